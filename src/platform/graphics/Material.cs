@@ -1,0 +1,58 @@
+namespace Orlwyn.Platform.Graphics;
+
+public enum Shading
+{
+    /// <summary>Indoor while the object stands in an <see cref="IndoorZone"/>, else outdoor: for what moves about.</summary>
+    ByPlace,
+
+    /// <summary>The sun, and the sky and ground of <see cref="Atmosphere.Outdoors"/>.</summary>
+    Outdoor,
+
+    /// <summary>No sun: only <see cref="Atmosphere.Indoors"/>.</summary>
+    Indoor,
+
+    /// <summary>Its own colour whatever the light: signs, lamps, flames.</summary>
+    Unlit,
+
+    /// <summary>Moving ripples that mirror the sky and glint in the sun.</summary>
+    Water,
+
+    /// <summary>Unlit, unfogged and behind everything, centred on the eye: the sky.</summary>
+    Backdrop,
+}
+
+public enum Blending
+{
+    Opaque,
+
+    /// <summary>Opaque where alpha is over a half, absent elsewhere.</summary>
+    Cutout,
+    Transparent,
+    Additive,
+}
+
+/// <summary>How a surface looks. Its colour is vertex colour x texture x <see cref="Color"/>, under the overlay.</summary>
+public sealed class Material
+{
+    public Color Color { get; set; } = Color.White;
+    public Texture? Texture { get; set; }
+
+    /// <summary>Painted over the tinted texture by its own alpha: wounds, soot.</summary>
+    public Texture? Overlay { get; set; }
+
+    /// <summary>Light that the surface gives off, multiplied by its colour.</summary>
+    public Color Glow { get; set; } = Color.Black;
+
+    /// <summary>From 0 (cloth) to 1 (polished paint).</summary>
+    public float Gloss { get; set; }
+
+    public Shading Shading { get; set; }
+    public Blending Blending { get; set; }
+    public bool IsDoubleSided { get; set; }
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>Of surfaces in one plane, such as grass, runway and markings, the higher layer shows at any distance.</summary>
+    public int DecalLayer { get; set; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}
