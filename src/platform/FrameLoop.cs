@@ -8,6 +8,7 @@ public static class FrameLoop
         Time.Advance(realSeconds);
         SceneLoader.ActivateReady();
         Input.BeginFrame();
+        SoundSource.AdvanceAll();
 
         Lifecycle.Step();
         TimedSequence.ResumeDue();
@@ -40,6 +41,7 @@ public static class FrameLoop
         StoredSettings.Reset();
         Configuration.Reset();
         Quality.Reset();
+        Mixer.Reset();
         Atmosphere.Current = new Atmosphere();
         Problems.Clear();
     }

@@ -1,0 +1,144 @@
+namespace Orlwyn.Tests.Platform.Audio;
+
+public sealed class SoundTests : WorldTest
+{
+    private const int Rate = 22050;
+    private const int FrameSamples = 2 * Mixer.SampleRate / 60;
+
+    private readonly SceneObject ears;
+
+    public SoundTests() => ears = new SceneObject("Ears").Add<SoundListener>().SceneObject;
+
+    [Fact]
+    public void ASourceFollowsGameTimeWithoutMakingItsSamples()
+    {
+        var source = Playing(new SoundClip(Rate, 2 * Rate, () => throw new InvalidOperationException()));
+        source.Pitch = 2;
+        RunSeconds(0.5f);
+        source.Pause();
+        RunSeconds(5);
+        Assert.False(source.IsPlaying);
+        Assert.Equal(1, source.PlayPosition, 0.01f);
+
+        source.Resume();
+        RunSeconds(1);
+        Assert.True(source.IsPlaying);
+        source.Loop = false;
+        Assert.Equal(0.5f, RunUntil(() => !source.IsPlaying, 1), 0.03f);
+    }
+
+    [Fact]
+    public void OnlyAnotherClipStopsASourceAndAPositionSetBeforehandHolds()
+    {
+        var source = Playing(Tone(440));
+        source.Clip = source.Clip;
+        Assert.True(source.IsPlaying);
+        source.Clip = Tone(220);
+        Assert.False(source.IsPlaying);
+
+        source.PlayPosition = 0.5f;
+        source.PlayDelayed(1);
+        RunSeconds(1.25f);
+        Assert.Equal(0.75f, source.PlayPosition, 0.01f);
+    }
+
+    [Fact]
+    public void OutputSamplesShowAOneShotAtItsVolume()
+    {
+        var source = new SceneObject("Speaker").Add<SoundSource>();
+        var samples = new float[256];
+        source.PlayOneShot(Tone(440), 0.5f);
+        source.GetOutputSamples(samples);
+        Assert.Equal(0.25f, samples.Max(), 0.01f);
+        RunSeconds(1.1f);
+        source.GetOutputSamples(samples);
+        Assert.Equal(0, samples.Max());
+    }
+
+    [Fact]
+    public void APlacedSoundWeakensWithDistanceAndComesFromItsSide()
+    {
+        var source = Playing(Tone(440));
+        var near = Level(Hear(0.5f), channel: 1);
+        source.SpatialBlend = 1;
+        source.SceneObject.Position = new Vector3(4, 0, 0);
+        var heard = Hear(0.5f);
+        Assert.Equal(near / 4, Level(heard, channel: 1), 0.005f);
+        Assert.True(Level(heard, channel: 0) < near / 12);
+    }
+
+    [Fact]
+    public void SeekingPausingAndStoppingNeverClick()
+    {
+        var source = Playing(Tone(50));
+        List<float> heard = [];
+        Action[] changes = [() => source.PlayPosition = 0.305f, source.Pause, source.Resume, source.Stop];
+        foreach (var change in changes)
+        {
+            heard.AddRange(Hear(0.117f));
+            change();
+        }
+        heard.AddRange(Hear(0.5f));
+        Assert.True(heard.Zip(heard.Skip(2), (a, b) => MathF.Abs(a - b)).Max() < 0.01f);
+        Assert.Equal(0, heard[^1], 0.001f);
+    }
+
+    [Fact]
+    public void AHundredSourcesNeitherClipNorAllocate()
+    {
+        for (var i = 0; i < 100; i++)
+            Playing(Tone(200 + i));
+        Assert.InRange(Hear(0.5f).Max(MathF.Abs), 0.5f, 1);
+
+        var buffer = new float[FrameSamples];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Mixer.Mix(buffer);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void SpeechALowPassAndTheListenersVolumeEachQuietenASound()
+    {
+        Playing(Tone(4000));
+        var plain = Level(Hear(0.5f));
+
+        var speech = Playing(Tone(0, SoundKind.Speech));
+        Assert.InRange(Level(Hear(0.5f)) / plain, 0.3f, 0.5f);
+        speech.Stop();
+        Assert.Equal(plain, Level(Hear(2)), 0.01f);
+
+        var filter = ears.Add(new LowPassFilter { Cutoff = 500 });
+        Assert.True(Level(Hear(0.5f)) < plain / 20);
+        filter.Enabled = false;
+        SoundListener.Volume = 0.5f;
+        Assert.Equal(plain / 2, Level(Hear(0.5f)), 0.01f);
+    }
+
+    private static SoundClip Tone(float hertz, SoundKind kind = SoundKind.Effect)
+    {
+        float[] samples = [.. Enumerable.Range(0, Rate).Select(i => 0.5f * MathF.Sin(MathF.Tau * hertz * i / Rate))];
+        var clip = new SoundClip(Rate, Rate, () => samples, kind);
+        _ = clip.Samples;
+        return clip;
+    }
+
+    private static SoundSource Playing(SoundClip clip) =>
+        new SceneObject("Speaker").Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true });
+
+    /// <summary>The peak in one ear over the last frame heard.</summary>
+    private static float Level(List<float> heard, int channel = 0) =>
+        heard.TakeLast(FrameSamples).Where((_, i) => i % 2 == channel).Max(MathF.Abs);
+
+    private List<float> Hear(float seconds)
+    {
+        List<float> heard = [];
+        var buffer = new float[FrameSamples];
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            RunFrames();
+            Mixer.Mix(buffer);
+            heard.AddRange(buffer);
+        }
+        return heard;
+    }
+}
