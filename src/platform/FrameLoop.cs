@@ -8,6 +8,7 @@ public static class FrameLoop
         Time.Advance(realSeconds);
         SceneLoader.ActivateReady();
         Input.BeginFrame();
+        Pointer.Dispatch();
         SoundSource.AdvanceAll();
 
         Lifecycle.Step();
@@ -36,6 +37,7 @@ public static class FrameLoop
         Resources.Reset();
         Time.Reset();
         Input.Reset();
+        Interface.Reset();
         Screen.Reset();
         Device.Reset();
         StoredSettings.Reset();

@@ -9,3 +9,4 @@ global using Orlwyn.Platform.Maths;
 global using Orlwyn.Platform.Scenes;
 global using Orlwyn.Platform.Storage;
 global using Orlwyn.Platform.Timing;
+global using Orlwyn.Platform.Ui;

@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Orlwyn.Platform.Ui;
+
+/// <summary>
+/// A vector painting, rasterised at the pixel size at which it is shown. Painters work from the top left, y down.
+/// </summary>
+public sealed class Sprite
+{
+    private const int SizesKept = 32;
+
+    private readonly Dictionary<(Vector2 Size, float Scale), Texture> textures = [];
+    private readonly Action<SKCanvas, Vector2> paint;
+
+    /// <summary>A picture that keeps its proportions, as large as fits in the middle of its element.</summary>
+    public Sprite(float width, float height, Action<SKCanvas> paint)
+    {
+        NaturalSize = new Vector2(width, height);
+        this.paint = (canvas, size) =>
+        {
+            canvas.Scale(size.X / width, size.Y / height);
+            paint(canvas);
+        };
+    }
+
+    /// <summary>A shape that is painted for its element's size in units, so that corners never stretch.</summary>
+    public Sprite(Action<SKCanvas, Vector2> paint) => this.paint = paint;
+
+    /// <summary>Null for a shape that takes its element's size.</summary>
+    public Vector2? NaturalSize { get; }
+
+    /// <summary>How many units the painting may reach beyond its element, as a shadow does.</summary>
+    public float Bleed { get; init; }
+
+    /// <summary>The picture in an image file's bytes, or null when they are none.</summary>
+    public static Sprite? Decode(byte[] bytes)
+    {
+        if (bytes.Length == 0 || SKImage.FromEncodedData(bytes) is not { } image)
+            return null;
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new Sprite(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, smooth));
+    }
+
+    /// <summary>Paints the sprite into another painting, as it would lie in an element of that area.</summary>
+    public void Paint(SKCanvas canvas, SKRect area)
+    {
+        var size = FitInto(new Vector2(area.Width, area.Height));
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(area.MidX - size.X / 2, area.MidY - size.Y / 2);
+        paint(canvas, size);
+    }
+
+    internal Raster? Rasterise(Vector2 room)
+    {
+        var scale = Canvas.Scale;
+        var pixels = Vector2.Round(FitInto(room) * scale);
+        if (pixels.X < 1 || pixels.Y < 1)
+            return null;
+        if (!textures.TryGetValue((pixels, scale), out var texture))
+            texture = AddTexture(pixels, scale);
+        var covered = new Vector2(texture.Width, texture.Height) / scale;
+        return new Raster(Rect.Between((room - covered) / 2, (room + covered) / 2), texture);
+    }
+
+    private Vector2 FitInto(Vector2 room) =>
+        NaturalSize is { } natural ? natural * MathF.Min(room.X / natural.X, room.Y / natural.Y) : room;
+
+    private Texture AddTexture(Vector2 pixels, float scale)
+    {
+        if (textures.Count >= SizesKept)
+            textures.Clear();
+        var margin = (int)MathF.Ceiling(Bleed * scale);
+        return textures[(pixels, scale)] = new Texture((int)pixels.X + 2 * margin, (int)pixels.Y + 2 * margin, canvas =>
+        {
+            canvas.Translate(margin, margin);
+            canvas.Scale(scale);
+            paint(canvas, pixels / scale);
+        })
+        { Repeats = false };
+    }
+}
