@@ -20,7 +20,9 @@ public static class RecordCipher
         try
         {
             using var cipher = TripleDES.Create();
-            cipher.Key = Encoding.UTF8.GetBytes(key);
+            // Not every system's library takes the short form, so the first key is spelled out again as the third.
+            var bytes = Encoding.UTF8.GetBytes(key);
+            cipher.Key = [.. bytes, .. bytes.AsSpan(0, 8)];
             return turn(cipher);
         }
         catch (Exception exception) when (exception is CryptographicException or FormatException or ArgumentException)
