@@ -1,0 +1,16 @@
+namespace Orlwyn.Content.Aircraft.Layout;
+
+/// <summary>A length of the aircraft, between two values of z.</summary>
+public readonly record struct Stretch(float Rear, float Front)
+{
+    public float Middle => (Rear + Front) / 2;
+    public float Length => Front - Rear;
+
+    public bool Contains(float z) => z >= Rear && z < Front;
+
+    public Stretch Grown(float margin) => new(Rear - margin, Front + margin);
+
+    /// <summary>The box over this length between two places across the cabin and two heights.</summary>
+    public Bounds Box(float oneX, float otherX, float bottom, float top) =>
+        new(new Vector3(MathF.Min(oneX, otherX), bottom, Rear), new Vector3(MathF.Max(oneX, otherX), top, Front));
+}
