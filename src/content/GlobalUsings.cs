@@ -1,1 +1,2 @@
+global using Orlwyn.Content.Aircraft.Layout;
 global using Orlwyn.Content.Modelling;
