@@ -15,6 +15,7 @@ public static class FrameLoop
         TimedSequence.ResumeDue();
         Lifecycle.StartNewcomers();
 
+        AnimationController.UpdateAll();
         Lifecycle.LateStep();
         Lifecycle.RemoveDestroyed();
 

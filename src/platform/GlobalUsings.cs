@@ -1,5 +1,6 @@
 // Every project compiles this file: the platform is the vocabulary of all of them.
 global using Orlwyn.Platform;
+global using Orlwyn.Platform.Animation;
 global using Orlwyn.Platform.Audio;
 global using Orlwyn.Platform.Devices;
 global using Orlwyn.Platform.Diagnostics;

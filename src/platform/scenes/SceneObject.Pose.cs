@@ -19,14 +19,14 @@ public sealed partial class SceneObject
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
-        set => SetLocalPose(value, localRotation);
+        get => Posed().localPosition;
+        set => SetLocalPose(value, LocalRotation);
     }
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
-        set => SetLocalPose(localPosition, value);
+        get => Posed().localRotation;
+        set => SetLocalPose(LocalPosition, value);
     }
 
     public Vector3 LocalScale
@@ -43,7 +43,7 @@ public sealed partial class SceneObject
 
     public Vector3 LocalEulerAngles
     {
-        get => localRotation.EulerAngles;
+        get => LocalRotation.EulerAngles;
         set => LocalRotation = Quaternion.Euler(value);
     }
 
@@ -79,9 +79,11 @@ public sealed partial class SceneObject
     /// <summary>Takes local points to world points.</summary>
     public ref readonly Matrix4x4 WorldMatrix => ref Refreshed().worldMatrix;
 
+    internal IPoseSource? PoseSource { get; set; }
+
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
-        if (position == localPosition && rotation == localRotation)
+        if (position == LocalPosition && rotation == localRotation)
             return;
         (localPosition, localRotation) = (position, rotation);
         MarkMoved();
@@ -90,11 +92,11 @@ public sealed partial class SceneObject
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 ToLocalPoint(Vector3 world) =>
-        Divide(localRotation.Inverted * ((Parent?.ToLocalPoint(world) ?? world) - localPosition), localScale);
+        Divide(LocalRotation.Inverted * ((Parent?.ToLocalPoint(world) ?? world) - localPosition), localScale);
 
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
     public void Rotate(float x, float y, float z) =>
-        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));
 
     /// <summary>Turns on the spot about an axis of the world.</summary>
     public void RotateAbout(Vector3 worldAxis, float degrees) =>
@@ -102,11 +104,17 @@ public sealed partial class SceneObject
 
     public void LookAt(Vector3 worldPoint) => Rotation = Quaternion.Looking(worldPoint - Position);
 
+    private SceneObject Posed()
+    {
+        PoseSource?.WriteDuePose();
+        return this;
+    }
+
     private SceneObject Refreshed()
     {
         if (!isStale)
             return this;
-        worldMatrix = Matrix4x4.CreateFromQuaternion(localRotation);
+        worldMatrix = Matrix4x4.CreateFromQuaternion(LocalRotation);
         if (localScale != Vector3.One)
             worldMatrix = Matrix4x4.CreateScale(localScale) * worldMatrix;
         worldMatrix.Translation = localPosition;
@@ -121,7 +129,7 @@ public sealed partial class SceneObject
         return this;
     }
 
-    private void MarkMoved()
+    internal void MarkMoved()
     {
         if (isStale)
             return;
