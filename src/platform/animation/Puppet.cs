@@ -41,9 +41,12 @@ internal sealed class Puppet : IPoseSource
         SamplePlayheads(poses);
         for (var i = 0; i < parts.Length; i++)
         {
-            parts[i]?.SetLocalPose(
-                joints[i].Moves ? poses[i].Position : parts[i]!.LocalPosition,
-                joints[i].Turns ? poses[i].Rotation : parts[i]!.LocalRotation);
+            if (parts[i] is not { } part)
+                continue;
+            var position = joints[i].MovesToScale ? poses[i].Position * part.LocalScale : poses[i].Position;
+            part.SetLocalPose(
+                joints[i].Moves ? position : part.LocalPosition,
+                joints[i].Turns ? poses[i].Rotation : part.LocalRotation);
         }
     }
 

@@ -2,12 +2,13 @@ namespace Orlwyn.Tests.Platform.Animation;
 
 public sealed class AnimationControllerTests : WorldTest
 {
-    private readonly SceneObject body = new("Body");
+    private readonly SceneObject body;
     private readonly SceneObject arm;
     private readonly AnimationController animator;
 
     public AnimationControllerTests()
     {
+        body = new SceneObject("Body");
         arm = body.AddChild("Arm");
         var step = new PropClip(1) { TravelAt = t => new Travel(Vector3.Right * t / 2, 0) }.Move("Arm", t => Vector3.Up * t);
         animator = body.Animate(new StateMachineBuilder()

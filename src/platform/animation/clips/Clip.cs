@@ -4,8 +4,14 @@ namespace Orlwyn.Platform.Animation;
 /// <param name="Path">Where to find it.</param>
 /// <param name="Moves">The clip sets its local position.</param>
 /// <param name="Turns">The clip sets its local rotation.</param>
-/// <param name="IsOptional">A model may lack it.</param>
-public readonly record struct Joint(string Path, bool Moves, bool Turns, bool IsOptional = false);
+public readonly record struct Joint(string Path, bool Moves, bool Turns)
+{
+    /// <summary>A model may lack it.</summary>
+    public bool IsOptional { get; init; }
+
+    /// <summary>Its position is scaled with it: a body that is shrunk at the hips keeps its feet on the floor.</summary>
+    public bool MovesToScale { get; init; }
+}
 
 /// <summary>Anything else that a clip sets on an object over time: a scale, a blend shape, a panel's opacity.</summary>
 public sealed record ValueTrack(string Path, Action<SceneObject, float> SetAt);
