@@ -16,6 +16,8 @@ public static class FrameLoop
         Lifecycle.StartNewcomers();
 
         AnimationController.UpdateAll();
+        PhysicsWorld.Advance();
+
         Lifecycle.LateStep();
         Lifecycle.RemoveDestroyed();
 

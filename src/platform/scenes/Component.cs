@@ -114,6 +114,7 @@ public abstract class Component : SceneElement
             Lifecycle.JoinSteps(this);
         else
             Lifecycle.AwaitStart(this);
+        SceneObject.MarkRefitted();
         Call(live ? static component => component.OnEnable() : static component => component.OnDisable());
     }
 

@@ -3,7 +3,7 @@ namespace Orlwyn.Platform.Scenes;
 /// <summary>A named class of objects, by which queries and contacts are filtered. There can be 32.</summary>
 public readonly record struct Layer
 {
-    private const int Capacity = 32;
+    internal const int Capacity = 32;
     private static readonly List<string> names = ["Default"];
 
     private Layer(int index) => Index = index;

@@ -5,6 +5,9 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
 
+    /// <summary>The layer has changed, or a component has become live or stopped being so.</summary>
+    internal event Action? Refitted;
+
     public IReadOnlyList<Component> Components => components;
 
     public T Add<T>() where T : Component, new() => Add(new T());
@@ -85,6 +88,8 @@ public sealed partial class SceneObject
         (copy.Position, copy.Rotation) = (position, rotation);
         return copy;
     });
+
+    internal void MarkRefitted() => Refitted?.Invoke();
 
     internal void Detach(Component component)
     {

@@ -28,7 +28,15 @@ public sealed partial class SceneObject : SceneElement
     }
 
     /// <summary>The physics layer of this object's colliders.</summary>
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkRefitted();
+        }
+    }
 
     /// <summary>An object without a parent that has this set outlives its scene.</summary>
     public bool IsPersistent { get; set; }
