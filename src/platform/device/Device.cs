@@ -26,6 +26,10 @@ public static class Device
     /// <summary>The two-letter code of the user's language.</summary>
     public static string Language => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
+    /// <summary>The user's language by its English name. A machine with no locale speaks English.</summary>
+    public static string LanguageName =>
+        CultureInfo.CurrentUICulture.Name == "" ? "English" : CultureInfo.GetCultureInfo(Language).EnglishName;
+
     /// <summary>Names this installation. It is random, so it tells nothing about the machine or its owner.</summary>
     public static string UniqueId
     {

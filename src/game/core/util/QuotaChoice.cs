@@ -1,0 +1,52 @@
+namespace Orlwyn.Game.Core.Util;
+
+/// <summary>
+/// Hands out categories so that their mix keeps to expected percentages, with no chance in it: each new member gets
+/// the category that leaves the counts nearest to the expectation by Pearson's chi-square. Ties go to the first.
+/// </summary>
+public static class QuotaChoice
+{
+    /// <summary>Picks a category and counts it in <paramref name="observed"/>.</summary>
+    /// <returns>-1, counting nothing, when there is no candidate or some percentage is 0.</returns>
+    public static int Choose(float[] expectedPercent, int[] observed, Func<int, bool>? isCandidate = null) =>
+        CountBest(observed, float.MaxValue, candidate =>
+        {
+            if (isCandidate?.Invoke(candidate) == false)
+                return double.PositiveInfinity;
+
+            // Near ties are decided by the rounding of exactly these single-precision steps.
+            var score = 0f;
+            foreach (var (share, expected) in Shares(expectedPercent, observed, candidate))
+                score += (share - expected) * (share - expected) / expected;
+            return score;
+        });
+
+    /// <summary>The generated missions' variant: a category may be at 0 percent, and is then the last resort.</summary>
+    public static int ChooseAllowingZero(float[] expectedPercent, int[] observed) =>
+        CountBest(observed, double.MaxValue, candidate => expectedPercent[candidate] == 0
+            ? float.MaxValue
+            : Shares(expectedPercent, observed, candidate)
+                .Where(category => category.Expected != 0)
+                .Sum(category => Math.Pow(category.Share - category.Expected, 2) / category.Expected));
+
+    private static int CountBest(int[] observed, double bestScore, Func<int, double> scoreOf)
+    {
+        var best = -1;
+        for (var candidate = 0; candidate < observed.Length; candidate++)
+        {
+            var score = scoreOf(candidate);
+            if (score < bestScore)
+                (best, bestScore) = (candidate, score);
+        }
+        if (best >= 0)
+            observed[best]++;
+        return best;
+    }
+
+    /// <summary>Each category's share of all members, were the next one to be of the candidate category.</summary>
+    private static IEnumerable<(float Share, float Expected)> Shares(float[] percent, int[] observed, int candidate)
+    {
+        float members = 1 + observed.Sum();
+        return observed.Select((count, i) => ((i == candidate ? count + 1 : count) / members, percent[i] / 100));
+    }
+}
