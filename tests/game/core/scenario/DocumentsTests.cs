@@ -34,7 +34,7 @@ public class DocumentsTests : WorldTest
 
     [Theory]
     [InlineData("</EmergencyScenario>", "", "Unexpected end")]
-    [InlineData("</EmergencyScenario>", "$0<More", "Unexpected end")]
+    [InlineData("</EmergencyScenario>", "$0<More/>", "multiple root")]
     [InlineData("^", "<!DOCTYPE a [<!ENTITY b 'c'>]>", "DTD")]
     [InlineData("(</?)EmergencyScenario", "$1Other", "Other")]
     [InlineData("Airport Overrun Area", "AirportOverrunArea", "AirportOverrunArea")]
