@@ -1,1 +1,40 @@
-return 0;
+using Orlwyn.Content;
+using Orlwyn.Desktop;
+using Orlwyn.Desktop.Windowing;
+
+if (args is not [])
+{
+    Console.Error.WriteLine("usage: play");
+    return 2;
+}
+
+try
+{
+    using var window = new GameWindow();
+    using var loudspeaker = new Loudspeaker();
+    Configuration.Load();
+    StoredSettings.Open();
+    GameContent.Register();
+    SceneLoader.UsesWorkerThread = true;
+    SceneLoader.Load(GameContent.FirstScene);
+
+    var pacer = new FramePacer();
+    while (!Device.WantsToQuit)
+    {
+        var seconds = pacer.NextFrame();
+        window.TakeEvents();
+        FrameLoop.Advance(seconds);
+        loudspeaker.TopUp();
+        window.Renderer.Draw();
+        window.Present();
+    }
+
+    FrameLoop.Shutdown();
+    StoredSettings.Save();
+    return 0;
+}
+catch (NoWindowException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

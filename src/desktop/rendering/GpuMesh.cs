@@ -1,0 +1,85 @@
+namespace Orlwyn.Desktop.Rendering;
+
+/// <summary>A mesh on the graphics card, in its rest form or with blend shapes applied.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private static Vertex[] scratch = [];
+
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint[] buffers;
+    private readonly int[] partStarts;
+    private float[] appliedWeights = [];
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        (this.gl, Mesh) = (gl, mesh);
+        layout = gl.GenVertexArray();
+        buffers = [gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer()];
+        partStarts = [.. mesh.Parts.Select((_, part) => mesh.Parts.Take(part).Sum(indices => indices.Length))];
+
+        gl.BindVertexArray(layout);
+        Upload<Vertex>(BufferTargetARB.ArrayBuffer, buffers[0], mesh.Vertices);
+        gl.DescribeFloats(3, 3, 2, 4);
+        Upload<int>(BufferTargetARB.ElementArrayBuffer, buffers[1], [.. mesh.Parts.SelectMany(indices => indices)]);
+        if (mesh.Weights is not null)
+            UploadWeights(mesh.Weights);
+    }
+
+    public Mesh Mesh { get; }
+
+    public void Draw(int part)
+    {
+        gl.BindVertexArray(layout);
+        var start = (void*)(partStarts[part] * sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)Mesh.Parts[part].Length, DrawElementsType.UnsignedInt, start);
+    }
+
+    public void Reshape(float[] weights)
+    {
+        if (weights.AsSpan().SequenceEqual(appliedWeights))
+            return;
+        Array.Resize(ref appliedWeights, weights.Length);
+        weights.CopyTo(appliedWeights);
+        if (scratch.Length < Mesh.Vertices.Length)
+            scratch = new Vertex[Mesh.Vertices.Length];
+
+        var vertices = scratch.AsSpan(0, Mesh.Vertices.Length);
+        Mesh.Vertices.CopyTo(vertices);
+        for (var shape = 0; shape < Math.Min(weights.Length, Mesh.BlendShapes.Length); shape++)
+            Apply(Mesh.BlendShapes[shape], weights[shape] / 100, vertices);
+        Upload<Vertex>(BufferTargetARB.ArrayBuffer, buffers[0], vertices);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers(buffers);
+    }
+
+    private static void Apply(BlendShape shape, float share, Span<Vertex> vertices)
+    {
+        for (var i = 0; share != 0 && i < vertices.Length; i++)
+        {
+            vertices[i].Position += shape.Offsets[i] * share;
+            if (shape.NormalOffsets is { } normals)
+                vertices[i].Normal += normals[i] * share;
+        }
+    }
+
+    private void UploadWeights(BoneWeights[] weights)
+    {
+        var stride = (uint)sizeof(BoneWeights);
+        Upload<BoneWeights>(BufferTargetARB.ArrayBuffer, buffers[2], weights);
+        gl.EnableVertexAttribArray(4);
+        gl.VertexAttribIPointer(4, 2, VertexAttribIType.Int, stride, null);
+        gl.EnableVertexAttribArray(5);
+        gl.VertexAttribPointer(5, 1, VertexAttribPointerType.Float, false, stride, (void*)(2 * sizeof(int)));
+    }
+
+    private void Upload<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> data) where T : unmanaged
+    {
+        gl.BindBuffer(target, buffer);
+        gl.BufferData(target, data, BufferUsageARB.StaticDraw);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+
+namespace Orlwyn.Desktop.Rendering;
+
+/// <summary>Draws particles into a layer of their own, which is smaller than the window because they overlap so much.</summary>
+internal sealed class ParticlePass
+{
+    private const int CornersEach = 6;
+
+    private static readonly (int X, int Y)[] square = [(-1, -1), (1, -1), (1, 1), (-1, -1), (1, 1), (-1, 1)];
+
+    private readonly GL gl;
+    private readonly WorldAssets assets;
+    private readonly ShaderProgram shader;
+    private readonly uint layout;
+    private readonly uint buffer;
+    private readonly List<Corner> corners = [];
+
+    public ParticlePass(GL gl, WorldAssets assets)
+    {
+        (this.gl, this.assets) = (gl, assets);
+        shader = new ShaderProgram(gl, "particle", null, "picture", "sceneDepth");
+        (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.DescribeFloats(3, 2, 4, 1);
+    }
+
+    /// <summary>Window pixels to each pixel of the layer, along one side.</summary>
+    public static int Coarseness => Quality.IsHigh ? 2 : 4;
+
+    public void Draw(Camera camera, DrawList list, GpuTexture sceneDepth)
+    {
+        var (view, projection) = (camera.View, camera.Projection);
+        corners.Clear();
+        foreach (var particle in list.Particles)
+            AddCorners(particle, view, ColorOf(particle, list));
+
+        shader.Use();
+        shader.Set("projection", projection);
+        shader.Set("depthScale", new Vector3(projection.M33, projection.M43, Coarseness));
+        sceneDepth.Bind(1);
+        gl.Enable(EnableCap.Blend);
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        DrawRunsOfOneTexture(list.Particles);
+    }
+
+    // Premultiplied, so that one blend serves both smoke, which covers, and flame, which adds.
+    private static Vector4 ColorOf(in Billboard particle, DrawList list)
+    {
+        var air = Atmosphere.Current;
+        var color = particle.Color.Rgb * (particle.Look.IsLit ? LightAt(particle.Position, list) : Vector3.One);
+        var covers = 1 - particle.Look.Glow;
+        var clearness = (1 - Scalar.Progress(air.FogStart, air.FogEnd, particle.Distance))
+            * MathF.Exp(-particle.Distance * air.FogDensity);
+        return new Vector4(Vector3.Lerp(air.FogColor.Rgb * covers, color, clearness), covers) * particle.Color.A;
+    }
+
+    private static Vector3 LightAt(Vector3 point, DrawList list)
+    {
+        var air = Atmosphere.Current;
+        var daylight = air.Outdoors.Above.Rgb + air.SunColor.Rgb * 0.6f;
+        var light = Vector3.Lerp(daylight, air.Indoors.Above.Rgb, IndoorZone.ShelterAt(point));
+        foreach (var (lamp, _) in list.Lights)
+        {
+            var reach = 1 - Vector3.DistanceSquared(point, lamp.SceneObject.Position) / (lamp.Range * lamp.Range);
+            if (reach > 0)
+                light += lamp.Color.Rgb * (lamp.Intensity * reach * reach * reach * 0.7f);
+        }
+        return light;
+    }
+
+    private void AddCorners(in Billboard particle, in Matrix4x4 view, Vector4 color)
+    {
+        var center = Vector3.Transform(particle.Position, view);
+        var streak = Vector3.TransformNormal(particle.Streak, view) with { Z = 0 };
+        var up = streak == Vector3.Zero ? new Vector3(Scalar.Sin(particle.Turn), Scalar.Cos(particle.Turn), 0) : streak.Normalized;
+        var right = new Vector3(up.Y, -up.X, 0) * particle.Size / 2;
+        up = (up * particle.Size + streak) / 2;
+        foreach (var (x, y) in square)
+            corners.Add(new Corner(center + right * x + up * y, new Vector2(1 + x, 1 - y) / 2, color, particle.Size * 0.3f));
+    }
+
+    private void DrawRunsOfOneTexture(List<Billboard> particles)
+    {
+        for (int first = 0, next = 1; first < particles.Count; next++)
+        {
+            var texture = particles[first].Look.Texture;
+            if (next < particles.Count && particles[next].Look.Texture == texture)
+                continue;
+            assets.TextureOf(texture).Bind(0);
+            gl.DrawArrays(PrimitiveType.Triangles, first * CornersEach, (uint)((next - first) * CornersEach));
+            first = next;
+        }
+    }
+
+    private readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Color, float Softness);
+}

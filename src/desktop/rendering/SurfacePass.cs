@@ -1,0 +1,163 @@
+namespace Orlwyn.Desktop.Rendering;
+
+/// <summary>Draws the meshes that a camera sees.</summary>
+internal sealed class SurfacePass(GL gl, WorldAssets assets)
+{
+    private const int MostLamps = 4;
+
+    // Indoors the highlights come from the ceiling's light strips.
+    private static readonly Vector3 ceilingLight = new Vector3(0.2f, 0.95f, 0.1f).Normalized;
+
+    private readonly ShaderVariants<Features> shaders = new(gl, "surface", "picture", "overlay");
+    private readonly HashSet<ShaderProgram> readied = [];
+    private readonly Placement[] bones = new Placement[Mesh.MaxBones];
+    private Matrix4x4 viewProjection;
+    private Vector3 eye;
+
+    [Flags]
+    private enum Features
+    {
+        Plain = 0,
+        Skinned = 1,
+        Textured = 2,
+        Overlaid = 4,
+        Cutout = 8,
+        Lit = 16,
+        Water = 32,
+        Backdrop = 64,
+    }
+
+    public void Draw(Camera camera, DrawList list)
+    {
+        eye = camera.SceneObject.Position;
+        viewProjection = (camera.View with { Translation = Vector3.Zero }) * camera.Projection;
+        readied.Clear();
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.DepthFunc(DepthFunction.Lequal);
+
+        gl.Disable(EnableCap.Blend);
+        DrawAll(list.Solid, list);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        gl.DepthRange(1.0, 1.0);
+        DrawAll(list.Backdrop, list);
+        gl.DepthRange(0.0, 1.0);
+        DrawAll(list.SeeThrough, list);
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private static Features FeaturesOf(MeshRenderer renderer, Material material) =>
+        (renderer.Mesh!.Weights is not null && renderer.Bones.Length > 0 ? Features.Skinned : 0)
+        | (material.Texture is not null ? Features.Textured : 0)
+        | (material.Overlay is not null ? Features.Overlaid : 0)
+        | (material.Blending == Blending.Cutout ? Features.Cutout : 0)
+        | material.Shading switch
+        {
+            Shading.Unlit => Features.Plain,
+            Shading.Water => Features.Water,
+            Shading.Backdrop => Features.Backdrop,
+            _ => Features.Lit,
+        };
+
+    private void DrawAll(List<Draw> draws, DrawList list)
+    {
+        foreach (var draw in draws)
+        {
+            var features = FeaturesOf(draw.Renderer, draw.Material);
+            var shader = shaders[features];
+            shader.Use();
+            if (readied.Add(shader))
+                SetView(shader);
+            SetMaterial(shader, draw.Material);
+            SetPlacement(shader, draw.Renderer, features);
+            if ((features & (Features.Lit | Features.Water)) != 0)
+            {
+                SetDaylight(shader, draw);
+                SetLamps(shader, draw.Bounds, list);
+            }
+            assets.MeshOf(draw.Renderer).Draw(draw.Part);
+        }
+    }
+
+    private void SetView(ShaderProgram shader)
+    {
+        var air = Atmosphere.Current;
+        shader.Set("viewProjection", viewProjection);
+        shader.Set("fogColor", air.FogColor.Rgb);
+        shader.Set("fog", new Vector3(air.FogStart, 1 / MathF.Max(1, air.FogEnd - air.FogStart), air.FogDensity / MathF.Log(2)));
+    }
+
+    private void SetMaterial(ShaderProgram shader, Material material)
+    {
+        // A first use paints the texture on unit 0, so that one is bound last.
+        if (material.Overlay is { } overlay)
+            assets.TextureOf(overlay).Bind(1);
+        if (material.Texture is { } texture)
+            assets.TextureOf(texture).Bind(0);
+        var covers = material.Blending == Blending.Additive ? 0 : 1;
+        var usesAlpha = material.Blending == Blending.Opaque ? 0 : 1;
+        shader.Set("tint", material.Color.Rgba);
+        shader.Set("glow", material.Glow.Rgb);
+        shader.Set("finish", new Vector4(material.Gloss, covers, usesAlpha, Time.SinceSceneLoad));
+        shader.Set("textureOffset", material.TextureOffset);
+        gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
+        gl.PolygonOffset(-0.25f * material.DecalLayer, -3f * material.DecalLayer);
+    }
+
+    private void SetPlacement(ShaderProgram shader, MeshRenderer renderer, Features features)
+    {
+        ref readonly var world = ref renderer.SceneObject.WorldMatrix;
+        gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if ((features & Features.Water) != 0)
+            shader.Set("rippleOrigin", new Vector2(eye.X - world.M41, eye.Z - world.M43));
+        if ((features & Features.Skinned) == 0)
+        {
+            shader.Set("model", Placement.Of(world, (features & Features.Backdrop) != 0 ? world.Translation : eye));
+            return;
+        }
+        var bindPoses = renderer.Mesh!.BindPoses;
+        for (var i = 0; i < bindPoses.Length; i++)
+            bones[i] = Placement.Of(bindPoses[i] * renderer.Bones[i].WorldMatrix, eye);
+        shader.Set("bones", bones.AsSpan(0, bindPoses.Length));
+    }
+
+    private static void SetDaylight(ShaderProgram shader, Draw draw)
+    {
+        var air = Atmosphere.Current;
+        var shelter = draw.Material.Shading switch
+        {
+            Shading.Indoor => 1,
+            Shading.Outdoor => 0,
+            _ => IndoorZone.ShelterAt(draw.Bounds.Center),
+        };
+        var soft = air.Outdoors.Blend(air.Indoors, shelter);
+        shader.Set("ambient", soft.Above.Rgb, soft.Around.Rgb, soft.Below.Rgb);
+        shader.Set("sunColor", air.SunColor.Rgb * (1 - shelter));
+        shader.Set("sunDirection", air.SunDirection.Blend(ceilingLight, shelter).Normalized);
+    }
+
+    private void SetLamps(ShaderProgram shader, Bounds bounds, DrawList list)
+    {
+        Span<Vector4> places = stackalloc Vector4[MostLamps];
+        Span<Vector3> colors = stackalloc Vector3[MostLamps];
+        var (count, most) = (0, Quality.IsHigh ? MostLamps : MostLamps / 2);
+        foreach (var (lamp, _) in list.Lights)
+        {
+            var position = lamp.SceneObject.Position;
+            if (count == most || Vector3.Distance(position, bounds.ClosestPoint(position)) >= lamp.Range)
+                continue;
+            places[count] = new Vector4(position - eye, 1 / (lamp.Range * lamp.Range));
+            colors[count++] = lamp.Color.Rgb * lamp.Intensity;
+        }
+        shader.Set("lampCount", count);
+        if (count == 0)
+            return;
+        shader.Set("lampPlaces", places);
+        shader.Set("lampColors", colors);
+    }
+}

@@ -1,0 +1,17 @@
+in vec2 texel;
+in vec4 paint;
+in vec2 depth;
+
+uniform sampler2D picture;
+uniform sampler2D sceneDepth;
+uniform vec3 depthScale; // the projection's two depth terms, and scene pixels to one of these
+
+out vec4 pixel;
+
+// A particle fades where it meets a surface, so that no hard line gives the flat picture away.
+void main()
+{
+    float stored = texelFetch(sceneDepth, ivec2(gl_FragCoord.xy * depthScale.z), 0).r * 2.0 - 1.0;
+    float behind = depthScale.y / min(stored - depthScale.x, -1e-7);
+    pixel = texture(picture, texel) * paint * clamp((behind - depth.x) * depth.y, 0.0, 1.0);
+}

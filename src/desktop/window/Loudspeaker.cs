@@ -1,0 +1,39 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Orlwyn.Desktop.Windowing;
+
+/// <summary>Keeps the sound card supplied from the mixer. With no sound card it does nothing.</summary>
+public sealed unsafe class Loudspeaker : IDisposable
+{
+    private const int Channels = 2;
+    private const float QueuedSeconds = 0.09f;
+
+    private readonly SDL_AudioStream* stream;
+    private readonly float[] samples = new float[(int)(Mixer.SampleRate * QueuedSeconds) * Channels];
+
+    public Loudspeaker()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (stream is null)
+            Log.Write("No sound card was found: playing in silence.");
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void TopUp()
+    {
+        if (stream is null)
+            return;
+        var missing = (samples.Length - SDL_GetAudioStreamQueued(stream) / sizeof(float)) / Channels * Channels;
+        if (missing <= 0)
+            return;
+        Mixer.Mix(samples.AsSpan(0, missing));
+        fixed (float* first = samples)
+            SDL_PutAudioStreamData(stream, (nint)first, missing * sizeof(float));
+    }
+
+    public void Dispose() => SDL_DestroyAudioStream(stream);
+}

@@ -1,0 +1,95 @@
+namespace Orlwyn.Platform.Graphics;
+
+/// <summary>One part of one renderer's mesh. Draws are made in rising <paramref name="Order"/>.</summary>
+public readonly record struct Draw(MeshRenderer Renderer, int Part, Bounds Bounds, float Order)
+{
+    public Material Material => Renderer.Materials[Part];
+}
+
+/// <summary>What one camera sees, in the order in which it is drawn.</summary>
+public sealed class DrawList
+{
+    private const float DecalLead = 1e5f;
+
+    /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
+    public List<Draw> Solid { get; } = [];
+
+    public List<Draw> Backdrop { get; } = [];
+
+    /// <summary>Farthest first.</summary>
+    public List<Draw> SeeThrough { get; } = [];
+
+    /// <summary>The one that matters most to this view first.</summary>
+    public List<(Light Light, float Weight)> Lights { get; } = [];
+
+    /// <summary>Farthest first.</summary>
+    public List<Billboard> Particles { get; } = [];
+
+    public int TriangleCount { get; private set; }
+
+    public void Collect(Camera camera)
+    {
+        var eye = camera.SceneObject.Position;
+        var frustum = new Frustum(camera.View * camera.Projection);
+        CollectMeshes(eye, frustum);
+        CollectLights(eye, frustum);
+
+        Particles.Clear();
+        foreach (var emitter in ParticleEmitter.Live)
+            emitter.Collect(Particles, eye, frustum);
+        Particles.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    private void CollectMeshes(Vector3 eye, in Frustum frustum)
+    {
+        Solid.Clear();
+        Backdrop.Clear();
+        SeeThrough.Clear();
+        TriangleCount = 0;
+        foreach (var group in DetailGroup.All)
+            group.ChooseFor(eye, Quality.ReachFactor);
+        foreach (var renderer in MeshRenderer.Live)
+        {
+            if (renderer is not { IsOutOfDetail: false, Mesh: { } mesh, Materials: [var first, ..] })
+                continue;
+            var bounds = renderer.Bounds;
+            if (first.Shading != Shading.Backdrop && !frustum.Meets(bounds))
+                continue;
+            TriangleCount += mesh.TriangleCount;
+            for (var part = 0; part < Math.Min(mesh.Parts.Length, renderer.Materials.Length); part++)
+            {
+                if (mesh.Parts[part].Length > 0)
+                    Add(new Draw(renderer, part, bounds, 0), eye);
+            }
+        }
+        Solid.Sort(ByOrder);
+        Backdrop.Sort(ByOrder);
+        SeeThrough.Sort(ByOrder);
+    }
+
+    private void Add(Draw draw, Vector3 eye)
+    {
+        var material = draw.Material;
+        var distance = Vector3.Distance(eye, draw.Bounds.Center);
+        if (material.Shading == Shading.Backdrop)
+            Backdrop.Add(draw with { Order = material.DecalLayer });
+        else if (material.Blending is Blending.Opaque or Blending.Cutout)
+            Solid.Add(draw with { Order = distance + draw.Bounds.Extents.Length() });
+        else if (material.Color.A > 0)
+            SeeThrough.Add(draw with { Order = material.DecalLayer > 0 ? material.DecalLayer - DecalLead : -distance });
+    }
+
+    private void CollectLights(Vector3 eye, in Frustum frustum)
+    {
+        Lights.Clear();
+        foreach (var light in Light.Live)
+        {
+            var position = light.SceneObject.Position;
+            if (light.Intensity > 0 && frustum.Meets(new Bounds(position, position).Grown(light.Range)))
+                Lights.Add((light, light.Range / (1 + Vector3.Distance(eye, position))));
+        }
+        Lights.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
+    }
+
+    private static int ByOrder(Draw a, Draw b) => a.Order.CompareTo(b.Order);
+}

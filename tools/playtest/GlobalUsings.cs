@@ -1,0 +1,3 @@
+global using Orlwyn.Content;
+global using Orlwyn.Playtest.Piloting;
+global using Orlwyn.Playtest.Running;

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Orlwyn.Playtest.Running;
+
+/// <summary>Gathers what frames cost. A frame that loads a scene counts as loading, not as play.</summary>
+internal sealed class Meter(int framesPerSecond)
+{
+    private const int StretchSeconds = 10;
+
+    private readonly List<double> steps = [];
+    private readonly List<double> frames = [];
+    private readonly List<double> allocations = [];
+    private double slowestLoad;
+
+    public void AddLoad(TimeSpan time) => slowestLoad = Math.Max(slowestLoad, time.TotalMilliseconds);
+
+    public void AddFrame(TimeSpan step, TimeSpan? withDrawing, long bytes)
+    {
+        steps.Add(step.TotalMilliseconds);
+        allocations.Add(bytes);
+        if (withDrawing is { } frame)
+            frames.Add(frame.TotalMilliseconds);
+    }
+
+    public void WriteInto(RunReport report)
+    {
+        report.LoadMs = (int)slowestLoad;
+        report.StepMs = SpreadOf(steps);
+        report.FrameMs = SpreadOf(SlowestStretch());
+        report.BytesPerFrame = (long?)SpreadOf(allocations)?.Median;
+        report.PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+    }
+
+    private static Spread? SpreadOf(List<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length == 0 ? null : new Spread(At(0.5), At(0.99));
+
+        double At(double share) => Math.Round(sorted[(int)(share * (sorted.Length - 1))], 2);
+    }
+
+    private List<double> SlowestStretch()
+    {
+        var length = Math.Min(frames.Count, StretchSeconds * framesPerSecond);
+        var (slowestStart, most, sum) = (0, 0.0, 0.0);
+        for (var start = 1; start + length <= frames.Count; start++)
+        {
+            sum += frames[start + length - 1] - frames[start - 1];
+            if (sum > most)
+                (slowestStart, most) = (start, sum);
+        }
+        return frames.GetRange(slowestStart, length);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Orlwyn.Desktop.Windowing;
+
+namespace Orlwyn.Playtest.Running;
+
+/// <summary>One play of one route: it owns the clock, the window if there is one, and the measurements.</summary>
+public sealed class RouteRun
+{
+    private readonly GameWindow? window;
+    private readonly Meter meter;
+    private bool sceneCameIn;
+    private int shotCount;
+
+    private RouteRun(Route route, RunOptions options, GameWindow? window)
+    {
+        (Options, this.window) = (options, window);
+        Report = new RunReport { Route = route.Name, Seed = options.Seed };
+        meter = new Meter(options.FramesPerSecond);
+        SceneLoader.Loaded += (_, _) => sceneCameIn = true;
+    }
+
+    public RunOptions Options { get; }
+
+    public RunReport Report { get; }
+
+    /// <summary>Plays a route, prints its report, and tells whether all went well.</summary>
+    public static bool Play(Route route, RunOptions options)
+    {
+        using var window = options.DrawsEveryFrame || options.ShotsFolder is not null ? new GameWindow() : null;
+        var run = new RouteRun(route, options, window);
+        bool arrived;
+        using (new Sandbox(options.Seed))
+        {
+            Screen.Resize(options.Size.Width, options.Size.Height);
+            window?.Resize(options.Size.Width, options.Size.Height);
+            Quality.Level = options.Quality;
+            StoredSettings.SetText("MobileQuality", options.Quality.ToString());
+            arrived = run.Follow(route);
+        }
+        run.meter.WriteInto(run.Report);
+        (run.Report.Problems, run.Report.Ok) = (Problems.Count, arrived && Problems.Count == 0);
+        Console.WriteLine(run.Report.ToJson());
+        return run.Report.Ok;
+    }
+
+    public void AdvanceFrame()
+    {
+        sceneCameIn = false;
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        FrameLoop.Advance(1f / Options.FramesPerSecond);
+        var step = Stopwatch.GetElapsedTime(began);
+        if (Options.DrawsEveryFrame)
+        {
+            window!.TakeEvents(withInput: false);
+            window.Renderer.Draw();
+            window.Present();
+        }
+
+        var whole = Stopwatch.GetElapsedTime(began);
+        if (sceneCameIn)
+            meter.AddLoad(whole);
+        else
+            meter.AddFrame(step, Options.DrawsEveryFrame ? whole : null, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    public void Shoot(string moment)
+    {
+        if (Options.ShotsFolder is not { } folder)
+            return;
+        window!.Renderer.Draw();
+        using var picture = window.Renderer.Capture();
+        picture.SaveAs(folder, $"{++shotCount:000}-{moment}");
+    }
+
+    private bool Follow(Route route)
+    {
+        try
+        {
+            route.Prepare();
+            AdvanceFrame();
+            route.Play(new Pilot(this));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            var reason = exception is RouteFailure ? exception.Message : exception.ToString();
+            Console.WriteLine($"Failed {Time.SinceSceneLoad:0.0} s into \"{SceneLoader.CurrentName}\": {reason}");
+            Shoot("failure");
+            return false;
+        }
+    }
+}
