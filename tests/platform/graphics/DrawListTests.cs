@@ -1,0 +1,45 @@
+using Orlwyn.Content.Modelling;
+
+namespace Orlwyn.Tests.Platform.Graphics;
+
+public class DrawListTests : WorldTest
+{
+    private static readonly Mesh cube = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, Vector3.One));
+
+    private readonly Camera camera = new SceneObject("Eye").Add<Camera>();
+    private readonly DrawList list = new();
+
+    [Theory]
+    [InlineData(4, QualityLevel.High, "Fine")]
+    [InlineData(4, QualityLevel.Low, "Coarse")]
+    [InlineData(30, QualityLevel.High, null)]
+    [InlineData(-4, QualityLevel.High, null)]
+    public void AModelIsDrawnInOneFormOrNotAtAll(float ahead, QualityLevel quality, string? form)
+    {
+        Quality.Level = quality;
+        var model = new SceneObject("Model") { Position = new Vector3(0, 0, ahead) };
+        model.Add(new DetailGroup { Levels = [Level("Fine", 5), Level("Coarse", 20)] });
+        list.Collect(camera);
+
+        Assert.Equal(form, list.Solid.SingleOrDefault().Renderer?.Name);
+
+        DetailLevel Level(string name, float reach) =>
+            new() { Reach = reach, Renderers = [model.AddChild(name).Show(cube, new Material())] };
+    }
+
+    [Fact]
+    public void ParticlesCatchUpWhenSeenAndDieAfterTheEmitterStops()
+    {
+        var look = new ParticleLook { Texture = new Texture(1, 1, _ => { }), LifetimeScatter = 0, Colors = [Color.White] };
+        var emitter = new SceneObject("Smoke") { Position = new Vector3(0, 0, 5) }
+            .Add(new ParticleEmitter { Look = look, Rate = 20, StartLifetime = 2 });
+        RunSeconds(30);
+        list.Collect(camera);
+        Assert.InRange(list.Particles.Count, 38, 42);
+
+        emitter.Stop();
+        RunSeconds(2.2f);
+        list.Collect(camera);
+        Assert.Empty(list.Particles);
+    }
+}

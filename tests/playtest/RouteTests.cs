@@ -1,0 +1,41 @@
+namespace Orlwyn.Tests.Playtest;
+
+/// <summary>Plays the routes, each in a process of its own, side by side. A route judges its own outcome.</summary>
+[Trait("Category", "Playthrough")]
+public class RouteTests
+{
+    private static readonly string[] runs =
+    [
+        "first-start",
+    ];
+
+    private static readonly SemaphoreSlim freeCores = new(Environment.ProcessorCount);
+    private static readonly Dictionary<string, Task<Programs.Outcome>> outcomes = [];
+
+    public static TheoryData<string> Runs => [.. runs];
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public async Task EndsAsItShould(string run)
+    {
+        // The cases of one theory run in turn, so the first of them starts all.
+        foreach (var waiting in runs.Except(outcomes.Keys).ToList())
+            outcomes[waiting] = Play(waiting);
+
+        var outcome = await outcomes[run];
+        Assert.True(outcome.ExitCode == 0, $"{outcome.Errors}\n{outcome.Output}");
+    }
+
+    private static async Task<Programs.Outcome> Play(string run)
+    {
+        await freeCores.WaitAsync();
+        try
+        {
+            return await Programs.Ours("Orlwyn.Playtest", ["run", .. run.Split(' ')]).Finish();
+        }
+        finally
+        {
+            freeCores.Release();
+        }
+    }
+}
