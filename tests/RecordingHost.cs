@@ -5,7 +5,7 @@ internal sealed class RecordingHost : IHost, IDisposable
 {
     public RecordingHost() => Device.Host = this;
 
-    public List<string?> Opened { get; } = [];
+    public List<Uri> Opened { get; } = [];
 
     public string GraphicsDevice => "Test";
     public (int Width, int Height) DisplaySize => (1920, 1080);
@@ -16,7 +16,7 @@ internal sealed class RecordingHost : IHost, IDisposable
 
     public void AcceptTyping(Rect? area) { }
 
-    public void Open(Uri link) => Opened.Add(link.AbsoluteUri);
+    public void Open(Uri link) => Opened.Add(link);
 
     public void Dispose() => Device.Host = null;
 }

@@ -14,6 +14,6 @@ public class DeviceTests : WorldTest
     {
         using var host = new RecordingHost();
         Device.OpenLink(link);
-        Assert.Equal(opens ? [link] : [], host.Opened);
+        Assert.Equal(opens ? [new Uri(link!)] : [], host.Opened);
     }
 }

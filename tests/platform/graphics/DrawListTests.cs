@@ -6,8 +6,10 @@ public class DrawListTests : WorldTest
 {
     private static readonly Mesh cube = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, Vector3.One));
 
-    private readonly Camera camera = new SceneObject("Eye").Add<Camera>();
+    private readonly Camera camera;
     private readonly DrawList list = new();
+
+    public DrawListTests() => camera = new SceneObject("Eye").Add<Camera>();
 
     [Theory]
     [InlineData(4, QualityLevel.High, "Fine")]

@@ -2,8 +2,10 @@ namespace Orlwyn.Tests.Platform.Timing;
 
 public class TimedSequenceTests : WorldTest
 {
-    private readonly Component owner = new SceneObject("Owner").Add<Light>();
+    private readonly Component owner;
     private int reached;
+
+    public TimedSequenceTests() => owner = new SceneObject("Owner").Add<Light>();
 
     [Fact]
     public void RunsAtOnceToItsFirstWaitAndThenInGameTime()
