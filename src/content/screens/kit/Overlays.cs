@@ -1,0 +1,29 @@
+namespace Orlwyn.Content.Screens.Kit;
+
+/// <summary>What every scene lays over its screen, under the names by which the game finds it.</summary>
+public static class Overlays
+{
+    /// <summary>The canvas order of an open list: above every screen, below the fade.</summary>
+    public const int ListOrder = 50;
+
+    private const int FadeOrder = 100;
+
+    extension(SceneObject canvas)
+    {
+        /// <summary>
+        /// The black of the screen fade, clear until the fader takes it. It lies on top of everything, unless the
+        /// elements added after it are to be seen over the black.
+        /// </summary>
+        public SceneObject FadePanel(bool onTop = true)
+        {
+            var panel = canvas.Picture("FadePanel", null).Colored(Color.Clear);
+            return onTop ? panel.With(new Canvas { Order = FadeOrder }) : panel;
+        }
+
+        /// <summary>The subtitle line, which grows upwards from a height above the bottom edge.</summary>
+        public SceneObject SubtitleText(float bottom = 48) =>
+            canvas.Caption("SubtitleText", size: 30, align: Anchor.Bottom)
+                .Sized(900, 120).At(Anchor.Bottom, 0, bottom)
+                .Edged(TextEdge.Outline);
+    }
+}
