@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static System.FormattableString;
 
 namespace Orlwyn.Content.Pictures;
@@ -26,4 +27,13 @@ public static class Paths
             var (angle, radius) = (corner * 180f / points, corner % 2 == 0 ? outer : inner);
             return new Vector2(x + radius * Scalar.Sin(angle), y - radius * Scalar.Cos(angle));
         })) + "Z ";
+
+    /// <summary>Where a path ends, and its heading there in degrees clockwise from the right.</summary>
+    public static (Vector2 Point, float Heading) EndOf(string path)
+    {
+        using var shape = Pen.Parse(path);
+        using var measure = new SKPathMeasure(shape);
+        measure.GetPositionAndTangent(measure.Length, out var point, out var tangent);
+        return (new Vector2(point.X, point.Y), MathF.Atan2(tangent.Y, tangent.X) * Scalar.DegreesPerRadian);
+    }
 }
