@@ -1,3 +1,5 @@
+using Orlwyn.Content.Pictures;
+
 namespace Orlwyn.Content;
 
 /// <summary>Makes every resource and scene known by the name that the game asks for. Nothing is built until then.</summary>
@@ -8,5 +10,6 @@ public static class GameContent
     public static void Register()
     {
         Resources.AddEmbedded(typeof(GameContent).Assembly, ".xml", stream => new StreamReader(stream).ReadToEnd());
+        PictureResources.Register();
     }
 }

@@ -9,8 +9,11 @@ public sealed class Sprite
 {
     private const int SizesKept = 32;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private readonly Dictionary<(Vector2 Size, float Scale), Texture> textures = [];
     private readonly Action<SKCanvas, Vector2> paint;
+    private readonly Texture? stretched;
 
     /// <summary>A picture that keeps its proportions, as large as fits in the middle of its element.</summary>
     public Sprite(float width, float height, Action<SKCanvas> paint)
@@ -26,6 +29,15 @@ public sealed class Sprite
     /// <summary>A shape that is painted for its element's size in units, so that corners never stretch.</summary>
     public Sprite(Action<SKCanvas, Vector2> paint) => this.paint = paint;
 
+    /// <summary>One texture stretched over its element: for soft washes, which gain nothing from more pixels.</summary>
+    public Sprite(Texture texture) => (stretched, paint) = (texture, (canvas, size) =>
+    {
+        using var pixels = texture.Paint();
+        using var image = SKImage.FromBitmap(pixels);
+        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Smooth);
+    }
+    );
+
     /// <summary>Null for a shape that takes its element's size.</summary>
     public Vector2? NaturalSize { get; }
 
@@ -37,8 +49,7 @@ public sealed class Sprite
     {
         if (bytes.Length == 0 || SKImage.FromEncodedData(bytes) is not { } image)
             return null;
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Sprite(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, smooth));
+        return new Sprite(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, Smooth));
     }
 
     /// <summary>Paints the sprite into another painting, as it would lie in an element of that area.</summary>
@@ -52,6 +63,8 @@ public sealed class Sprite
 
     internal Raster? Rasterise(Vector2 room)
     {
+        if (stretched is not null)
+            return new Raster(Rect.Between(Vector2.Zero, room), stretched);
         var scale = Canvas.Scale;
         var pixels = Vector2.Round(FitInto(room) * scale);
         if (pixels.X < 1 || pixels.Y < 1)
