@@ -16,6 +16,7 @@ public static class FrameLoop
         Lifecycle.StartNewcomers();
 
         AnimationController.UpdateAll();
+        Crowd.Advance();
         PhysicsWorld.Advance();
 
         Lifecycle.LateStep();

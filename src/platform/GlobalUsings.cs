@@ -7,6 +7,7 @@ global using Orlwyn.Platform.Diagnostics;
 global using Orlwyn.Platform.Graphics;
 global using Orlwyn.Platform.Inputs;
 global using Orlwyn.Platform.Maths;
+global using Orlwyn.Platform.Navigation;
 global using Orlwyn.Platform.Physics;
 global using Orlwyn.Platform.Scenes;
 global using Orlwyn.Platform.Storage;
