@@ -1,4 +1,5 @@
 using Orlwyn.Content.Pictures;
+using Orlwyn.Content.Sounds;
 
 namespace Orlwyn.Content;
 
@@ -11,5 +12,6 @@ public static class GameContent
     {
         Resources.AddEmbedded(typeof(GameContent).Assembly, ".xml", stream => new StreamReader(stream).ReadToEnd());
         PictureResources.Register();
+        SoundLibrary.Register();
     }
 }

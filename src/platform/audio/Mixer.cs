@@ -19,12 +19,16 @@ public static class Mixer
     private static MasterChain master = new();
     private static float ducking;
 
+    /// <summary>Whether a device has asked for sound yet.</summary>
+    internal static bool IsInUse { get; private set; }
+
     /// <summary>Fills a buffer with the next stretch of sound, left sample first. For the main thread.</summary>
     public static void Mix(Span<float> interleavedStereo)
     {
         var output = MemoryMarshal.Cast<float, Vector2>(interleavedStereo);
         if (output.IsEmpty)
             return;
+        IsInUse = true;
         output.Clear();
         var ears = SoundListener.Ears;
         VoiceNewPlaybacks();
@@ -44,6 +48,7 @@ public static class Mixer
         voices.Clear();
         master = new MasterChain();
         ducking = 0;
+        IsInUse = false;
         SoundListener.Reset();
     }
 
@@ -51,8 +56,6 @@ public static class Mixer
     {
         foreach (var source in SoundSource.Live)
         {
-            // A clip that waits on a source is likely to be played, and should be ready by then.
-            source.Clip?.Prepare();
             GiveVoice(source.Own);
             foreach (var oneShot in source.OneShots)
                 GiveVoice(oneShot);

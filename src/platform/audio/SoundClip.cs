@@ -13,23 +13,34 @@ public enum SoundKind
 }
 
 /// <summary>One channel of sound. Its length is known at once; its samples are made when first needed.</summary>
-public sealed class SoundClip(int sampleRate, int sampleCount, Func<float[]> make, SoundKind kind = SoundKind.Effect)
+public sealed class SoundClip
 {
-    private readonly Lazy<float[]> samples = new(make);
+    private readonly Lazy<float[]> samples;
     private Task? preparation;
 
-    public int SampleRate => sampleRate;
+    public SoundClip(int sampleRate, int sampleCount, Func<float[]> make, SoundKind kind = SoundKind.Effect)
+    {
+        samples = new Lazy<float[]>(make);
+        SampleRate = sampleRate;
+        Length = (float)sampleCount / sampleRate;
+        Kind = kind;
+        // Whoever loads a clip means to play it, and then it should not come late.
+        if (Mixer.IsInUse)
+            Prepare();
+    }
+
+    public int SampleRate { get; }
 
     /// <summary>In seconds.</summary>
-    public float Length => (float)sampleCount / sampleRate;
+    public float Length { get; }
 
-    public SoundKind Kind => kind;
+    public SoundKind Kind { get; }
 
     /// <summary>From -1 to 1. The first reader waits while they are made.</summary>
     public float[] Samples => samples.Value;
 
     /// <summary>Has the samples made on a worker thread, and tells whether they are there yet.</summary>
-    public bool Prepare()
+    internal bool Prepare()
     {
         if (samples.IsValueCreated)
             return true;

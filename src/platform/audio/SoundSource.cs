@@ -114,7 +114,7 @@ public sealed class SoundSource : Component
         Resume();
     }
 
-    /// <summary>The samples that the source is about to give out, at its volume, before distance weakens them.</summary>
+    /// <summary>The next samples that the source gives out, at its volume, before distance weakens them.</summary>
     public void GetOutputSamples(Span<float> samples)
     {
         samples.Clear();
