@@ -1,6 +1,6 @@
 namespace Orlwyn.Content.Pictures;
 
-/// <summary>The awards: wings of gold, silver or bronze on a ribbon, and the empty place of one not won.</summary>
+/// <summary>The awards: gold, silver or bronze on a ribbon, and the empty place of one not won.</summary>
 public static class MedalPictures
 {
     public static readonly Sprite Gold = Medal(Color.Hex(0xFFE27A), Color.Hex(0xE09A10), Palette.WarningRed, stars: 3);

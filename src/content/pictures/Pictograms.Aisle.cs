@@ -13,8 +13,8 @@ public static partial class Pictograms
         var lifting = Figure.Standing with { Lean = 4, Nod = -20, Arm = new(92, 146), FarArm = new(104, 150) };
         pen.Bag(132, 68, 1.1f, -6);
         lifting.Draw(pen, 48, 170, 1.4f);
-        pen.Arrow("M160 150 V124");
-        pen.Arrow("M160 146 V170");
+        pen.Arrow("M136 178 V134");
+        pen.Arrow("M170 120 V164");
     });
 
     public static readonly Sprite NoLuggage = Signs.Tile(pen =>
@@ -27,14 +27,14 @@ public static partial class Pictograms
     {
         pen.Floor();
         pen.Smoke(58);
-        (Figure.Stooping with { Nod = -38 }).Draw(pen, 72, 117, 1.06f);
-        pen.Arrow("M176 72 V120", 12);
+        (Figure.Stooping with { Nod = -38 }).Draw(pen, 66, 118, 1.08f);
+        pen.Arrow("M180 66 V104", 12);
     });
 
     public static readonly Sprite Rise = Signs.Tile(pen =>
     {
         pen.Floor();
-        (Figure.Stooping with { Nod = -38, Ghost = Inks.Floor }).Draw(pen, 66, 118, 1.05f);
+        (Figure.Stooping with { Nod = -38, Ghost = Inks.Floor }).Draw(pen, 66, 120, 1.05f);
         Figure.Standing.Draw(pen, 62, 98, 1.05f);
         pen.Arrow("M158 92 Q156 44 112 32", 13);
     });
@@ -49,7 +49,7 @@ public static partial class Pictograms
         }
         pen.Doorway(152, 167, 0.88f);
         pen.ExitSign(152, 29, 0.92f);
-        Figure.Running.Draw(pen, 60, 112, 0.98f);
+        Figure.Running.Draw(pen, 60, 114, 0.95f);
         pen.Arrow("M132 112 H158", 12);
     });
 
@@ -58,19 +58,21 @@ public static partial class Pictograms
         pen.Floor();
         pen.Door(100, 178, 1.02f);
         pen.ExitSign(100, 21, 1.05f);
-        pen.Arrow("M150 136 Q176 100 152 72", 12);
+        pen.Arrow("M146 122 Q166 96 146 74", 11);
     });
 
     public static readonly Sprite DoNotOpenExit = Signs.Tile(pen =>
     {
-        pen.Door(72, 162, 0.92f);
-        pen.Forbid(72, 100, 62);
-        Hazard(pen, 42, () => pen.Flame(0, 0, 0.62f));
-        Hazard(pen, 100, () => pen.Water(-3, Inks.Water, shift: 10));
-        Hazard(pen, 158, () =>
+        pen.Floor();
+        pen.Door(72, 178, 1.02f);
+        pen.ExitSign(72, 21, 1.05f);
+        pen.Cross(72, 118, 48);
+        Hazard(pen, 36, () => pen.Flame(0, 0, 0.62f));
+        Hazard(pen, 92, () => pen.Water(-3, Inks.Water, shift: 10));
+        Hazard(pen, 148, () =>
         {
-            pen.Fill("M-19 14 L-12 -8 L-5 0 L0 -19 L7 14 Z", Inks.Steel);
-            pen.Fill("M1 14 L10 -3 L13 3 L19 -4 L17 14 Z M8 -14 L15 -12 L10 -7 Z", Palette.Night);
+            pen.Fill("M-18 2 L-8 -16 L1 -11 L-4 -7 L1 -2 L-5 0 L-4 7 Z", Inks.Steel);
+            pen.Fill("M-13 16 L2 5 L5 8 L9 -1 L18 8 L10 17 Z M6 -14 L15 -10 L8 -5 Z", Palette.Night);
         });
     });
 

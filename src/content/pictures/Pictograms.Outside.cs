@@ -17,13 +17,11 @@ public static partial class Pictograms
 
     public static readonly Sprite SlideOffWing = Signs.Tile(pen =>
     {
-        pen.Floor();
-        pen.Fill("M0 8 H20 Q40 60 22 124 L0 134 Z", Inks.Floor);
-        pen.Window(10, 46, 0.7f);
-        Chute(pen, "M52 92 C96 112 128 172 196 174");
-        pen.Fill("M-10 76 Q30 72 72 88 Q30 104 -10 104 Z", Inks.Steel);
-        new Figure(8, new(84, 86), new(92, 94), new(52, 54), new(58, 60)).Draw(pen, 102, 106, 0.9f);
-        pen.Arrow("M30 126 Q56 140 76 160");
+        pen.Box(0, 124, 200, 76, 0, Inks.Floor);
+        AirlinerHeadOn(pen, 30, 80);
+        Chute(pen, "M98 98 C122 118 140 174 200 178");
+        new Figure(8, new(84, 86), new(92, 94), new(46, 48), new(52, 54)).Draw(pen, 136, 120, 0.8f);
+        pen.Arrow("M84 138 Q94 154 110 170");
     });
 
     public static readonly Sprite SitOnRaft = Signs.Tile(pen =>
@@ -47,6 +45,19 @@ public static partial class Pictograms
         Figure.Running.Draw(pen, 136, 122, 0.95f);
         pen.Arrow("M128 22 H168");
     });
+
+    private static void AirlinerHeadOn(Pen pen, float x, float y)
+    {
+        using var place = pen.At(x, y);
+        pen.Swell("M-4 -26 L-1 -66 H1 L4 -26 Z M-34 -22 L0 -16 L34 -22 L0 -8 Z", Inks.Steel, 1.5f);
+        pen.Stroke("M0 24 V40", Inks.Steel, 4);
+        pen.Fill(Paths.Box(-9, 34, 7, 16, 3) + Paths.Box(2, 34, 7, 16, 3), Palette.Night);
+        pen.Outlined(Paths.Circle(42, 30, 9), Palette.Night, Inks.Furniture, 4.5f);
+        pen.Swell("M-90 0 L0 8 L92 -2 L96 -12 L94 1 L0 23 Z", Inks.Steel, 1.5f);
+        pen.Outlined(Paths.Circle(0, 0, 25), Color.White, Inks.Steel, 3);
+        pen.Swell("M2.5 -11 L14 -10 L17 -3 L2.5 -5 Z M-2.5 -11 L-14 -10 L-17 -3 L-2.5 -5 Z", Palette.DeepBlue, 1);
+        pen.Disc(0, 9, 6, Inks.Floor);
+    }
 
     private static void Chute(Pen pen, string path)
     {

@@ -28,13 +28,13 @@ public static partial class Pictograms
 
     public static readonly Sprite Brace = Signs.Tile(pen =>
     {
-        const float Scale = 1.35f;
+        const float Scale = 1.5f;
         pen.Floor();
-        pen.Seat(50, 120, Scale);
-        pen.Seat(196, 120, Scale);
-        new Figure(56, new(78, 196), new(84, 190), new(86, -14), new(88, -6)) { Nod = 32 }.Draw(pen, 50, 120, Scale);
-        LapBelt(pen, 50, 120, Scale);
-        pen.Arrow("M44 30 Q78 18 100 36");
+        pen.Seat(46, 113, Scale);
+        pen.Seat(198, 113, Scale);
+        new Figure(62, new(66, 178), new(72, 182), new(88, -14), new(90, -8)) { Nod = 26 }.Draw(pen, 46, 113, Scale);
+        LapBelt(pen, 46, 113, Scale);
+        pen.Arrow("M38 34 Q66 18 90 32");
     });
 
     public static readonly Sprite SitDown = Signs.Tile(pen =>
@@ -89,9 +89,9 @@ public static partial class Pictograms
         pen.Stroke("M146 120 C182 124 160 70 160 16", Inks.Steel, 3.5f);
         pen.Outlined(Paths.Box(150, 44, 24, 50, 9), Color.White, Inks.Furniture, 2);
         pen.Box(104, -10, 110, 28, 8, Inks.Furniture);
-        pen.Stroke("M106 112 L30 92", Color.White, 4);
-        pen.Outlined("M109 98 L141 109 Q146 121 139 133 L104 143 Q99 120 109 98 Z", Palette.SafetyYellow, Inks.Amber, 2);
-        pen.Stroke("M109 98 Q99 120 104 143", Inks.Amber, 5);
+        pen.Stroke("M106 116 Q70 112 31 98", Color.White, 4);
+        pen.Outlined("M111 102 L141 111 Q146 122 139 134 L102 144 Q99 122 111 102", Palette.SafetyYellow, Inks.Amber, 2);
+        pen.Stroke("M111 102 Q99 122 102 144", Inks.Amber, 5);
         pen.Arrow("M180 122 V162");
     });
 

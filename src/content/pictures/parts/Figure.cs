@@ -10,12 +10,13 @@ internal sealed record Figure(float Lean, Limb Arm, Limb FarArm, Limb Leg, Limb 
     public static readonly Figure Standing = new(0, new(4, 14), new(-10, -4), new(4, 0), new(-5, -7));
     public static readonly Figure Seated = new(-6, new(14, 72), new(18, 78), new(88, 2), new(90, 12));
     public static readonly Figure Running = new(16, new(-55, 15), new(50, 130), new(62, -5), new(-22, -72));
-    public static readonly Figure Stooping = new(66, new(25, 150), new(20, 50), new(62, -12), new(8, -58));
+    public static readonly Figure Stooping = new(66, new(25, 150), new(48, 72), new(66, -12), new(12, -78));
 
     private const float Trunk = 44;
     private const float ArmBone = 26;
     private const float LegBone = 36;
     private const float FarShade = 0.78f;
+    private const float NearShade = 1.22f;
 
     /// <summary>Degrees by which the head bows beyond the trunk's lean.</summary>
     public float Nod { get; init; }
@@ -35,7 +36,7 @@ internal sealed record Figure(float Lean, Limb Arm, Limb FarArm, Limb Leg, Limb 
         DrawLeg(pen, Leg, Palette.DeepBlue);
         using (pen.At(0, 0, turn: Lean))
             DrawTrunk(pen);
-        DrawArm(pen, Arm, shade: 1.22f);
+        DrawArm(pen, Arm, NearShade);
     }
 
     /// <summary>A head in profile, about 24 across, with its middle at the origin.</summary>

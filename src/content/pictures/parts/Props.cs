@@ -23,7 +23,7 @@ internal static class Props
         pen.Outlined(Paths.Circle(0, -104, 10), Palette.Sky, Inks.Steel, 3);
         pen.Box(-31, -36, 62, 29, 7, Inks.Floor);
         pen.Disc(-14, -60, 8, Inks.Steel);
-        pen.Stroke("M-14 -60 H22", Palette.WarningRed, 8);
+        pen.Stroke("M-14 -60 H22", Palette.DeepBlue, 8);
     }
 
     /// <summary>An open exit with daylight behind it, the size of a <see cref="Door"/>.</summary>
@@ -37,7 +37,7 @@ internal static class Props
     {
         using var place = pen.At(x, y, scale);
         pen.Box(-42, -12, 84, 24, 5, Palette.ExitGreen);
-        pen.Write("出口 EXIT", 0, 0, 15.5f, Color.White);
+        pen.Write("出口 EXIT", 0, 0, 15, Color.White);
     }
 
     public static void Window(this Pen pen, float x, float y, float scale = 1)

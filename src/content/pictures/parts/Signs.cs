@@ -34,6 +34,15 @@ internal static class Signs
         }
     }
 
+    /// <summary>The red cross over something that a ring would hide.</summary>
+    public static void Cross(this Pen pen, float x, float y, float reach)
+    {
+        var cross = Paths.Line(new(x - reach, y - reach), new(x + reach, y + reach))
+            + Paths.Line(new(x + reach, y - reach), new(x - reach, y + reach));
+        pen.Stroke(cross, Color.White, 17);
+        pen.Stroke(cross, Palette.WarningRed, 12);
+    }
+
     /// <summary>The red ring and bar over whatever must not be done.</summary>
     public static void Forbid(this Pen pen, float x = 100, float y = 100, float radius = 84)
     {

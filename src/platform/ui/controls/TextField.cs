@@ -69,9 +69,10 @@ public sealed class TextField : Control
         var caretX = typist == this ? WidthUpTo(caretIndex) : 0;
         Caret?.Position = Caret.Position with { X = caretX };
         var line = Label.Require<Element>();
-        var lastVisibleX = line.FullSize.X - Label.FontSize / 2;
-        var slid = Math.Clamp(line.Position.X, -caretX, MathF.Max(0, lastVisibleX) - caretX);
-        line.Position = line.Position with { X = MathF.Min(0, slid) };
+        var room = MathF.Max(0, line.FullSize.X - Label.FontSize / 2);
+        var overflow = MathF.Max(0, WidthUpTo(Value.Length) - room);
+        var showingCaret = Math.Clamp(line.Position.X, -caretX, room - caretX);
+        line.Position = line.Position with { X = Math.Clamp(showingCaret, -overflow, 0) };
     }
 
     protected override void OnDisable() => SetTyping(false);
