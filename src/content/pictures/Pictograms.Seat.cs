@@ -32,7 +32,7 @@ public static partial class Pictograms
         pen.Floor();
         pen.Seat(46, 113, Scale);
         pen.Seat(198, 113, Scale);
-        new Figure(62, new(66, 178), new(72, 182), new(88, -14), new(90, -8)) { Nod = 26 }.Draw(pen, 46, 113, Scale);
+        new Figure(60, new(40, 174), new(48, 174), new(88, -14), new(90, -8)) { Nod = 18 }.Draw(pen, 46, 113, Scale);
         LapBelt(pen, 46, 113, Scale);
         pen.Arrow("M38 34 Q66 18 90 32");
     });
