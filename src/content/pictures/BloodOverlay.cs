@@ -20,6 +20,7 @@ public static class BloodOverlay
         var blotches = 0.6f * Noise.Perlin(u * 7, v * 4) + 0.28f * Noise.Perlin(u * 19, v * 11)
             + 0.12f * Noise.Perlin(u * 48, v * 27);
         var depth = roundedSquare + 0.5f * (blotches - 0.5f);
-        return Fresh.Blend(Dark, Scalar.SmoothStep(0.8f, 1.25f, depth)).WithAlpha(Scalar.SmoothStep(0.42f, 1.05f, depth));
+        var red = Fresh.Blend(Dark, Scalar.SmoothStep(0.8f, 1.25f, depth));
+        return red.WithAlpha(Scalar.SmoothStep(0.42f, 1.05f, depth));
     }
 }

@@ -90,7 +90,8 @@ public static partial class Pictograms
         pen.Outlined(Paths.Box(150, 44, 24, 50, 9), Color.White, Inks.Furniture, 2);
         pen.Box(104, -10, 110, 28, 8, Inks.Furniture);
         pen.Stroke("M106 116 Q70 112 31 98", Color.White, 4);
-        pen.Outlined("M111 102 L141 111 Q146 122 139 134 L102 144 Q99 122 111 102", Palette.SafetyYellow, Inks.Amber, 2);
+        const string Cup = "M111 102 L141 111 Q146 122 139 134 L102 144 Q99 122 111 102";
+        pen.Outlined(Cup, Palette.SafetyYellow, Inks.Amber, 2);
         pen.Stroke("M111 102 Q99 122 102 144", Inks.Amber, 5);
         pen.Arrow("M180 122 V162");
     });

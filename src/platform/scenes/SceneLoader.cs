@@ -40,11 +40,13 @@ public static class SceneLoader
     internal static void ActivateReady()
     {
         var index = pending.FindIndex(static load => load.IsReady && load.AllowActivation);
-        if (index < 0)
-            return;
-        var load = pending[index];
-        pending.RemoveAt(index);
+        if (index >= 0)
+            Activate(pending[index]);
+    }
 
+    private static void Activate(SceneLoad load)
+    {
+        pending.Remove(load);
         var began = Stopwatch.GetTimestamp();
         if (!load.IsAdditive)
             LeaveFor(load.Definition.Name);

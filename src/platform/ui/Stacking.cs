@@ -4,7 +4,7 @@ namespace Orlwyn.Platform.Ui;
 internal readonly record struct StackedGraphic(
     Graphic Graphic, Placement Placement, Color Tint, Rect? Clip, bool CatchesPointer);
 
-/// <summary>Lays out every shown graphic, back to front: the one order that both the eye and the pointer meet.</summary>
+/// <summary>Lays out every shown graphic, back to front: the one order that the eye and the pointer meet.</summary>
 internal static class Stacking
 {
     private static readonly List<StackedGraphic> stack = [];

@@ -20,7 +20,8 @@ public sealed class PicturesExhibit : Exhibit
 
     private static void Sheet(Studio studio, string name, int columns, params Type[] collections)
     {
-        var sprites = collections.SelectMany(type => type.GetFields()).Where(field => field.FieldType == typeof(Sprite));
+        var sprites = collections.SelectMany(type => type.GetFields())
+            .Where(field => field.FieldType == typeof(Sprite));
         studio.Stage(() =>
         {
             var sheet = Panels.NewCanvas().Backdrop().AsColumn(8);

@@ -1,6 +1,6 @@
 namespace Orlwyn.Content.Screens.Kit;
 
-/// <summary>The colour of writing on a surface. Labels and icons take it from the nearest surface around them.</summary>
+/// <summary>The colour of writing on a surface. Labels and icons take it from the nearest one around them.</summary>
 public sealed class Ink : Component
 {
     public Color Color { get; set; }

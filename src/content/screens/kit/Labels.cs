@@ -34,7 +34,7 @@ public static class Labels
             return label.Sized(width ?? MathF.Max(upper.X, lower.X) + 1, upper.Y + lower.Y + 1);
         }
 
-        /// <summary>One text that fills its parent and shrinks to fit: for whatever the game writes as it runs.</summary>
+        /// <summary>One text that fills its parent and shrinks to fit: for what the game writes as it runs.</summary>
         public SceneObject Caption(
             string name, string text = "", float size = Body, Vector2? align = null, bool bold = false) =>
             parent.Area(name).With(new Text

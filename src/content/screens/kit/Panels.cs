@@ -19,7 +19,8 @@ public static class Panels
     extension(SceneObject parent)
     {
         /// <summary>Deep blue over the whole parent, crossed by a faint flight path. It catches the pointer.</summary>
-        public SceneObject Backdrop(string name = "Backdrop") => parent.Area(name).With(new Image { Sprite = NightSky });
+        public SceneObject Backdrop(string name = "Backdrop") =>
+            parent.Area(name).With(new Image { Sprite = NightSky });
 
         /// <summary>Dims all that lies behind it and keeps the pointer from it, as a dialogue needs.</summary>
         public SceneObject Veil(string name = "Veil", float alpha = 0.7f) =>
