@@ -4,7 +4,6 @@ namespace Orlwyn.Platform.Scenes;
 public abstract class Component : SceneElement
 {
     private bool created;
-    private bool started;
     private bool ranSequences;
 
     public SceneObject SceneObject { get; internal set; } = null!;
@@ -25,6 +24,9 @@ public abstract class Component : SceneElement
 
     /// <summary>Enabled, on an active object, and not removed.</summary>
     public bool IsLive { get; private set; }
+
+    /// <summary>Its start hook has been called.</summary>
+    public bool HasStarted { get; private set; }
 
     /// <summary>The first component of a kind on the same object, or null.</summary>
     public T? Get<T>() where T : class => SceneObject.Get<T>();
@@ -80,9 +82,9 @@ public abstract class Component : SceneElement
 
     internal void Start()
     {
-        if (started || !IsLive)
+        if (HasStarted || !IsLive)
             return;
-        started = true;
+        HasStarted = true;
         Lifecycle.JoinSteps(this);
         Call(static component => component.OnStart());
     }
@@ -110,7 +112,7 @@ public abstract class Component : SceneElement
         IsLive = live;
         if (!live)
             Lifecycle.LeaveSteps(this);
-        else if (started)
+        else if (HasStarted)
             Lifecycle.JoinSteps(this);
         else
             Lifecycle.AwaitStart(this);
