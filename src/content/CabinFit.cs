@@ -34,4 +34,10 @@ public static class CabinFit
     public const float HatchClimb = 1.1f;
     public const float HatchSillHeight = 0.36f;
     public const float HatchTopHeight = 1.4f;
+
+    /// <summary>Where a dropped oxygen mask hangs, and the hand catches it.</summary>
+    public static readonly Vector3 MaskHanging = new(0.03f, 1.4f, -0.1f);
+
+    /// <summary>Where the hands go to open a bin, seen from the middle of the aisle, facing the seats.</summary>
+    public static readonly Vector3 BinLatch = new(0, 1.7f, 0.44f);
 }

@@ -37,16 +37,19 @@ internal struct Playhead
     {
         if (!State.KeepsFirstBlend)
             ChooseBlend(values);
-        var (before, length) = (Time, Length);
-        Time += seconds / length;
+        var before = Time;
+        Time += seconds / Length;
         age += seconds;
 
-        // Each clip gives its own speed, not its own stride, so that the speed follows the parameter exactly.
-        var travel = Clip.TravelBetween(before, Time) * ((1 - Mix) * length / Clip.Length);
+        var travel = TravelSince(before, Clip) * (1 - Mix);
         if (Mix > 0)
-            travel += MixedClip.TravelBetween(before, Time) * (Mix * length / MixedClip.Length);
+            travel += TravelSince(before, MixedClip) * Mix;
         return State.Steering is { } steering ? travel + new Travel(default, values[steering.Slot] * seconds) : travel;
     }
+
+    // A loop gives its own speed, not its own stride, so that a blended speed follows the parameter exactly.
+    private readonly Travel TravelSince(float time, Clip clip) =>
+        clip.TravelBetween(time, Time) * (clip.Loops ? Length / clip.Length : 1);
 
     private void ChooseBlend(float[] values)
     {

@@ -1,0 +1,50 @@
+using static Orlwyn.Content.Motions.RestStates;
+
+namespace Orlwyn.Content.Motions;
+
+/// <summary>The knocked-out and the dying. Only playing another state by name ends these.</summary>
+internal static class CasualtyStates
+{
+    private const float SlumpSeconds = 0.8f;
+
+    public static void Declare(StateMachineBuilder machine)
+    {
+        machine
+            .KnockedOut("IdleSeatedKO01", Motion.Breathing(Collapses.Dazed, 4).Looped(), 1)
+            .KnockedOut("IdleSeatedKO02", Motion.Breathing(Collapses.Fainted, 4).Looped(), 2)
+            .Dead("IdleSeatedKO03", Collapses.SlumpedForward, 3)
+            .Dead("IdleSeatedKO04", Collapses.SlumpedOverArmrest, 4)
+            .Dead("IdleSeatedKO05", Collapses.SlumpedBack, 5)
+            .State("ThrownForward", Collapses.ThrownForward.Once())
+            .State("ThrownDown", Collapses.ThrownDown.Once())
+            .State(new AnimationState("DeathSmoke", "OnSeatBlock", (0, Collapses.Choke.Once()), (1, Collapses.ChokeSeated.Once()))
+            {
+                KeepsFirstBlend = true,
+            })
+            .State("PalvenaSpecific.DeathFire", Collapses.Burn.Once())
+            .State("PalvenaSpecific.DeathFireSeated", Collapses.BurnSeated.Once())
+            .State("DeathDrown", Collapses.Drown.Once())
+            .State("DeathSlip", Collapses.Slip.Once());
+
+        machine
+            .Go(OnFoot, "ThrownDown", Fade, When.Above("IdleKO", 0))
+            .Go(OnFoot, "ThrownDown", Fade, When.Below("IdleKO", 0))
+            .Triggers("PVOBump", "PVOSmoke", "PVOFire", "PVODrown", "PVOSlip")
+            .FromAny("ThrownForward", Fade, When.On("PVOBump"), When.On("Seated"))
+            .FromAny("ThrownForward", 0.3f, When.On("PVOBump"), When.On("OnSeatBlock"))
+            .FromAny("ThrownDown", Fade, When.On("PVOBump"), When.Off("Seated"), When.Off("OnSeatBlock"))
+            .FromAny("DeathSmoke", 0.3f, When.On("PVOSmoke"))
+            .FromAny("DeathFire", 0.2f, When.On("PVOFire"))
+            .FromAny("DeathDrown", 0.4f, When.On("PVODrown"))
+            .FromAny("DeathSlip", Fade, When.On("PVOSlip"));
+    }
+
+    private static StateMachineBuilder KnockedOut(this StateMachineBuilder machine, string name, Clip clip, int value) =>
+        machine.State(name, clip).Go([.. Seated, .. InRow], name, SlumpSeconds, When.Is("IdleKO", value));
+
+    /// <summary>The negative value gives the mirror image.</summary>
+    private static StateMachineBuilder Dead(this StateMachineBuilder machine, string name, Posture posture, int value) =>
+        machine
+            .KnockedOut(name, Collapses.Still(posture), value)
+            .KnockedOut($"{name}M", Collapses.Still(posture.Mirrored), -value);
+}

@@ -1,0 +1,123 @@
+using static Orlwyn.Content.CabinFit;
+using static Orlwyn.Content.Motions.Stances;
+
+namespace Orlwyn.Content.Motions;
+
+/// <summary>The life vest, the oxygen mask and the hand luggage. The rules show each piece by these motions' progress.</summary>
+internal static class Equipment
+{
+    private static readonly Hand underSeat = new(0.02f, CushionHeight - 0.11f, CushionFrontZ + 0.03f, Twist: 90, Flex: 45, Elbow: 30);
+    private static readonly Hand beforeChest = new(0.08f, 1.17f, 0.33f, Grip: 0.8f, Elbow: 25);
+    private static readonly Hand onToggle = new(0.085f, 1.15f, 0.21f, Grip: 0.9f, Flex: 15, Elbow: 35);
+    private static readonly Hand onMask = new(0.015f, 1.53f, 0.175f, Twist: -35, Grip: 0.5f, Flex: 20);
+    private static readonly Hand byEar = new(0.115f, 1.57f, 0.03f, Grip: 0.8f, Elbow: 30);
+
+    private static readonly Posture reachingUnder = Seated.Lean(12, 34).Twist(-22, 10).Look(68, 0)
+        .Feet(new(0.19f, 0, 0.02f, Yaw: 24)).TouchLeft(OnLap.Shifted(0.08f, -0.02f, 0.08f)).TouchRight(underSeat);
+
+    private static readonly Posture maskCaught = Seated.Lean(-10, 8).Look(-32, 0)
+        .TouchRight(new(MaskHanging.X, MaskHanging.Y, MaskHanging.Z, Grip: 0.7f));
+
+    private static readonly Posture maskPulled = Seated.Lean(-10, 12).Look(8).RightHand(new(0.03f, 1.42f, 0.32f, -20, 0.6f, 10));
+    private static readonly Posture maskOnFace = Seated.Lean(-10, 12).Look(6).TouchHeadRight(onMask);
+    private static readonly Posture strapLifted = maskOnFace.Mirrored.TouchHeadRight(new(0.05f, 1.76f, 0.1f, Grip: 0.8f, Elbow: 30)).Mirrored;
+    private static readonly Posture strapBehind = maskOnFace.Mirrored.TouchHeadRight(new(0.08f, 1.66f, -0.08f, Grip: 0.6f, Elbow: 35)).Mirrored;
+    private static readonly Posture strapEndsHeld = maskOnFace.TouchHead(byEar);
+
+    /// <summary>
+    /// Takes the pouch from under the seat (in hand from a tenth of the time), tears it open (four tenths), pulls the
+    /// vest over the head (worn from 0.55), passes the strap round the waist, clips it and pulls it tight.
+    /// </summary>
+    public static Motion WearVest
+    {
+        get
+        {
+            var upright = Seated.Lean(-6, 12).Look(35);
+            var clip = new Hand(0.04f, 1.06f, 0.19f, Grip: 0.8f, Flex: 15, Elbow: 40);
+            return new Motion
+            {
+                { 0, Seated },
+                { 0.58f, reachingUnder },
+                { 0.8f, reachingUnder.TouchRight(underSeat with { Grip = 0.9f }) },
+                { 1.15f, reachingUnder.Lean(6, 26).TouchRight(new(0.03f, 0.6f, 0.04f, Twist: 40, Grip: 0.9f)) },
+                { 1.65f, 1.9f, upright.Hands(beforeChest) },
+                { 2.15f, upright.Hands(beforeChest.Shifted(-0.03f, 0.02f, -0.03f)) },
+                { 2.42f, upright.Look(28).Hands(beforeChest.Shifted(0.1f, 0.07f, 0.02f)) },
+                { 2.95f, upright.Look(-8).Hands(new(0.14f, 1.72f, 0.22f, Grip: 0.8f)) },
+                { 3.3f, upright.Look(24).Hands(new(0.14f, 1.52f, 0.09f, Grip: 0.8f, Elbow: 30)) },
+                { 3.65f, upright.Look(42).Hands(onToggle.Shifted(0.03f, 0.1f, 0)) },
+                { 4.15f, upright.Lean(0, 14).Look(55).Hands(new(0.2f, 1.03f, -0.05f, Grip: 0.7f, Elbow: 45)) },
+                { 4.6f, 4.85f, upright.Look(68).Hands(clip) },
+                { 5.2f, 5.35f, upright.Look(62, 8).Hands(clip, clip.Shifted(0.2f, 0.03f, 0.1f)) },
+                { 6, Seated },
+            };
+        }
+    }
+
+    /// <summary>Gropes under the seat, and comes up empty-handed.</summary>
+    public static Motion SearchForVest => new()
+    {
+        { 0, Seated },
+        { 0.6f, reachingUnder },
+        { 0.95f, reachingUnder.TouchRight(underSeat.Shifted(0.07f, 0, -0.02f) with { Grip = 0.7f }) },
+        { 1.3f, reachingUnder.TouchRight(underSeat.Shifted(-0.08f, 0, -0.02f)) },
+        { 1.65f, reachingUnder.TouchRight(underSeat with { Grip = 0.7f }) },
+        { 2.3f, 2.7f, Seated.Lean(-8, 12).Look(38).Shrugged(10).Hands(new(0.2f, 1.15f, 0.33f, Twist: -80, Grip: 0.1f, Elbow: 0)) },
+        { 3.2f, Seated },
+    };
+
+    /// <summary>The six parts of putting on a mask: catch it, pull it down, onto the face, strap over, take the ends, tighten.</summary>
+    public static Motion[] WearMask =>
+    [
+        new() { { 0, Seated }, { 0.3f, Seated.Look(-30).RightHand(beforeChest with { Grip = 0.1f }) }, { 0.62f, maskCaught.RightHand(maskCaught.Right with { Grip = 0.1f }) }, { 0.8f, 1.1f, maskCaught } },
+        new() { { 0, maskCaught }, { 0.45f, maskPulled } },
+        new() { { 0, maskPulled }, { 0.5f, maskOnFace.LeftHand(new(0.08f, 1.45f, 0.24f, Grip: 0.6f)) }, { 0.9f, strapLifted } },
+        new() { { 0, strapLifted }, { 0.5f, strapBehind } },
+        new() { { 0, strapBehind }, { 0.45f, strapEndsHeld } },
+        new() { { 0, strapEndsHeld }, { 0.3f, 0.45f, maskOnFace.TouchHead(byEar.Shifted(0.1f, -0.03f, 0.08f)) }, { 0.8f, Seated.Hands(Ready) }, { 1.2f, Seated } },
+    ];
+
+    /// <summary>Reaches up to the bin, opens it (from 0.4 to 0.6 of the time), and lowers the bag; it serves for stowing too.</summary>
+    public static Motion TakeLuggage
+    {
+        get
+        {
+            var latch = new Hand(0.1f, BinLatch.Y, BinLatch.Z, Twist: 60, Grip: 0.5f);
+            var reaching = Standing.HipsBy(0, 0, 0.02f).Lean(0, -5).Look(-18);
+            var onToes = reaching.HipsBy(0, 0.04f, 0.03f).Feet(Standing.RightFoot with { Pitch = 24 }).Look(-26);
+            return new Motion
+            {
+                { 0, Standing },
+                { 0.5f, reaching.Hands(Ready.Shifted(0, 0.25f, 0)) },
+                { 1, 1.2f, reaching.Touch(latch) },
+                { 1.55f, onToes.TouchLeft(latch.Shifted(0.12f, 0.2f, -0.08f)).TouchRight(latch.Shifted(0, 0.1f, 0.06f)) },
+                { 1.85f, onToes.TouchLeft(latch.Shifted(0.12f, 0.2f, -0.08f)).TouchRight(latch.Shifted(0.04f, 0.1f, -0.06f) with { Grip = 1, Twist = 0, Flex = 0 }) },
+                { 2.4f, Standing.Lean(-2, -3).Look(22, 10).Hands(Ready, new(0.25f, 1.1f, 0.2f, Grip: 1)) },
+                { 2.75f, Standing.Twist(0, 5).Look(14).RightHand(Hanging with { Grip = 1 }) },
+                { 3, Standing },
+            };
+        }
+    }
+
+    public static Motion InflateVest(Posture rest)
+    {
+        var motion = new Motion();
+        for (var tenth = 0; tenth <= 10; tenth++)
+            motion.Add(tenth * 0.17f, Inflating(rest, tenth / 10f));
+        return motion;
+    }
+
+    /// <summary>A body that pulls the vest's toggles at a third of the way and is hugged by it at two thirds.</summary>
+    public static Posture Inflating(Posture body, float progress)
+    {
+        var looking = body with { Gaze = body.Gaze with { X = 55 } };
+        return new Motion
+        {
+            { 0, body },
+            { 0.2f, 0.28f, looking.Hands(onToggle) },
+            { 0.4f, looking.Hands(onToggle.Shifted(0.04f, -0.17f, 0.02f)) },
+            { 0.7f, body.Blend(looking, 0.3f).Shrugged(8).Hands(new(0.2f, 1.15f, 0.26f, Grip: 0.15f)) },
+            { 1, body },
+        }.At(progress);
+    }
+}

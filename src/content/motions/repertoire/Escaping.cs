@@ -1,0 +1,143 @@
+using static Orlwyn.Content.CabinFit;
+using static Orlwyn.Content.Motions.Stances;
+
+namespace Orlwyn.Content.Motions;
+
+/// <summary>Through a door or a hatch, down a slide or off a wing, and into a raft.</summary>
+internal static class Escaping
+{
+    private static readonly Hand straightAhead = new(0.16f, 1.33f, 0.57f, Twist: 80, Grip: 0.5f);
+    private static readonly Posture ducking = Standing.HipsBy(0, -0.04f, -0.02f).Lean(6, 10).Look(14).Hands(Ready);
+    private static readonly Posture windingUp = Standing.HipsAt(0, 0.76f, -0.06f).Lean(22, 12).Look(25).Hands(new(0.25f, 0.85f, -0.05f));
+
+    private static readonly Posture squatting = Standing.HipsAt(0, 0.45f, -0.17f).Lean(28, 20).Look(22)
+        .Feet(new(0.15f, 0, 0.03f, Yaw: 14)).Touch(new(0.24f, 0.5f, 0.36f, Twist: 60));
+
+    public static readonly Posture InRaft = Standing.HipsAt(0, 0.13f, -0.2f).Lean(-18, 30).Look(5)
+        .Feet(new(0.13f, 0, 0.3f, Yaw: 10)).Touch(new(0.12f, 0.5f, 0.13f, Twist: 45, Grip: 0.45f, Flex: 20, Elbow: 35));
+
+    public static Motion ThroughDoor => WalkOut(0.9f);
+
+    public static Motion ThroughDoorInflating
+    {
+        get
+        {
+            var (walk, motion) = (WalkOut(1.4f), new Motion());
+            foreach (var (time, posture) in walk)
+                motion.Add(time, Equipment.Inflating(posture, time / walk.Length));
+            return motion;
+        }
+    }
+
+    /// <summary>From the seat: takes the hatch by its handles, tips it in, and throws it out.</summary>
+    public static Motion OpenRightHatch
+    {
+        get
+        {
+            var facing = Seated.HipsBy(0, 0, 0.08f).Lean(0, 10).Twist(48, -4).Look(5, 70);
+            var (top, bottom) = (new Hand(0.24f, 1.22f, -0.02f, Twist: 60, Grip: 0.9f), new Hand(-0.24f, 0.78f, 0, Twist: -40, Grip: 0.9f));
+            return new Motion
+            {
+                { 0, Seated },
+                { 0.35f, facing.TouchRight(top).TouchLeft(bottom) },
+                { 0.9f, facing.Twist(44, -12).TouchRight(top.Shifted(-0.14f, -0.04f, 0)).TouchLeft(bottom) },
+                { 1.5f, facing.Twist(58, 10).TouchRight(top.Shifted(0.2f, -0.1f, 0) with { Grip = 0 }).TouchLeft(bottom.Shifted(-0.1f, 0.15f, 0) with { Grip = 0 }) },
+                { 2.3f, Seated },
+            };
+        }
+    }
+
+    /// <summary>Leg first, then head and body, then the other leg.</summary>
+    public static Motion ThroughRightHatch
+    {
+        get
+        {
+            const float Wall = 0.36f;
+            var outside = Standing.Moved(HatchClimb, 0, 0, 90);
+            var (inner, outer) = (InRow.LeftFoot with { X = 0.08f, Yaw = 25 }, new Foot(Wall + 0.38f, 0, -0.08f, 70));
+            var frame = new Hand(Wall - 0.04f, 1, 0.24f, Twist: 20, Grip: 0.7f);
+            return new Motion
+            {
+                { 0, InRow },
+                { 0.2f, Climbing(0.04f, 25, 0.84f, 20).Feet(inner, InRow.RightFoot) },
+                { 0.48f, Climbing(0.14f, 50, 0.84f, 38).Feet(inner, new(Wall - 0.02f, HatchSillHeight + 0.1f, -0.08f, 65, 10)).TouchLeft(frame with { X = -frame.X }) },
+                { 0.8f, Climbing(Wall + 0.06f, 70, 0.76f, 62).Feet(inner with { Pitch = 25 }, outer) },
+                { 1.1f, Climbing(Wall + 0.36f, 85, 0.82f, 52).Feet(new(Wall - 0.06f, HatchSillHeight + 0.08f, 0.06f, 75, 55), outer) },
+                { 1.36f, Climbing(HatchClimb - 0.12f, 90, 0.87f, 20).Feet(outside.LeftFoot, outer with { Pitch = 25 }) },
+                { 1.5f, Climbing(HatchClimb - 0.02f, 90, 0.91f, 6).Feet(outside.LeftFoot, outside.RightFoot with { X = HatchClimb - 0.18f, Y = 0.06f }) },
+                { 1.7f, outside },
+            };
+        }
+    }
+
+    /// <summary>Arms straight out, jump, and land sitting.</summary>
+    public static Motion JumpOntoSlide => new()
+    {
+        { 0, Standing },
+        { 0.22f, windingUp.Hands(Ready) },
+        { 0.4f, Standing.HipsAt(0, 1, 0).Lean(4, 4).Look(24).Hands(straightAhead).Feet(new(0.1f, 0.02f, -0.2f, Pitch: 45)).Moved(0, 0, 0.22f) },
+        { 0.6f, Sliding(0).HipsAt(0, 0.78f, 0).Look(26).Feet(new(0.1f, 0.35f, 0.58f, Pitch: -30)).Moved(0, 0, 0.6f) },
+        { 0.8f, 1, Sliding(28).Moved(0, -0.25f, 0.9f) },
+    };
+
+    /// <summary>By the slope of the slide.</summary>
+    public static (float, Clip)[] Slides =>
+        [(0, Motion.Breathing(Sliding(0), 0.8f).Looped()), (45, Motion.Breathing(Sliding(45), 0.8f).Looped())];
+
+    public static Motion RiseFromSlide => new()
+    {
+        { 0, Sliding(10) },
+        { 0.3f, squatting.Hands(straightAhead.Shifted(0.05f, 0, -0.05f)) },
+        { 0.6f, ducking.Feet(squatting.RightFoot) },
+        { 0.8f, Standing },
+    };
+
+    /// <summary>Clears the edge by four tenths of the time, when the fall begins, and lands on bent knees.</summary>
+    public static Motion JumpDown
+    {
+        get
+        {
+            var balancing = new Hand(0.5f, 1.25f, 0.25f, Twist: 70, Grip: 0.1f);
+            var flying = Standing.Lean(10, 8).Look(35).Hands(balancing);
+            return new Motion
+            {
+                { 0, Standing },
+                { 0.25f, windingUp.Look(42) },
+                { 0.42f, flying.HipsAt(0, 0.98f, 0).Feet(new(0.1f, 0.02f, -0.24f, Pitch: 45)).Moved(0, 0, 0.28f) },
+                { 0.64f, flying.HipsAt(0, 1, 0).Feet(new(0.11f, 0.26f, 0.02f, Pitch: 20)).Moved(0, 0, 0.95f) },
+                { 1.05f, flying.HipsAt(0, 0.88f, -0.04f).Feet(squatting.RightFoot).Moved(0, 0, 1.35f) },
+                { 1.24f, squatting.HipsBy(0, 0.1f, 0).Moved(0, 0, 1.35f) },
+                { 1.65f, Standing.Moved(0, 0, 1.35f) },
+            };
+        }
+    }
+
+    public static Motion SitInRaft => new()
+    {
+        { 0, Standing },
+        { 0.55f, squatting },
+        { 0.95f, InRaft.HipsBy(0, 0.03f, 0).Lean(-10, 24).Look(18).Feet(new(0.14f, 0.02f, 0.16f, Yaw: 12)).Touch(new(0.3f, 0.08f, -0.22f, 70, 0, -60)) },
+        { 1.5f, InRaft },
+    };
+
+    /// <summary>Begins to sit, looks round at those who must get past, and gets up again.</summary>
+    public static Motion TryToSitInRaft => new()
+    {
+        { 0, Standing },
+        { 0.6f, squatting.HipsBy(0, 0.12f, 0) },
+        { 1.1f, 1.4f, squatting.HipsBy(0, 0.14f, 0).Twist(25).Look(-5, 70) },
+        { 2.1f, Standing },
+    };
+
+    private static Motion WalkOut(float seconds) => new Motion { { 0, Standing } }
+        .StepTo(ducking.Feet(new(-0.09f, 0, 0.25f, -6), new(0.09f, 0, -0.22f, 6)).Moved(0, 0, DoorPassage * 0.56f), seconds * 0.58f, rightFirst: true, lift: 0.08f)
+        .StepTo(Standing.Moved(0, 0, DoorPassage), seconds * 0.42f, rightFirst: true, lift: 0.07f);
+
+    private static Posture Climbing(float distance, float yaw, float hipHeight, float stoop) => Standing
+        .HipsAt(0, hipHeight, -0.12f).Lean(stoop * 0.6f, stoop * 0.4f).Look(10 + stoop * 0.3f, (90 - yaw) * 0.6f)
+        .Hands(Ready.Shifted(0, stoop * 0.003f, 0.04f)).Moved(distance, 0, 0, yaw);
+
+    private static Posture Sliding(float slope) => Standing
+        .HipsAt(0, 0.16f, 0).Lean(slope * 0.5f - 24, 16).Look(8 + slope * 0.5f).Hands(straightAhead)
+        .Feet(new(0.11f, 0.06f - 0.78f * Scalar.Sin(slope), 0.74f * Scalar.Cos(slope), Yaw: 5, Pitch: slope - 65));
+}
