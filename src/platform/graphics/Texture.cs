@@ -14,6 +14,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Tiles beyond 0 to 1; otherwise the edge is held.</summary>
     public bool Repeats { get; init; } = true;
 
+    /// <summary>What it looks like from afar, where its painter says so.</summary>
+    public Color Average { get; init; } = Color.White;
+
     /// <summary>A texture given pixel by pixel, from texture coordinates.</summary>
     public static Texture FromPixels(int width, int height, Func<float, float, Color> colorAt, bool repeats = true) =>
         new(width, height, canvas =>

@@ -13,7 +13,8 @@ public sealed class NotCopiedAttribute : Attribute;
 /// <summary>
 /// Copies a family of objects. A copied component is made anew and given the public fields and publicly settable
 /// properties of its original. Arrays, lists and <see cref="ISceneData"/> are copied in turn, and references into
-/// the family lead into the copy. All else (meshes, materials, clips, delegates) is shared.
+/// the family lead into the copy; an array that several hold is copied once.
+/// All else (meshes, materials, clips, delegates) is shared.
 /// </summary>
 internal sealed class ObjectCopier
 {
@@ -61,7 +62,7 @@ internal sealed class ObjectCopier
         null or ValueType => value,
         _ when twins.TryGetValue(value, out var twin) => twin,
         ISceneData => Fill(value, twins[value] = Activator.CreateInstance(value.GetType())!),
-        Array array => WithTwins((IList)array.Clone()),
+        Array array => WithTwins((IList)(twins[value] = array.Clone())),
         IList list when list.GetType().IsGenericType && list.GetType().GetGenericTypeDefinition() == typeof(List<>) =>
             WithTwins((IList)Activator.CreateInstance(list.GetType(), list)!),
         _ => value,

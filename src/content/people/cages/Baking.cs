@@ -9,13 +9,13 @@ internal static class Baking
     public static readonly Matrix4x4[] BindPoses =
         [.. Enum.GetValues<Bone>().Select(bone => Matrix4x4.CreateTranslation(-bone.RestPosition))];
 
-    /// <summary>With a part for each kind of stuff that is used, in the order of <see cref="Stuff"/>.</summary>
-    public static Mesh Bake(this Cage cage, params Morph[] morphs)
+    /// <summary>With a part for each kind of stuff that is used, in the order given.</summary>
+    public static Mesh Bake(this Cage cage, Stuff[] order, params Morph[] morphs)
     {
         var normals = Normals(cage);
         var (knots, vertices) = (new List<Knot>(), new List<Vertex>());
         var lastVertexOf = new Dictionary<Knot, int>();
-        var parts = new SortedList<Stuff, List<int>>();
+        var parts = new Dictionary<Stuff, List<int>>();
         foreach (var (corners, finish) in cage.Facets)
         {
             var middle = Vector3.Zero;
@@ -27,7 +27,7 @@ internal static class Baking
             for (var i = 2; i < indices.Length; i++)
                 part.AddRange(indices[0], indices[i - 1], indices[i]);
         }
-        return new Mesh([.. vertices], [.. parts.Values.Select(part => part.ToArray())])
+        return new Mesh([.. vertices], [.. order.Where(parts.ContainsKey).Select(stuff => parts[stuff].ToArray())])
         {
             Weights = [.. knots.Select(knot => knot.Weights)],
             BindPoses = BindPoses,

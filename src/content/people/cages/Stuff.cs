@@ -1,6 +1,6 @@
 namespace Orlwyn.Content.People.Cages;
 
-/// <summary>The materials of a person, in the order of a mesh's parts.</summary>
+/// <summary>The materials of a person, in the order of the distant form's swatches.</summary>
 internal enum Stuff
 {
     Top,

@@ -10,8 +10,26 @@ internal static class Trims
     private static readonly Color gold = Color.Hex(0xE2B64A);
     private static readonly Color stitch = Color.Grey(0.08f).WithAlpha(0.42f);
     private static readonly Color glint = Color.White.WithAlpha(0.16f);
+    private static readonly Color fold = Color.Black.WithAlpha(0.13f);
 
-    public static readonly Texture TrainerSoles = Cloths.ShoeArea.Painted(128, 64, brush =>
+    public static readonly Texture TrouserSeams = Cloths.LegArea.Painted(512, 512, brush =>
+    {
+        Seam(brush, "M0 930 L0 815 M22 930 L22 850 Q20 830 0 824");
+        brush.Band(104, 107, stitch);
+        brush.OnBothSides(() =>
+        {
+            brush.Line("M100 930 Q110 880 168 868", stitch, 2.5f);
+            brush.Line("M25 806 Q70 812 120 842 M40 770 Q80 772 126 796 M56 440 Q90 428 122 444 M58 150 Q90 128 120 142", fold, 7, 4);
+        });
+    });
+
+    public static readonly Texture SkirtSeams = Cloths.LegArea.Painted(256, 256, brush =>
+    {
+        brush.Band(536, 540, stitch);
+        brush.OnBothSides(() => brush.Line("M76 930 L70 520", fold, 5, 2));
+    });
+
+    public static readonly Texture TrainerSoles = Cloths.ShoeArea.Painted(256, 64, brush =>
     {
         brush.Band(-20, 21, linen);
         brush.Line("M52 92 L46 80 M68 82 L62 70 M84 72 L78 61 M100 64 L95 54", linen, 5);

@@ -9,8 +9,8 @@ internal sealed class HairShape(Skull skull, HairStyle style, Detail detail)
     private static readonly float[] nearColumns = [0, 11, 22, 33, 44, 54, 63, 72, 82, 94, 108, 125, 143, 161];
     private static readonly float[] middleColumns = [0, 30, 54, 72, 94, 135];
 
-    public static Cage Make(Figure figure, HairStyle style, Detail detail) =>
-        new HairShape(new Skull(figure), style, detail).Make();
+    public static Cage Make(HairStyle style, Detail detail) =>
+        new HairShape(new Skull(Figure.Man), style, detail).Make();
 
     private Cage Make()
     {

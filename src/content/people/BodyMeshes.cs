@@ -1,0 +1,79 @@
+namespace Orlwyn.Content.People;
+
+/// <summary>The meshes of people, in parts and whole, for each level of detail.</summary>
+internal static class BodyMeshes
+{
+    /// <summary>With the neck and the hands. Like legwear, it is cloth and then skin.</summary>
+    public static Mesh Top(Figure figure, TopCut cut, Detail detail) => Stock.Of(
+        (figure, cut.Neckline, cut.HasLongSleeves, detail),
+        () => (TopCage(figure, cut, detail) + Hands(figure, detail)).Bake([Stuff.Top, Stuff.Skin], Trunk.Stout));
+
+    public static Mesh Legs(Figure figure, Legwear legwear, Detail detail) => Stock.Of(
+        (figure, legwear, detail), () => LegCage(figure, legwear, detail).Bake([Stuff.Legwear, Stuff.Skin], Trunk.Stout));
+
+    public static Mesh Shoes(Figure figure, bool areTrainers, Detail detail) => Stock.Of(
+        (Stuff.Shoes, figure, areTrainers, detail), () => ShoeCage(figure, areTrainers, detail).Bake([Stuff.Shoes]));
+
+    public static Mesh Head(Figure figure, Detail detail) => Stock.Of((Stuff.Skin, figure, detail), () =>
+        HeadCage(figure, detail).Bake([Stuff.Skin], HeadShape.Full, HeadShape.Speaking, HeadShape.Grim, HeadShape.Pained));
+
+    public static Mesh Hair(HairStyle style, Detail detail) =>
+        Stock.Of((style, detail), () => HairCage(style, detail).Bake([Stuff.Hair]));
+
+    public static Mesh Eyes(Character character, float opening) => Stock.Of(
+        (character.Figure, opening, character.HasSpectacles), () => EyeShape.Make(character.Figure, opening, character.HasSpectacles));
+
+    public static Mesh Distant(Character character) =>
+        Stock.Of((character.Figure, character.HairStyles[0].IsLoose), () => DistantCage(character).Bake([Stuff.Top]));
+
+    /// <summary>All but hair and eyes, in the first outfit: skin, top, legwear and shoes, with a mouth that speaks.</summary>
+    public static Mesh Dressed(Character character, Detail detail, bool hasFineHands = false) =>
+        Stock.Of((character.Figure, character.Outfits[0], detail, hasFineHands), () =>
+        {
+            var hands = hasFineHands ? new Smoothing(HandShape.Fingered(character.Figure, 1.3f)).Fine() : Hands(character.Figure, detail);
+            return (Handless(character, character.Outfits[0], detail) + hands)
+                .Bake([Stuff.Skin, Stuff.Top, Stuff.Legwear, Stuff.Shoes], HeadShape.Speaking);
+        });
+
+    /// <summary>A whole person as one part that is painted from a <see cref="Atlas"/>.</summary>
+    public static Mesh InOnePiece(Character character, Outfit outfit, Detail detail) => Stock.Of((character.Name, detail), () =>
+    {
+        if (detail == Detail.Far)
+            return Atlas.MapDistant(DistantCage(character)).Bake([Stuff.Top]);
+        var whole = Handless(character, outfit, detail) + Hands(character.Figure, detail) + HairCage(character.HairStyles[0], detail);
+        return Atlas.Map(whole).Bake([Stuff.Top], Trunk.Stout);
+    });
+
+    private static Cage Handless(Character character, Outfit outfit, Detail detail) =>
+        TopCage(character.Figure, outfit.Top, detail) + LegCage(character.Figure, outfit.Legwear, detail)
+        + ShoeCage(character.Figure, outfit.HasTrainers, detail) + HeadCage(character.Figure, detail);
+
+    private static Cage TopCage(Figure figure, TopCut cut, Detail detail) =>
+        Smoothed((figure, cut.Neckline, cut.HasLongSleeves), detail, () => TopShape.Make(figure, cut));
+
+    private static Cage LegCage(Figure figure, Legwear legwear, Detail detail) =>
+        Smoothed((figure, legwear), detail, () => LegShape.Make(figure, legwear));
+
+    private static Cage ShoeCage(Figure figure, bool areTrainers, Detail detail) =>
+        Smoothed((figure, areTrainers), detail, () => ShoeShape.Make(figure, areTrainers));
+
+    private static Cage HeadCage(Figure figure, Detail detail) =>
+        Stock.Of((Bone.Head, figure, detail), () => HeadShape.Make(figure, detail));
+
+    private static Cage HairCage(HairStyle style, Detail detail) => Stock.Of((style, detail), () => HairShape.Make(style, detail));
+
+    private static Cage Hands(Figure figure, Detail detail) => Stock.Of(
+        (Bone.RightHand, figure, detail), () => detail == Detail.Near ? HandShape.Fingered(figure) : HandShape.Mitten(figure));
+
+    private static Cage DistantCage(Character character) => FarShape.Make(character.Figure, character.HairStyles[0].IsLoose);
+
+    private static Cage Smoothed(object key, Detail detail, Func<Cage> model)
+    {
+        var forms = Stock.Of<Cage[]>(key, () =>
+        {
+            var smoothing = new Smoothing(model());
+            return [smoothing.Fine(), smoothing.Coarse()];
+        });
+        return forms[(int)detail];
+    }
+}

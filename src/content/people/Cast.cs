@@ -1,0 +1,90 @@
+using static Orlwyn.Content.People.HairStyle;
+using static Orlwyn.Content.People.Legwear;
+using static Orlwyn.Content.People.Outfit;
+using static Orlwyn.Content.People.Paint.FaceMark;
+
+namespace Orlwyn.Content.People;
+
+/// <summary>Everybody who is modelled.</summary>
+internal static class Cast
+{
+    private static readonly Color fair = Color.Hex(0xEDCDB2), golden = Color.Hex(0xE9CBA4);
+    private static readonly Color olive = Color.Hex(0xD2AC84), deep = Color.Hex(0xA07A58);
+    private static readonly Color brown = Color.Hex(0x5C3A20), blue = Color.Hex(0x4D7FA8), green = Color.Hex(0x5B7A48);
+
+    private static readonly Outfit[] smartMen = [new(Jacket, Trousers, false), new(Shirt, Trousers, false), new(Sweater, Slim, true)];
+    private static readonly Outfit[] casualMen = [new(Hoodie, Slim, true), new(Polo, Trousers, false), new(TShirt, Trousers, true)];
+    private static readonly Outfit[] smartWomen = [new(Cardigan, Skirt, false), new(Shirt, Trousers, false), new(Blouse, Slim, false)];
+    private static readonly Outfit[] casualWomen = [new(Sweater, Slim, true), new(Blouse, Slim, false), new(Hoodie, Trousers, true)];
+    private static readonly Outfit[] children = [new(TShirt, Shorts, true), new(Hoodie, Slim, true)];
+
+    private static readonly Texture[] darkHair = [Hairs.Black, Hairs.Dark];
+    private static readonly Texture[] lightHair = [Hairs.Brown, Hairs.Auburn, Hairs.Blond];
+
+    public static readonly Character[] Passengers =
+    [
+        new("Student", Figure.Man, false, golden, brown)
+        {
+            Marks = [None, Stubble], HairStyles = [Tousled, Swept], HairColors = darkHair, Outfits = casualMen,
+        },
+        new("Designer", Figure.Woman, true, golden, brown)
+        {
+            Marks = [None, Lipstick], HairStyles = [Bob, Long, Shoulders], HairColors = darkHair, Outfits = smartWomen,
+        },
+        new("Salesman", Figure.Man, false, fair, blue)
+        {
+            Marks = [None, Stubble], HairStyles = [Swept, Crop, Tousled], HairColors = lightHair, Outfits = smartMen,
+        },
+        new("Hiker", Figure.Woman, true, fair, green)
+        {
+            Marks = [Freckles, None], HairStyles = [Ponytail, Bun], HairColors = lightHair, Outfits = casualWomen,
+        },
+        new("Coach", Figure.Man, false, deep, brown)
+        {
+            Marks = [Beard, None], HairStyles = [Crop, Curls], HairColors = [Hairs.Black], Outfits = casualMen,
+        },
+        new("Reporter", Figure.Woman, true, olive, brown)
+        {
+            Marks = [Lipstick, None], HairStyles = [Long, Shoulders], HairColors = [Hairs.Dark, Hairs.Brown], Outfits = casualWomen,
+        },
+        new("Professor", Figure.Man, false, golden, brown)
+        {
+            Marks = [Wrinkles], HairStyles = [Swept, Crop], HairColors = [Hairs.Grey, Hairs.Dark], Outfits = smartMen,
+            HasSpectacles = true,
+        },
+        new("Doctor", Figure.Woman, true, olive, brown)
+        {
+            Marks = [Wrinkles, Lipstick], HairStyles = [Bun, Curls], HairColors = [Hairs.Grey, Hairs.Black], Outfits = smartWomen,
+            HasSpectacles = true,
+        },
+        new("Boy", Figure.Child, false, golden, brown)
+        {
+            Marks = [None, Freckles], HairStyles = [Tousled], HairColors = [Hairs.Black, Hairs.Brown], Outfits = children,
+        },
+        new("Girl", Figure.Child, true, fair, blue)
+        {
+            Marks = [None, Freckles], HairStyles = [Ponytail], HairColors = lightHair, Outfits = children,
+        },
+    ];
+
+    public static readonly Character[] Crew =
+    [
+        Stewardess("Purser", golden, brown, darkHair),
+        new("Steward", Figure.Man, false, golden, brown)
+        {
+            Marks = [None], HairStyles = [Swept, Crop], HairColors = darkHair, Outfits = [new(TieUniform, Trousers, false)],
+        },
+        Stewardess("Stewardess", fair, blue, lightHair),
+    ];
+
+    public static readonly Character Player = new("MaleUser", Figure.Man, false, golden * 0.95f, brown)
+    {
+        Marks = [None], HairStyles = [Swept], HairColors = [Hairs.Dark], Outfits = [new(Shirt, Trousers, true)],
+    };
+
+    private static Character Stewardess(string name, Color skin, Color iris, Texture[] hair) =>
+        new(name, Figure.Woman, true, skin, iris)
+        {
+            Marks = [Lipstick], HairStyles = [Bun], HairColors = hair, Outfits = [new(ScarfUniform, Skirt, false)],
+        };
+}

@@ -1,0 +1,17 @@
+namespace Orlwyn.Content.People;
+
+/// <summary>One of the people who are modelled: a figure and a skin, and all that its copies may choose from.</summary>
+internal sealed record Character(string Name, Figure Figure, bool IsFemale, Color SkinTone, Color Iris)
+{
+    public required FaceMark[] Marks { get; init; }
+
+    /// <summary>They are all loose or all not, since one distant form serves for them all.</summary>
+    public required HairStyle[] HairStyles { get; init; }
+
+    public required Texture[] HairColors { get; init; }
+    public required Outfit[] Outfits { get; init; }
+    public bool HasSpectacles { get; init; }
+
+    /// <summary>A face for each of the marks.</summary>
+    public Texture[] Skins => [.. Marks.Select(mark => Stock.Of((Figure, SkinTone, mark), () => Faces.Skin(Figure, SkinTone, mark)))];
+}

@@ -1,0 +1,78 @@
+namespace Orlwyn.Content.People;
+
+/// <summary>Puts the two kinds of passenger together.</summary>
+internal static class PassengerModels
+{
+    /// <summary>Colours for the top, legwear and shoes of those whose clothes are painted once for all.</summary>
+    private static readonly (int Top, int Legwear, int Shoes)[] colorways =
+    [
+        (0x4F7FB8, 0x34363C, 0x3A2A20), (0xB5484A, 0x3A5075, 0x26262A), (0xE8E4DA, 0x41587C, 0x5A4030),
+        (0x58866A, 0x8A7A60, 0x26262A), (0xD9A441, 0x2E3C58, 0x4A4A50), (0x70747E, 0x2A2C32, 0x26262A),
+        (0x8A6498, 0x55585F, 0x26262A),
+    ];
+
+    private const int ColorwaysOfAModel = 3;
+
+    public static SceneObject Detailed(Character character, SceneObject holder)
+    {
+        var model = new PersonModel(character, holder, 2.2f, 6, 150);
+        var (figure, skin) = (character.Figure, Materials.Skin(character.Skins[0]));
+        var variants = character.Outfits.Select((outfit, i) => new HighPassengerPersonalizationManager.CharacterVariant
+        {
+            up = model.AddPart(
+                $"Top_{i + 1:00}", detail => BodyMeshes.Top(figure, outfit.Top, detail), Materials.Top(outfit.Top, Color.White), skin),
+            mid = model.AddPart(
+                $"Legs_{i + 1:00}", detail => BodyMeshes.Legs(figure, outfit.Legwear, detail), Materials.Legs(outfit.Legwear, Color.White), skin),
+            down = model.AddPart(
+                $"Shoes_{i + 1:00}", detail => BodyMeshes.Shoes(figure, outfit.HasTrainers, detail), Materials.Shoes(outfit.HasTrainers, Color.White)),
+            outfits = outfit.Top.Cloths,
+        });
+        model.AddDistantForm();
+        return Finish(model, new HighPassengerPersonalizationManager
+        {
+            variants = [.. variants],
+            head = [model.AddPart("HEAD_01", detail => BodyMeshes.Head(figure, detail), skin)],
+            hair = model.AddHair(),
+            headTextures = character.Skins,
+            hairTextures = character.HairColors,
+            hurtTextures = Injuries.OnFace,
+        });
+    }
+
+    /// <param name="character">Who it is.</param>
+    /// <param name="holder">What holds the template.</param>
+    /// <param name="number">Its place in the cast, which spreads the outfits and colours.</param>
+    public static SceneObject LowDetail(Character character, SceneObject holder, int number)
+    {
+        var model = new PersonModel(character, holder, 1.7f, 4.5f, 150);
+        var outfit = character.Outfits[number % character.Outfits.Length];
+        var atlases = Stock.Of<Texture[]>(character.Name, () =>
+            [.. Enumerable.Range(0, ColorwaysOfAModel).Select(i => Paint(character, outfit, number * ColorwaysOfAModel + i))]);
+        model.Root.Name += "_Low";
+        model.Skin(
+            model.Root.AddChild("Body"), Enum.GetValues<Detail>(), detail => BodyMeshes.InOnePiece(character, outfit, detail),
+            new Material { Texture = atlases[0], Gloss = 0.1f, IsDoubleSided = true });
+        return Finish(model, new LowPassengerPersonalizationManager { outfits = atlases, hurtTextures = Atlas.Injuries });
+    }
+
+    private static Texture Paint(Character character, Outfit outfit, int number)
+    {
+        var (top, legwear, shoes) = colorways[number % colorways.Length];
+        return Atlas.Of(
+            Materials.Top(outfit.Top, Color.Hex(top), InTurn(outfit.Top.Cloths)),
+            Materials.Legs(outfit.Legwear, Color.Hex(legwear)),
+            Materials.Shoes(outfit.HasTrainers, Color.Hex(shoes)),
+            Materials.Skin(InTurn(character.Skins)),
+            Materials.Hair(InTurn(character.HairColors)));
+
+        Texture InTurn(Texture[] textures) => textures[number % textures.Length];
+    }
+
+    private static SceneObject Finish(PersonModel model, PassengerPersonalizationManager look)
+    {
+        model.AddEyes();
+        model.AddBelongings();
+        (look.female, look.child) = (model.Character.IsFemale, model.Character.Figure == Figure.Child);
+        return model.Root.Add(look).SceneObject;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Orlwyn.Content.People;
+
+/// <summary>The models that a level's manager copies its passengers and crew from.</summary>
+/// <param name="Passengers">A detailed and a low-detail model of women, men, girls and boys.</param>
+/// <param name="ExpectedFrequencies">The percentage of the passengers that each of those should make up.</param>
+/// <param name="Crew">Women and men in uniform.</param>
+public sealed record PeopleTemplates(SceneObject[] Passengers, float[] ExpectedFrequencies, SceneObject[] Crew)
+{
+    private const float ChildShare = 0.3f;
+    private const float LowDetailShare = 0.5f;
+
+    /// <summary>
+    /// Makes "PassengerTemplates" and "CrewTemplates" under the object that holds the scene's people. Both are hidden,
+    /// so that a model's look is drawn only in its copies.
+    /// </summary>
+    public static PeopleTemplates Build(SceneObject characters)
+    {
+        var passengerHolder = new SceneObject("PassengerTemplates", characters) { Active = false };
+        var crewHolder = new SceneObject("CrewTemplates", characters) { Active = false };
+        SceneObject[] passengers =
+        [
+            .. Cast.Passengers.Select(character => PassengerModels.Detailed(character, passengerHolder)),
+            .. Cast.Passengers.Select((character, i) => PassengerModels.LowDetail(character, passengerHolder, i)),
+        ];
+        var shares = Array.ConvertAll(passengers, ShareOf);
+        var total = shares.Sum();
+        return new PeopleTemplates(
+            passengers,
+            [.. shares.Select(share => 100 * share / total)],
+            [.. Cast.Crew.Select(character => CrewModel(character, crewHolder))]);
+    }
+
+    private static float ShareOf(SceneObject model)
+    {
+        var look = model.Require<PassengerPersonalizationManager>();
+        return (look.child ? ChildShare : 1) * (look.highQuality ? 1 : LowDetailShare);
+    }
+
+    private static SceneObject CrewModel(Character character, SceneObject holder)
+    {
+        var model = new PersonModel(character, holder, 5, 14, 150);
+        var (outfit, uniform) = (character.Outfits[0], Color.Hex(0x1C4585));
+        model.AddPart(
+            "Body", detail => BodyMeshes.Dressed(character, detail), Materials.Skin(character.Skins[0]),
+            Materials.Top(outfit.Top, uniform), Materials.Legs(outfit.Legwear, uniform * 0.8f),
+            Materials.Shoes(outfit.HasTrainers, Color.Grey(0.1f)));
+        model.AddDistantForm();
+        model.AddEyes();
+        model.AddBelongings();
+        model.Root.Add(new CrewPersonalizationManager
+        {
+            female = character.IsFemale,
+            hair = model.AddHair(),
+            skinTextures = character.Skins,
+            hairTextures = character.HairColors,
+        });
+        return model.Root;
+    }
+}

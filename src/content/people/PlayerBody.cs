@@ -1,0 +1,28 @@
+namespace Orlwyn.Content.People;
+
+/// <summary>"MaleUser", the body that the player looks out of. The scene adds the controls.</summary>
+public static class PlayerBody
+{
+    private const float NearClip = 0.03f;
+
+    public static SceneObject Build(SceneObject? parent = null)
+    {
+        var character = Cast.Player;
+        var (model, outfit) = (new PersonModel(character, parent), character.Outfits[0]);
+        (model.Root.Tag, model.Root.Layer) = (Tags.Player, Layers.Player);
+        model.AddPart(
+            "Body", detail => BodyMeshes.Dressed(character, detail, hasFineHands: true), Materials.Skin(character.Skins[0]),
+            Materials.Top(outfit.Top, Color.Hex(0x5E9A94)), Materials.Legs(outfit.Legwear, Color.Hex(0xA8946F)),
+            Materials.Shoes(outfit.HasTrainers, Color.Hex(0x3C4658)));
+        model.AddHair();
+        model.AddEyes();
+
+        // The head is scaled away in play, so what must keep its place hangs on the neck.
+        model.AddBelongings(maskBone: Bone.Neck);
+        model.Attach("CameraPlaceHolder", Bone.Neck, Skeleton.Eyes);
+        var camera = model.Root.AddChild("UserCameraParent", Skeleton.Eyes).AddChild("UserCamera");
+        camera.Add(new Camera { NearClip = NearClip });
+        camera.Add<SoundListener>();
+        return model.Root;
+    }
+}
