@@ -1,3 +1,7 @@
+using Orlwyn.Content.People.Cages;
+using Orlwyn.Content.People.Paint;
+using Orlwyn.Content.People.Shapes;
+
 namespace Orlwyn.Content.People;
 
 /// <summary>The meshes of people, in parts and whole, for each level of detail.</summary>

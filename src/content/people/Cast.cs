@@ -1,3 +1,4 @@
+using Orlwyn.Content.People.Paint;
 using static Orlwyn.Content.People.HairStyle;
 using static Orlwyn.Content.People.Legwear;
 using static Orlwyn.Content.People.Outfit;
@@ -79,12 +80,18 @@ internal static class Cast
 
     public static readonly Character Player = new("MaleUser", Figure.Man, false, golden * 0.95f, brown)
     {
-        Marks = [None], HairStyles = [Swept], HairColors = [Hairs.Dark], Outfits = [new(Shirt, Trousers, true)],
+        Marks = [None],
+        HairStyles = [Swept],
+        HairColors = [Hairs.Dark],
+        Outfits = [new(Shirt, Trousers, true)],
     };
 
     private static Character Stewardess(string name, Color skin, Color iris, Texture[] hair) =>
         new(name, Figure.Woman, true, skin, iris)
         {
-            Marks = [Lipstick], HairStyles = [Bun], HairColors = hair, Outfits = [new(ScarfUniform, Skirt, false)],
+            Marks = [Lipstick],
+            HairStyles = [Bun],
+            HairColors = hair,
+            Outfits = [new(ScarfUniform, Skirt, false)],
         };
 }

@@ -1,3 +1,5 @@
+using Orlwyn.Content.People.Paint;
+
 namespace Orlwyn.Content.People;
 
 /// <summary>One of the people who are modelled: a figure and a skin, and all that its copies may choose from.</summary>

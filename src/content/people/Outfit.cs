@@ -1,3 +1,5 @@
+using Orlwyn.Content.People.Paint;
+
 namespace Orlwyn.Content.People;
 
 internal enum Neckline

@@ -1,3 +1,6 @@
+using Orlwyn.Content.People.Paint;
+using Orlwyn.Content.People.Props;
+
 namespace Orlwyn.Content.People;
 
 /// <summary>Puts the two kinds of passenger together.</summary>
@@ -28,6 +31,7 @@ internal static class PassengerModels
             outfits = outfit.Top.Cloths,
         });
         model.AddDistantForm();
+        model.Root.Add<TalkingHumanPassenger>();
         return Finish(model, new HighPassengerPersonalizationManager
         {
             variants = [.. variants],

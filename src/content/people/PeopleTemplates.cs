@@ -1,3 +1,6 @@
+using Orlwyn.Content.People.Paint;
+using Orlwyn.Content.People.Props;
+
 namespace Orlwyn.Content.People;
 
 /// <summary>The models that a level's manager copies its passengers and crew from.</summary>
@@ -30,6 +33,11 @@ public sealed record PeopleTemplates(SceneObject[] Passengers, float[] ExpectedF
             [.. Cast.Crew.Select(character => CrewModel(character, crewHolder))]);
     }
 
+    /// <summary>Hands the models to the manager that will copy them.</summary>
+    public void GiveTo(SimulationManager manager) =>
+        (manager.passengerModels, manager.passengerModelExpectedFrequencies, manager.crewModels) =
+        (Passengers, ExpectedFrequencies, Crew);
+
     private static float ShareOf(SceneObject model)
     {
         var look = model.Require<PassengerPersonalizationManager>();
@@ -45,6 +53,7 @@ public sealed record PeopleTemplates(SceneObject[] Passengers, float[] ExpectedF
             Materials.Top(outfit.Top, uniform), Materials.Legs(outfit.Legwear, uniform * 0.8f),
             Materials.Shoes(outfit.HasTrainers, Color.Grey(0.1f)));
         model.AddDistantForm();
+        model.Root.Add<TalkingHumanCrew>();
         model.AddEyes();
         model.AddBelongings();
         model.Root.Add(new CrewPersonalizationManager

@@ -1,3 +1,5 @@
+using Orlwyn.Content.People.Paint;
+
 namespace Orlwyn.Content.People;
 
 /// <summary>A person under construction: the root with all that the rules expect on it, the bones, and parts to add.</summary>
@@ -94,6 +96,8 @@ internal sealed class PersonModel
         var center = Vector3.Up * CabinFit.AdultHeight / 2;
         Root.Add(new CapsuleCollider { Center = center, Height = CabinFit.AdultHeight, Radius = BodyRadius, IsTrigger = true });
         Root.Add(new RigidBody { IsKinematic = true, UsesGravity = false, FreezesRotation = true });
+        Root.Add(new NavigationAgent { Enabled = false });
+        Root.Add(new NavigationObstacle { Enabled = false });
         Root.Add(new SoundSource { SpatialBlend = 1, MinDistance = 2, MaxDistance = 30 });
         if (levels.Length > 0)
             Root.Add(new DetailGroup { Levels = levels, Center = Vector3.Up * 1.25f });

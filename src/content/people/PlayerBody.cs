@@ -1,3 +1,6 @@
+using Orlwyn.Content.People.Paint;
+using Orlwyn.Content.People.Props;
+
 namespace Orlwyn.Content.People;
 
 /// <summary>"MaleUser", the body that the player looks out of. The scene adds the controls.</summary>

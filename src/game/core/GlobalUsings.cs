@@ -4,6 +4,7 @@ global using Orlwyn.Game.Core.Behaviour;
 global using Orlwyn.Game.Core.Cabin;
 global using Orlwyn.Game.Core.Hazards;
 global using Orlwyn.Game.Core.People;
+global using Orlwyn.Game.Core.People.Looks;
 global using Orlwyn.Game.Core.Scenario;
 global using Orlwyn.Game.Core.Scenario.Schemas;
 global using Orlwyn.Game.Core.Simulation;

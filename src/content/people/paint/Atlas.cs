@@ -1,3 +1,4 @@
+using Orlwyn.Content.People.Cages;
 using SkiaSharp;
 
 namespace Orlwyn.Content.People.Paint;

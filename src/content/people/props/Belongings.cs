@@ -23,6 +23,7 @@ internal static class Belongings
 
         var belt = Hidden(model[Bone.Pelvis].AddChild("SeatBelt"));
         model.ShowAt(belt.Show(SeatBelt.Fastened, webbing), Detail.Near, Detail.Middle);
+        model.Root.Add(new WornSeatBelt { Belt = belt });
 
         Held(model, "LifeVest").Show(LifeVest.Unfolded, coated);
         Held(model, "LifeVest_Pouch").Show(LifeVest.Pouch, coated);

@@ -1,3 +1,6 @@
+using Orlwyn.Content.People.Cages;
+using Orlwyn.Content.People.Shapes;
+
 namespace Orlwyn.Content.People.Props;
 
 /// <summary>The yellow life vest: a horseshoe that goes round the neck and down the chest, with a strap and red toggles.</summary>

@@ -1,3 +1,5 @@
+using Orlwyn.Content.People.Paint;
+
 namespace Orlwyn.Content.People.Shapes;
 
 /// <summary>The eyes with their lashes, and spectacles, laid on the face and measured from the head's joint.</summary>

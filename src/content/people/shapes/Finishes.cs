@@ -1,3 +1,6 @@
+using Orlwyn.Content.People.Cages;
+using Orlwyn.Content.People.Paint;
+
 namespace Orlwyn.Content.People.Shapes;
 
 /// <summary>Where each kind of face finds its paint. Clothes and faces are painted as they are seen from the front.</summary>

@@ -1,3 +1,5 @@
+using Orlwyn.Content.People.Cages;
+
 namespace Orlwyn.Content.People.Shapes;
 
 /// <summary>Hair as a shell of locks that run from the crown to the style's edge.</summary>

@@ -1,3 +1,5 @@
+using Orlwyn.Content.People.Cages;
+
 namespace Orlwyn.Content.People.Shapes;
 
 /// <summary>A head with nose, ears and lips that part, and the expressions that it can wear.</summary>

@@ -1,3 +1,4 @@
+using Orlwyn.Content.People.Cages;
 using static Orlwyn.Content.People.Bone;
 
 namespace Orlwyn.Content.People.Shapes;

@@ -1,4 +1,3 @@
-using Orlwyn.Game.Core.People.Looks;
 using Orlwyn.Game.Player.Avatar;
 using static Orlwyn.Game.Core.Util.KorbantEnums;
 

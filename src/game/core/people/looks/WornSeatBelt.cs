@@ -1,0 +1,30 @@
+namespace Orlwyn.Game.Core.People.Looks;
+
+/// <summary>Shows a person's lap belt from the moment that the hands close its buckle until they open it.</summary>
+public sealed class WornSeatBelt : Component
+{
+    /// <summary>The share of either motion at which the buckle clicks.</summary>
+    private const float Click = 0.5f;
+
+    private AnimationController? animator;
+    private Person? person;
+
+    public SceneObject Belt { get; set; } = null!;
+
+    protected override void OnStart() => animator = Get<AnimationController>();
+
+    protected override void Step()
+    {
+        // In the boarding lesson the player is no person of a scenario, and the motions alone decide.
+        person ??= Get<Person>();
+        var isWorn = animator?.State.Name switch
+        {
+            "FastenSeatBelt" => animator.NormalizedTime > Click,
+            "UnfastenSeatBelt" => animator.NormalizedTime < Click,
+            _ when person is null || animator is { IsInTransition: true } => Belt.Active,
+            _ => person is { hasSeatBeltFastened: true, isSeated: true },
+        };
+        if (isWorn != Belt.Active)
+            Belt.Active = isWorn;
+    }
+}
