@@ -1,3 +1,4 @@
+using Orlwyn.Content.Motions;
 using Orlwyn.Content.People.Paint;
 
 namespace Orlwyn.Content.People;
@@ -94,6 +95,7 @@ internal sealed class PersonModel
     {
         // Children get a full-size capsule too, because those who look for people in their way look at chest height.
         var center = Vector3.Up * CabinFit.AdultHeight / 2;
+        Root.Animate(PeopleMotions.Machine);
         Root.Add(new CapsuleCollider { Center = center, Height = CabinFit.AdultHeight, Radius = BodyRadius, IsTrigger = true });
         Root.Add(new RigidBody { IsKinematic = true, UsesGravity = false, FreezesRotation = true });
         Root.Add(new NavigationAgent { Enabled = false });
