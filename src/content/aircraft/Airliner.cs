@@ -12,8 +12,6 @@ public sealed record AirlinerOptions
 /// <summary>An aircraft that stands in the scene, and the handle to its parts. Make one with <see cref="Build"/>.</summary>
 public sealed class Airliner
 {
-    private const string HeadTag = "AttachToHead";
-
     private Airliner(AircraftDescription description, AirlinerOptions options)
     {
         (Description, Options) = (description, options);
@@ -28,6 +26,7 @@ public sealed class Airliner
         Tail = AddPiece("Tail", description.TailBreakZ);
         foreach (var exit in description.Exits)
             Exits[exit.Name] = Place(exit.Name, Body, description.SillOf(exit), exit.Heading);
+        Cabin = new AirlinerCabin(this);
     }
 
     public AircraftDescription Description { get; }
@@ -53,6 +52,14 @@ public sealed class Airliner
     /// <summary>By name. Each stands on its sill with +z pointing out.</summary>
     public Dictionary<string, SceneObject> Exits { get; } = [];
 
+    public AirlinerCabin Cabin { get; }
+
+    /// <summary>Makes the meshes ahead of <see cref="Build"/>, on any thread.</summary>
+    public static void Prepare(AircraftDescription description)
+    {
+        CabinMeshes.Of(description);
+    }
+
     public static Airliner Build(AircraftDescription description, AirlinerOptions? options = null) => Scene.Assemble(() =>
     {
         var airliner = new Airliner(description, options ?? new AirlinerOptions());
@@ -66,7 +73,7 @@ public sealed class Airliner
     public SceneObject Place(string name, SceneObject parent, Vector3 position, float heading = 0)
     {
         var placed = parent.AddChild(name, position, new Vector3(0, heading, 0));
-        placed.Tag = position.Z > Description.HeadBreakZ ? HeadTag : null;
+        placed.Tag = position.Z > Description.HeadBreakZ ? Tags.AttachToHead : null;
         return placed;
     }
 
@@ -75,7 +82,7 @@ public sealed class Airliner
     {
         var pivot = Head.Parent!;
         var section = Body.AddChild("Sez_A", pivot.LocalPosition);
-        foreach (var part in Body.Family().Where(part => part == pivot || part.Tag == HeadTag))
+        foreach (var part in Body.Family().Where(part => part == pivot || part.Tag == Tags.AttachToHead))
             part.SetParent(section);
         return section;
     }

@@ -35,6 +35,7 @@ public sealed class AircraftDescription
     public required IReadOnlyList<float> Aisles { get; init; }
 
     public required IReadOnlyList<SeatBlock> Blocks { get; init; }
+    public required IReadOnlyList<BinRun> Bins { get; init; }
 
     /// <summary>From the nose backwards.</summary>
     public required IReadOnlyList<Row> Rows { get; init; }
@@ -56,6 +57,9 @@ public sealed class AircraftDescription
 
     public CrossSection Hull => Lining.Grown(WallThickness);
 
+    /// <summary>The height of the flat ceiling over door lanes and galleys.</summary>
+    public float LowCeiling => Exits[0].Opening.Top + 0.22f;
+
     /// <summary>Above the ground, with the gear down.</summary>
     public float BellyHeight => FloorHeight + Hull.Bottom;
 
@@ -72,10 +76,22 @@ public sealed class AircraftDescription
     /// <summary>The saloons cut into lengths of one or two rows, from the nose backwards. Each has a bin to a block.</summary>
     public IReadOnlyList<Bay> Bays => field ??= [.. Saloons.SelectMany(saloon => Bay.Divide(saloon, Rows, HeadBreakZ))];
 
+    /// <summary>The lengths between saloons, lanes and the flight deck, from the nose backwards.</summary>
+    public IReadOnlyList<Stretch> ServiceAreas => field ??= FindServiceAreas();
+
+    /// <summary>From the rear wall to the flight deck's door.</summary>
+    public Stretch Cabin => Barrel with { Front = FlightDeckDoorZ };
+
     public ExitDescription Exit(string name) => Exits.First(exit => exit.Name == name);
 
     /// <summary>An exit's origin in the aircraft: on the hull's skin, at the height of the floor.</summary>
     public Vector3 SillOf(ExitDescription exit) => new((int)exit.Side * Hull.HalfWidthAt(0), FloorHeight, exit.Z);
+
+    private List<Stretch> FindServiceAreas()
+    {
+        var rooms = Saloons.Concat(Lanes).OrderByDescending(room => room.Front).ToList();
+        return [.. rooms.Select((room, index) => new Stretch(room.Front, index == 0 ? FlightDeckDoorZ : rooms[index - 1].Rear))];
+    }
 
     private IEnumerable<Opening> WindowsOf(Bay bay)
     {

@@ -11,6 +11,7 @@ public static class Fleet
 
     private static AircraftDescription DescribeA320()
     {
+        const string BinName = "OverheadBinDoor_{0:00}";
         SeatBlock[] blocks = [new(Side.Left, "ABC", -1.04f), new(Side.Right, "DEF", 1.04f)];
         var door = new Opening(0, 0.86f, 0, 1.88f, 0.12f);
         return new AircraftDescription
@@ -28,6 +29,11 @@ public static class Fleet
             CeilingHeight = 2.27f,
             Aisles = [0],
             Blocks = blocks,
+            Bins =
+            [
+                new(blocks[0], 0, 0.56f, 2.07f, new(BinName, new(0, 0, 0), new(0, -80, 0)) { FirstNumber = 3 }),
+                new(blocks[1], 0, 0.56f, 2.07f, new(BinName, new(0, 0, 180), new(0, 80, -180)) { FirstNumber = 17 }),
+            ],
             Rows =
             [
                 .. Row.Run(1, 9, 10.66f, 0.8f, blocks),
@@ -67,6 +73,13 @@ public static class Fleet
             CeilingHeight = 2.52f,
             Aisles = [-1.04f, 1.04f],
             Blocks = blocks,
+            Bins =
+            [
+                new(blocks[0], -1.04f, 0.62f, 2.2f, Tilting("L", 45, firstNumber: 17)),
+                new(blocks[1], -1.04f, 0.44f, 2.2f, Tilting("LC", -45, firstNumber: 8)),
+                new(blocks[1], 1.04f, 0.44f, 2.2f, Tilting("RC", 45, firstNumber: 8)),
+                new(blocks[2], 1.04f, 0.62f, 2.2f, Tilting("R", -45, firstNumber: 17)),
+            ],
             Rows =
             [
                 .. Row.Run(1, 5, 22.2f, 1.1f, blocks),
@@ -86,6 +99,9 @@ public static class Fleet
             Window = new Opening(0, 0.26f, 0.88f, 1.27f, 0.11f),
             HeadBreakZ = 10,
         };
+
+        static BinDoors Tilting(string run, float swing, int firstNumber) =>
+            new($"OverHeadBin_{run} {{0}}", new(270, 90, 180), new(270 + swing, 90, 180), Tilts: true) { FirstNumber = firstNumber };
     }
 
     private static AircraftDescription DescribeErj145()
@@ -107,6 +123,11 @@ public static class Fleet
             CeilingHeight = 2.05f,
             Aisles = [-0.25f],
             Blocks = blocks,
+            Bins =
+            [
+                new(blocks[0], -0.25f, 0.27f, 1.84f, Doors: null),
+                new(blocks[1], -0.25f, 0.36f, 1.93f, new("OverheadBin_{0:00}", new(0, 0, 0), new(0, 110, 0))),
+            ],
             Rows =
             [
                 new Row(4, 8.16f, [blocks[1]]),

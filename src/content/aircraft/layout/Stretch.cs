@@ -10,6 +10,12 @@ public readonly record struct Stretch(float Rear, float Front)
 
     public Stretch Grown(float margin) => new(Rear - margin, Front + margin);
 
+    /// <summary>The piece of wall over this length between two heights.</summary>
+    public Opening Between(float bottom, float top) => new(Middle, Length, bottom, top, 0);
+
+    /// <summary>The parts of this length behind and ahead of a cut, or all of it if the cut misses it.</summary>
+    public Stretch[] CutAt(float? z) => z > Rear && z < Front ? [new(Rear, z.Value), new(z.Value, Front)] : [this];
+
     /// <summary>The box over this length between two places across the cabin and two heights.</summary>
     public Bounds Box(float oneX, float otherX, float bottom, float top) =>
         new(new Vector3(MathF.Min(oneX, otherX), bottom, Rear), new Vector3(MathF.Max(oneX, otherX), top, Front));

@@ -1,0 +1,2 @@
+namespace Orlwyn.Content.Aircraft.Cabin;
+internal static class CrowdZoneFitter { public static SceneObject Fit(AirlinerCabin cabin) => cabin.Airliner.Body; }

@@ -1,0 +1,60 @@
+namespace Orlwyn.Content.Aircraft.Cabin;
+
+/// <summary>One overhead bin: its door, hung so that the angles the rules give it swing it open, and the bag inside.</summary>
+public sealed class OverheadBin
+{
+    /// <summary>How far behind the origin of its owner's seat a bag lies.</summary>
+    internal const float BagSetback = 0.15f;
+
+    private const float BagReach = 5;
+
+    private OverheadBin(AirlinerCabin cabin, BinRun run, Bay bay, int number)
+    {
+        (Run, Bay) = (run, bay);
+        var deck = cabin.DeckAt(bay.Stretch.Middle);
+        var hinge = OverheadModel.HingeOf(run) with { Z = bay.Stretch.Middle };
+        var shut = Quaternion.Euler(Doors.Shut);
+        var pose = new LocalPose(hinge, Quaternion.Between(AxisOfRules(), AxisOfHinge()) * shut);
+        Door = deck.Mount(string.Format(Doors.NameFormat, number), pose, new LocalPose(default, shut));
+
+        // The rules look for the bag as a tilting door's first child, and beside any other door.
+        Bag = (Doors.Tilts ? Door : Door.Parent!).AddChild($"LuggageOnShelfPassenger_{number:00}");
+        var bagX = run.AisleX + run.Direction * (run.Setback + 0.08f + BagModel.Size.X / 2);
+        Bag.Position = deck.ToWorldPoint(new Vector3(bagX, BinRun.Shelf + 0.03f, bay.Rows[0].Z - 2 * BagSetback));
+        Bag.Rotation = deck.Rotation;
+        Bag.ShowByDistance((Bag.ShowInCabin(BagModel.Variants[number % BagModel.Variants.Count]), BagReach));
+
+        var leaf = Door.AddChild("Leaf");
+        leaf.Rotation = deck.Rotation;
+        leaf.ShowInCabin(cabin.Meshes.BinDoors[run][bay]);
+
+        // Only over its own rows' aisle seats, so that a probe from a seat never meets the next door.
+        var x = run.AisleX + run.Direction * CabinFit.SeatToAisle;
+        var overSeats = new Stretch(bay.Rows[^1].Z, bay.Rows[0].Z).Grown(0.05f).Box(x - 0.1f, x + 0.1f, run.Top - 0.1f, run.Top);
+        Door.Fill(overSeats.Transformed(Matrix4x4.CreateTranslation(-hinge) * Matrix4x4.CreateFromQuaternion(pose.Rotation.Inverted)), isTrigger: true);
+    }
+
+    public SceneObject Door { get; }
+    public SceneObject Bag { get; }
+
+    internal BinRun Run { get; }
+    internal Bay Bay { get; }
+
+    private BinDoors Doors => Run.Doors!;
+
+    public void Open() => Door.LocalEulerAngles = Doors.Open;
+
+    internal static IEnumerable<OverheadBin> FitAll(AirlinerCabin cabin) =>
+        from run in cabin.Description.Bins
+        where run.Doors is not null
+        from bay in cabin.Description.Bays.Index()
+        select new OverheadBin(cabin, run, bay.Item, run.Doors!.FirstNumber + bay.Index);
+
+    private Vector3 AxisOfRules()
+    {
+        var swing = Quaternion.Euler(Doors.Open) * Quaternion.Euler(Doors.Shut).Inverted;
+        return Vector3.Round(new Vector3(swing.X, swing.Y, swing.Z).Normalized * MathF.Sign(swing.W));
+    }
+
+    private Vector3 AxisOfHinge() => Vector3.Forward * (Doors.Tilts ? Run.Direction : -Run.Direction);
+}

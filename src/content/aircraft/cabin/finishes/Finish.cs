@@ -1,0 +1,19 @@
+namespace Orlwyn.Content.Aircraft.Cabin.Finishes;
+
+/// <summary>What a surface in the cabin is made of. Its value is its part in every cabin mesh.</summary>
+internal enum Finish
+{
+    Plastic,
+    Metal,
+    Fabric,
+    Carpet,
+    Print,
+
+    /// <summary>Brighter than what it lights, but it dims with the cabin.</summary>
+    Lamp,
+
+    /// <summary>Stays lit when the cabin goes dark.</summary>
+    Sign,
+    OuterPaint,
+    OuterPrint,
+}

@@ -1,0 +1,129 @@
+namespace Orlwyn.Content.Aircraft.Cabin.Models;
+
+/// <summary>
+/// What is above the seats: bins, service units, row numbers, light strips and the ceiling. A run of bins is drawn
+/// with x measured from the middle of its aisle towards it.
+/// </summary>
+internal static class OverheadModel
+{
+    /// <summary>From a row's origin to the box that its oxygen masks drop from.</summary>
+    public const float MaskBoxZ = -0.2f;
+
+    private const float FrameWidth = 0.025f;
+    private const float SeamWidth = 0.014f;
+    private const float LabelHeight = 0.04f;
+
+    public static void Draw(MeshBuilder mesh, AircraftDescription aircraft, Bay bay)
+    {
+        foreach (var run in aircraft.Bins)
+        {
+            using (mesh.At(Vector3.Right * run.AisleX, scale: new Vector3(run.Direction, 1, 1)))
+            {
+                DrawHousing(mesh, aircraft, run, bay.Stretch);
+                DrawCeiling(mesh, aircraft, run, bay.Stretch);
+            }
+            foreach (var row in bay.Rows.Where(row => row.Blocks.Contains(run.Block)))
+                DrawRowLabel(mesh, run, row);
+        }
+        foreach (var row in bay.Rows)
+        {
+            foreach (var block in row.Blocks)
+            {
+                var (x, width) = ServiceUnitOver(aircraft, block);
+                mesh.Stick(Placards.ServiceUnit, new(x, BinRun.Underside - 0.003f, row.Z), width, -Vector3.Up, -Vector3.Forward);
+            }
+        }
+    }
+
+    public static (float X, float Width) ServiceUnitOver(AircraftDescription aircraft, SeatBlock block)
+    {
+        const float Widest = 0.42f;
+        var run = aircraft.Bins.First(run => run.Block == block);
+        var back = run.BackAt(aircraft.Lining, BinRun.Underside);
+        return block.Side == Side.Central
+            ? (0, Widest)
+            : (run.AisleX + run.Direction * (run.Lip + back) / 2, MathF.Min(Widest, back - run.Lip - 0.03f));
+    }
+
+    /// <summary>The line, along the cabin, that a bin door turns about.</summary>
+    public static Vector3 HingeOf(BinRun run)
+    {
+        var hinge = run.Doors!.Tilts ? Face(run)[0] : Face(run)[^1];
+        return new Vector3(run.AisleX + run.Direction * hinge.X, hinge.Y, 0);
+    }
+
+    /// <summary>A shut door about the middle of its hinge, in the aircraft's axes.</summary>
+    public static Mesh MakeDoor(BinRun run, float bayLength) => MeshBuilder.Make(mesh =>
+    {
+        var (face, leaf) = (Face(run), new Stretch(-bayLength / 2, bayLength / 2).Grown(-FrameWidth / 2));
+        using var frame = mesh.At(Vector3.Right * run.AisleX - HingeOf(run), scale: new Vector3(run.Direction, 1, 1));
+        mesh.Use(Finish.Plastic, Decor.Bright).Sweep(leaf, face);
+        mesh.Shade(static (_, normal) => 1.04f + 0.1f * normal.Y);
+        mesh.Paint(Decor.Grey).Sweep(leaf, Enumerable.Reverse(face).Select(point => point + new Vector2(0.008f, 0.002f)));
+
+        var (latch, along) = ((face[1] + face[2]) / 2, face[2] - face[1]);
+        var (center, facing) = (new Vector3(latch, 0), new Vector3(-along.Y, along.X, 0));
+        mesh.Paint(Decor.Slate).Panel(center + facing.Normalized * 0.002f, new Vector2(0.17f, 0.055f), facing);
+        mesh.Use(Finish.Metal, Decor.Grey * 1.1f).Plaque(center, new Vector2(0.15f, 0.036f), 0.008f, facing);
+    });
+
+    /// <summary>The bulge of the door, from its lower edge up.</summary>
+    private static Vector2[] Face(BinRun run)
+    {
+        (float Inset, float Share)[] curve = [(1, 0), (0.55f, 0.08f), (0.2f, 0.26f), (0.03f, 0.5f), (0, 0.75f), (0.16f, 1)];
+        return [.. curve.Select(at => new Vector2(Scalar.Lerp(run.Setback, run.Lip, at.Inset), Scalar.Lerp(BinRun.Shelf, run.Top, at.Share)))];
+    }
+
+    private static void DrawHousing(MeshBuilder mesh, AircraftDescription aircraft, BinRun run, Stretch bay)
+    {
+        var (face, back) = (Face(run), run.BackAt(aircraft.Lining, BinRun.Underside));
+        var wash = run.Block.Side == Side.Central ? back : back - 0.05f;
+        if (wash < back)
+            mesh.Use(Finish.Lamp, Color.Hex(0xDDEBFF)).Sweep(bay, new(back, BinRun.Underside), new(wash, BinRun.Underside));
+        mesh.Use(Finish.Plastic, Decor.Lining).Sweep(bay, new(wash, BinRun.Underside), new(run.Lip, BinRun.Underside));
+        mesh.Paint(Decor.Steel).Sweep(bay, new(run.Lip, BinRun.Underside), face[0]);
+        if (run.Doors is null)
+        {
+            mesh.Paint(Decor.Bright).Sweep(bay, face);
+            return;
+        }
+
+        Vector2[] hollow = [face[0], Back(BinRun.Shelf), Back(run.Top), face[^1]];
+        mesh.Paint(Decor.Grey * 0.7f).Sweep(bay, hollow);
+        Vector2[] end = [hollow[2], .. Enumerable.Reverse(face), hollow[1]];
+        mesh.Paint(Decor.Grey * 0.6f).Polygon([.. end.Select(point => new Vector3(point, bay.Rear + FrameWidth))]);
+        mesh.Polygon([.. Enumerable.Reverse(end).Select(point => new Vector3(point, bay.Front - FrameWidth))]);
+        var frame = face.Select(point => point + new Vector2(0.004f, 0.002f)).ToArray();
+        mesh.Paint(Decor.Steel).Sweep(bay with { Front = bay.Rear + FrameWidth }, frame);
+        mesh.Sweep(bay with { Rear = bay.Front - FrameWidth }, frame);
+
+        Vector2 Back(float height) => new(MathF.Min(run.BackAt(aircraft.Lining, height), run.Lip + 0.6f), height);
+    }
+
+    // From the top of the bin, past the light strip, to the crown over the aisle.
+    private static void DrawCeiling(MeshBuilder mesh, AircraftDescription aircraft, BinRun run, Stretch bay)
+    {
+        const int Steps = 4;
+        var top = Face(run)[^1];
+        var (lampFoot, lampHead) = (top + new Vector2(0.01f, 0.025f), top + new Vector2(-0.035f, 0.075f));
+        mesh.Use(Finish.Plastic, Decor.Steel).Sweep(bay, top, lampFoot);
+        mesh.Use(Finish.Lamp, Color.White).Sweep(bay, lampFoot, lampHead);
+
+        var arch = Enumerable.Range(0, Steps + 1).Select(step => 1 - (float)step / Steps)
+            .Select(share => new Vector2(lampHead.X * share, Scalar.Lerp(aircraft.CeilingHeight, lampHead.Y, share * share))).ToArray();
+        var first = mesh.VertexCount;
+        mesh.Use(Finish.Plastic, Decor.Lining).Sweep(bay with { Rear = bay.Rear + SeamWidth }, arch);
+        mesh.Paint(Decor.Lining * 0.8f).Sweep(bay with { Front = bay.Rear + SeamWidth }, arch);
+        mesh.Shade((position, _) => 1.08f + 0.26f * MathF.Pow((position.X - run.AisleX) / lampHead.X, 2), first);
+    }
+
+    private static void DrawRowLabel(MeshBuilder mesh, BinRun run, Row row)
+    {
+        var (number, letters) = (Placards.RowNumbers[row.Number - 1], Placards.Columns[run.Block.Columns]);
+        var facing = Vector3.Right * -run.Direction;
+        var joint = new Vector3(run.AisleX + run.Direction * (run.Lip - 0.003f), (BinRun.Underside + BinRun.Shelf) / 2, row.Z - 0.3f);
+        var halfStep = Vector3.Forward * -run.Direction * LabelHeight / 2;
+        mesh.Stick(number, joint - halfStep * number.Aspect, LabelHeight * number.Aspect, facing);
+        mesh.Stick(letters, joint + halfStep * letters.Aspect, LabelHeight * letters.Aspect, facing);
+    }
+}

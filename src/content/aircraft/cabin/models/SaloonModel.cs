@@ -1,0 +1,53 @@
+namespace Orlwyn.Content.Aircraft.Cabin.Models;
+
+/// <summary>The shell of one bay of a saloon: carpet, side walls with their windows, and everything overhead.</summary>
+internal sealed class SaloonModel(MeshBuilder mesh, AircraftDescription aircraft, Bay bay)
+{
+    private const float DadoHeight = 0.3f;
+    private const float SeamWidth = 0.012f;
+    private const float SignHeight = 1.5f;
+
+    public static Mesh Make(AircraftDescription aircraft, Bay bay) => MeshBuilder.Make(mesh =>
+    {
+        new SaloonModel(mesh, aircraft, bay).Draw();
+        OverheadModel.Draw(mesh, aircraft, bay);
+    });
+
+    private void Draw()
+    {
+        FloorModel.DrawCarpet(mesh, aircraft, bay.Stretch);
+        var hatches = aircraft.Exits.Where(exit => bay.Stretch.Contains(exit.Z)).ToList();
+        mesh.OnBothSides(() => DrawWall([.. hatches.Select(hatch => hatch.Opening).Distinct()]));
+        foreach (var hatch in hatches)
+        {
+            using (mesh.TurnedTo(hatch.Side, hatch.Z))
+            using (mesh.OnWall(aircraft.Lining, 0, SignHeight))
+                mesh.ExitSign(default, Vector3.Forward, width: 0.3f);
+        }
+
+        // One sign over the aisle serves all the hatches.
+        if (hatches.Count > 0)
+            mesh.ExitSign(new Vector3(aircraft.Aisles[0], aircraft.CeilingHeight - 0.08f, hatches.Average(hatch => hatch.Z)), Vector3.Forward);
+    }
+
+    private void DrawWall(Opening[] hatches)
+    {
+        var (first, lining) = (mesh.VertexCount, aircraft.Lining);
+        var windows = aircraft.Windows.Where(window => bay.Stretch.Contains(window.Z)).ToList();
+        var seam = bay.Stretch with { Front = bay.Stretch.Rear + SeamWidth };
+        var panel = bay.Stretch with { Rear = seam.Front };
+        mesh.Use(Finish.Plastic, Decor.Steel).Wall(lining, bay.Stretch.Between(0, DadoHeight), []);
+        mesh.Paint(Decor.Lining).Wall(lining, panel.Between(DadoHeight, BinRun.Shelf), [.. windows.Select(Trim.HoleFor), .. hatches]);
+        mesh.Paint(Decor.Grey).Wall(lining.Grown(-0.004f), seam.Grown(0.002f).Between(DadoHeight, BinRun.Shelf), []);
+        foreach (var row in bay.Rows)
+        {
+            using (mesh.OnWall(lining, row.Z - 0.28f, 0.2f))
+                mesh.Stick(Placards.Grille, Vector3.Forward * 0.012f, 0.6f, Vector3.Forward);
+        }
+        mesh.Shade(static (position, _) => 0.55f + 0.45f * Scalar.SmoothStep(-0.1f, 1.45f, position.Y), first);
+
+        windows.ForEach(window => mesh.Reveal(aircraft, window));
+        foreach (var hatch in hatches)
+            ExitModel.DrawFrame(mesh, aircraft, hatch);
+    }
+}

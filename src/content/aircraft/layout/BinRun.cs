@@ -1,0 +1,33 @@
+namespace Orlwyn.Content.Aircraft.Layout;
+
+/// <summary>The names of a run's bin doors, and the local Euler angles by which the rules shut and open them.</summary>
+/// <param name="NameFormat">Takes the bin's number.</param>
+/// <param name="Shut">The angles of a shut door.</param>
+/// <param name="Open">The angles of an open one.</param>
+/// <param name="Tilts">It tips out about its lower edge with the bag on it, rather than lifting.</param>
+public sealed record BinDoors(string NameFormat, Vector3 Shut, Vector3 Open, bool Tilts = false)
+{
+    public int FirstNumber { get; init; }
+}
+
+/// <summary>The overhead bins along one side of an aisle. Without doors it is only a duct for the service units.</summary>
+/// <param name="Block">The seats beneath it.</param>
+/// <param name="AisleX">The aisle that it opens to.</param>
+/// <param name="Setback">From the middle of that aisle to the bin's face.</param>
+/// <param name="Top">The height of its face's upper edge.</param>
+/// <param name="Doors">How it opens.</param>
+public sealed record BinRun(SeatBlock Block, float AisleX, float Setback, float Top, BinDoors? Doors)
+{
+    public const float Underside = CabinFit.RowHeadroom + 0.01f;
+    public const float Shelf = Underside + 0.05f;
+
+    /// <summary>The sign of x from the aisle towards the bin.</summary>
+    public int Direction => MathF.Sign(Block.CenterX - AisleX);
+
+    /// <summary>From the middle of the aisle to the lower edge of the door.</summary>
+    public float Lip => Setback + 0.17f;
+
+    /// <summary>From the middle of the aisle to the wall or, over central seats, to the centre line.</summary>
+    public float BackAt(CrossSection lining, float height) =>
+        (Block.Side == Side.Central ? 0 : lining.HalfWidthAt(height)) - Direction * AisleX;
+}
