@@ -46,12 +46,10 @@ public abstract class CabinExhibit(AircraftDescription aircraft, string windowSe
     private void BeginEmergency(float seatZ)
     {
         var cabin = airliner.Cabin;
-        cabin.OxygenMasks.ForEach(mask => mask.Require<AnimationController>().SetBool("Down", true));
+        cabin.OxygenMasks.ForEach(mask => mask.TriggerMask());
         cabin.MaskDoors.ForEach(lid => lid.Rotate(-90, 0, 0));
         cabin.AddBrokenWindow("BrokenWindow1", Side.Right, seatZ + 0.2f).Require<MeshRenderer>().Enabled = true;
-        var door = airliner.Exits["1R"].GetInFamily<AnimationController>()!;
-        door.Enabled = true;
-        door.SetBool("Opened", true);
+        airliner.Exits["1R"].Require<Door>().StartOpeningFloorLevel();
     }
 }
 

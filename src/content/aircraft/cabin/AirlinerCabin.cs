@@ -32,7 +32,7 @@ public sealed class AirlinerCabin
     public SceneObject CrowdZones { get; }
 
     /// <summary>Empty unless the scene asked for masks.</summary>
-    public List<SceneObject> OxygenMasks { get; } = [];
+    public List<OxygenMask> OxygenMasks { get; } = [];
 
     /// <summary>The lids of the masks' boxes, which open by -90 degrees about their own x.</summary>
     public List<SceneObject> MaskDoors { get; } = [];

@@ -18,8 +18,16 @@ internal static class ExitFitter
         {
             var (holder, opening) = (cabin.Airliner.Exits[exit.Name], exit.Opening);
             holder.AsVolume(new Stretch(-0.12f, 0.1f).Box(-opening.Width / 2, opening.Width / 2, 0, opening.Top), Layers.Exit);
-            holder.Add(new SoundSource { SpatialBlend = 1, MinDistance = 2.5f, MaxDistance = 40, PlayOnEnable = false });
+            holder.Add(new SoundSource { SpatialBlend = 1, MinDistance = 2.5f, MaxDistance = 40 });
             var model = exit.IsFloorLevel ? FitDoor(cabin, exit, holder) : FitHatch(cabin, exit, holder);
+            holder.Add(new Door
+            {
+                doorModel = model,
+                handTarget = model.Find("Leaf/Lever/HandTarget"),
+                isFloorLevel = exit.IsFloorLevel,
+                isOnWings = exit.IsOnWing,
+                isPlaceholderOnly = exit.IsPlaceholderOnly,
+            });
         }
     }
 

@@ -3,8 +3,6 @@ namespace Orlwyn.Content.Aircraft.Cabin;
 /// <summary>Puts a box of oxygen masks over every block of seats, with one mask for each seat.</summary>
 internal static class MaskFitter
 {
-    private const float DropLength = 0.38f;
-    private const float Spacing = 0.17f;
     private const float Reach = 9;
 
     /// <summary>Masks within this distance of a hatch can be seen from the wing, and are named so that they stay.</summary>
@@ -13,49 +11,46 @@ internal static class MaskFitter
     /// <summary>The cup hangs from its hose, its opening down and towards the passenger.</summary>
     private const float HangingPitch = -68;
 
+    private static readonly float dropLength = BinRun.Underside - CabinFit.MaskHanging.Y + 0.03f;
     private static readonly StateMachine[] drops = [.. Enumerable.Range(0, 5).Select(Drop)];
 
     public static void Fit(AirlinerCabin cabin)
     {
         foreach (var block in cabin.Description.Blocks)
         {
-            var (x, width) = OverheadModel.ServiceUnitOver(cabin.Description, block);
-            var lid = MaskModel.MakeLid(width);
+            var (x, width) = OverheadModel.UndersideOver(cabin.Description, block);
+            var (lid, room) = (MaskModel.MakeLid(width), MathF.Max(0, width / 2 - 0.04f));
             foreach (var row in cabin.Description.Rows.Where(row => row.Blocks.Contains(block)))
             {
-                var box = cabin.DeckAt(row.Z).AddChild("MaskBox", new Vector3(x, BinRun.Underside, row.Z + OverheadModel.MaskBoxZ));
+                var box = cabin.DeckAt(row.Z).AddChild("MaskBox", new Vector3(x, BinRun.Underside, row.Z + CabinFit.MaskHanging.Z));
                 cabin.MaskDoors.Add(box.AddChild("MaskDoor", Vector3.Forward * 0.07f));
                 cabin.MaskDoors[^1].ShowInCabin(lid);
                 for (var seat = 0; seat < block.Columns.Length; seat++)
-                    FitMask(cabin, box, row, block, seat);
+                    FitMask(cabin, box, row, block, seat, Math.Clamp(block.SeatX(seat) - x, -room, room));
             }
         }
     }
 
-    private static void FitMask(AirlinerCabin cabin, SceneObject box, Row row, SeatBlock block, int seat)
+    private static void FitMask(AirlinerCabin cabin, SceneObject box, Row row, SeatBlock block, int seat, float offset)
     {
         var stays = cabin.Description.Exits.Any(exit => MathF.Abs(exit.Z - row.Z) < SeenThroughHatch);
-        var offset = (block.SeatX(seat) - block.CenterX) / CabinFit.SeatWidth * Spacing;
         var holder = box.AddChild($"Mask_{row.SeatName(block.Columns[seat])}{(stays ? "_NoDisable" : "")}", Vector3.Right * offset);
-
-        // A mask whose first renderer is out of view does not drop, and those behind the player must drop too.
-        holder.Add(new MeshRenderer { LocalBounds = Bounds.Around(default, new Vector3(2 * cabin.Description.Cabin.Length)) });
 
         var model = holder.AddChild("OxygenMask");
         var cup = model.AddChild("Mask");
         var renderer = model.ShowInCabin(MaskModel.Mask);
         renderer.Bones = [cup, cup.AddChild("Top", MaskModel.Top), model.AddChild("Anchor", default, new Vector3(-45, 0, 0))];
-        renderer.LocalBounds = Bounds.Around(-Vector3.Up * DropLength, new Vector3(1.6f));
+        renderer.LocalBounds = Bounds.Around(-Vector3.Up * dropLength, new Vector3(1.6f));
         model.Active = false;
         holder.ShowByDistance((renderer, Reach));
         holder.Animate(drops[(row.Number * 2 + seat) % drops.Length]);
-        cabin.OxygenMasks.Add(holder);
+        cabin.OxygenMasks.Add(holder.Add<OxygenMask>());
     }
 
     // Each variant falls a little later, hangs a little lower and swings its own way.
     private static StateMachine Drop(int variant)
     {
-        var (release, length) = (0.1f + 0.05f * variant, DropLength + 0.012f * variant);
+        var (release, length) = (0.1f + 0.05f * variant, dropLength + 0.012f * variant);
         var clip = new PropClip(1.9f)
             .Drive("OxygenMask", (model, seconds) => model.Active = seconds > release)
             .Move("OxygenMask/Mask", seconds => new Vector3(

@@ -3,7 +3,7 @@ namespace Orlwyn.Content.Aircraft.Layout;
 /// <summary>A window or a doorway: a hole with rounded corners, seen from the side. Heights are above the floor.</summary>
 public readonly record struct Opening(float Z, float Width, float Bottom, float Top, float CornerRadius)
 {
-    private const int CornerSteps = 3;
+    private const int CornerSteps = 4;
     private const float LongestStraight = 0.24f;
 
     public float Middle => (Bottom + Top) / 2;

@@ -6,9 +6,6 @@ namespace Orlwyn.Content.Aircraft.Cabin.Models;
 /// </summary>
 internal static class OverheadModel
 {
-    /// <summary>From a row's origin to the box that its oxygen masks drop from.</summary>
-    public const float MaskBoxZ = -0.2f;
-
     private const float FrameWidth = 0.025f;
     private const float SeamWidth = 0.014f;
     private const float LabelHeight = 0.04f;
@@ -29,20 +26,20 @@ internal static class OverheadModel
         {
             foreach (var block in row.Blocks)
             {
-                var (x, width) = ServiceUnitOver(aircraft, block);
-                mesh.Stick(Placards.ServiceUnit, new(x, BinRun.Underside - 0.003f, row.Z), width, -Vector3.Up, -Vector3.Forward);
+                var (x, width) = UndersideOver(aircraft, block);
+                mesh.Stick(Placards.ServiceUnit, new(x, BinRun.Underside - 0.003f, row.Z + 0.11f), MathF.Min(width, 0.4f), -Vector3.Up, -Vector3.Forward);
             }
         }
     }
 
-    public static (float X, float Width) ServiceUnitOver(AircraftDescription aircraft, SeatBlock block)
+    /// <summary>The room for service units over a block of seats: its middle and its width.</summary>
+    public static (float X, float Width) UndersideOver(AircraftDescription aircraft, SeatBlock block)
     {
-        const float Widest = 0.42f;
         var run = aircraft.Bins.First(run => run.Block == block);
         var back = run.BackAt(aircraft.Lining, BinRun.Underside);
         return block.Side == Side.Central
-            ? (0, Widest)
-            : (run.AisleX + run.Direction * (run.Lip + back) / 2, MathF.Min(Widest, back - run.Lip - 0.03f));
+            ? (0, 2 * (back - run.Lip) - 0.1f)
+            : (run.AisleX + run.Direction * (run.Lip + back) / 2, MathF.Max(0.1f, back - run.Lip - 0.12f));
     }
 
     /// <summary>The line, along the cabin, that a bin door turns about.</summary>
@@ -58,8 +55,8 @@ internal static class OverheadModel
         var (face, leaf) = (Face(run), new Stretch(-bayLength / 2, bayLength / 2).Grown(-FrameWidth / 2));
         using var frame = mesh.At(Vector3.Right * run.AisleX - HingeOf(run), scale: new Vector3(run.Direction, 1, 1));
         mesh.Use(Finish.Plastic, Decor.Bright).Sweep(leaf, face);
-        mesh.Shade(static (_, normal) => 1.04f + 0.1f * normal.Y);
-        mesh.Paint(Decor.Grey).Sweep(leaf, Enumerable.Reverse(face).Select(point => point + new Vector2(0.008f, 0.002f)));
+        mesh.Shade(static (_, normal) => 1.1f + 0.02f * normal.Y);
+        mesh.Paint(Decor.Lining * 1.1f).Sweep(leaf, Enumerable.Reverse(face).Select(point => point + new Vector2(0.008f, 0.002f)));
 
         var (latch, along) = ((face[1] + face[2]) / 2, face[2] - face[1]);
         var (center, facing) = (new Vector3(latch, 0), new Vector3(-along.Y, along.X, 0));
@@ -70,7 +67,7 @@ internal static class OverheadModel
     /// <summary>The bulge of the door, from its lower edge up.</summary>
     private static Vector2[] Face(BinRun run)
     {
-        (float Inset, float Share)[] curve = [(1, 0), (0.55f, 0.08f), (0.2f, 0.26f), (0.03f, 0.5f), (0, 0.75f), (0.16f, 1)];
+        (float Inset, float Share)[] curve = [(1, 0), (0.6f, 0.06f), (0.3f, 0.17f), (0.1f, 0.33f), (0, 0.55f), (0.02f, 0.78f), (0.16f, 1)];
         return [.. curve.Select(at => new Vector2(Scalar.Lerp(run.Setback, run.Lip, at.Inset), Scalar.Lerp(BinRun.Shelf, run.Top, at.Share)))];
     }
 
@@ -80,8 +77,8 @@ internal static class OverheadModel
         var wash = run.Block.Side == Side.Central ? back : back - 0.05f;
         if (wash < back)
             mesh.Use(Finish.Lamp, Color.Hex(0xDDEBFF)).Sweep(bay, new(back, BinRun.Underside), new(wash, BinRun.Underside));
-        mesh.Use(Finish.Plastic, Decor.Lining).Sweep(bay, new(wash, BinRun.Underside), new(run.Lip, BinRun.Underside));
-        mesh.Paint(Decor.Steel).Sweep(bay, new(run.Lip, BinRun.Underside), face[0]);
+        mesh.Use(Finish.Plastic, Decor.Lining * 1.14f).Sweep(bay, new(wash, BinRun.Underside), new(run.Lip, BinRun.Underside));
+        mesh.Paint(Decor.Of(aircraft).Accent * 1.2f).Sweep(bay, new(run.Lip, BinRun.Underside), face[0]);
         if (run.Doors is null)
         {
             mesh.Paint(Decor.Bright).Sweep(bay, face);
@@ -89,7 +86,7 @@ internal static class OverheadModel
         }
 
         Vector2[] hollow = [face[0], Back(BinRun.Shelf), Back(run.Top), face[^1]];
-        mesh.Paint(Decor.Grey * 0.7f).Sweep(bay, hollow);
+        mesh.Paint(Decor.Grey * 0.85f).Sweep(bay, hollow);
         Vector2[] end = [hollow[2], .. Enumerable.Reverse(face), hollow[1]];
         mesh.Paint(Decor.Grey * 0.6f).Polygon([.. end.Select(point => new Vector3(point, bay.Rear + FrameWidth))]);
         mesh.Polygon([.. Enumerable.Reverse(end).Select(point => new Vector3(point, bay.Front - FrameWidth))]);
@@ -114,7 +111,9 @@ internal static class OverheadModel
         var first = mesh.VertexCount;
         mesh.Use(Finish.Plastic, Decor.Lining).Sweep(bay with { Rear = bay.Rear + SeamWidth }, arch);
         mesh.Paint(Decor.Lining * 0.8f).Sweep(bay with { Front = bay.Rear + SeamWidth }, arch);
-        mesh.Shade((position, _) => 1.08f + 0.26f * MathF.Pow((position.X - run.AisleX) / lampHead.X, 2), first);
+        mesh.Rework(vertex => vertex with { Color = vertex.Color * Wash(vertex.Position.X) }, first);
+
+        Color Wash(float x) => Decor.Of(aircraft).Mood.Blend(Color.White, MathF.Pow((x - run.AisleX) / lampHead.X, 2)) * 1.42f;
     }
 
     private static void DrawRowLabel(MeshBuilder mesh, BinRun run, Row row)

@@ -44,7 +44,7 @@ internal sealed class SaloonModel(MeshBuilder mesh, AircraftDescription aircraft
             using (mesh.OnWall(lining, row.Z - 0.28f, 0.2f))
                 mesh.Stick(Placards.Grille, Vector3.Forward * 0.012f, 0.6f, Vector3.Forward);
         }
-        mesh.Shade(static (position, _) => 0.55f + 0.45f * Scalar.SmoothStep(-0.1f, 1.45f, position.Y), first);
+        mesh.Shade(static (position, _) => 0.55f + 0.63f * Scalar.SmoothStep(-0.2f, 1.6f, position.Y), first);
 
         windows.ForEach(window => mesh.Reveal(aircraft, window));
         foreach (var hatch in hatches)

@@ -90,8 +90,8 @@ internal sealed class SeatModel(MeshBuilder mesh, Decor decor, int level)
     private void DrawSeatBack()
     {
         var back = -Vector3.Forward;
-        Plate(Decor.Grey * 0.9f, 0.3f, new Vector2(0.39f, 0.66f), 0.006f);
-        Plate(Color.Hex(0xDDDFE2), 0.295f, new Vector2(0.37f, 0.24f), 0.018f);
+        Plate(Decor.Grey * 1.08f, 0.3f, new Vector2(0.39f, 0.66f), 0.006f);
+        Plate(Decor.Bright, 0.295f, new Vector2(0.37f, 0.24f), 0.018f);
         if (decor.HasScreens)
         {
             Plate(Decor.Charcoal, 0.535f, new Vector2(0.27f, 0.175f), 0.012f);
@@ -99,12 +99,13 @@ internal sealed class SeatModel(MeshBuilder mesh, Decor decor, int level)
         }
         else if (!IsFar)
         {
-            mesh.Stick(Placards.SafetyCard, new(-0.06f, 0.545f, Rear - 0.009f), 0.115f, back);
-            Plate(Decor.Slate, 0.485f, new Vector2(0.3f, 0.065f), 0.016f);
+            mesh.Stick(Placards.SafetyCard, new(-0.06f, 0.535f, Rear - 0.009f), 0.115f, back);
+            Plate(Decor.Steel, 0.48f, new Vector2(0.3f, 0.07f), 0.016f);
         }
         if (IsFar)
             return;
-        mesh.Stick(Placards.SafetyCard, new(0.07f, 0.075f, Rear - 0.009f), 0.12f, back);
+        if (decor.HasScreens)
+            mesh.Stick(Placards.SafetyCard, new(0.07f, 0.075f, Rear - 0.009f), 0.12f, back);
         Plate(decor.Seat * 0.6f, 0.02f, new Vector2(0.37f, 0.17f), 0.02f);
         if (!IsNear)
             return;

@@ -5,6 +5,9 @@ internal static class Trim
 {
     private const float SignWidth = 0.36f;
 
+    /// <summary>Seen from along the aisle, a window shows only its reveal, and so that is lit like the sky.</summary>
+    private static readonly Color Daylight = new(0.53f, 0.62f, 0.76f);
+
     extension(MeshBuilder mesh)
     {
         /// <summary>A plate with rounded corners and a shaded edge, standing proud of a surface. 34 triangles.</summary>
@@ -52,9 +55,10 @@ internal static class Trim
         /// <summary>The frame of a window, from the hole that <see cref="HoleFor"/> gives out to the hull's skin.</summary>
         public void Reveal(AircraftDescription aircraft, Opening window)
         {
-            mesh.Use(Finish.Plastic, Decor.Bright)
+            mesh.Use(Finish.Plastic, Decor.Bright * 1.12f)
                 .Rim(aircraft.Lining, window, (0.064f, 0.002f), (0.052f, -0.009f), (0.016f, 0.04f));
-            mesh.Paint(Decor.Grey).Rim(aircraft.Lining, window, (0.016f, 0.04f), (0, 0.045f), (0, aircraft.WallThickness + 0.004f));
+            mesh.Paint(Decor.Steel).Rim(aircraft.Lining, window, (0.016f, 0.04f), (0, 0.042f));
+            mesh.Use(Finish.Lamp, Daylight).Rim(aircraft.Lining, window, (0, 0.042f), (0, aircraft.WallThickness + 0.004f));
         }
     }
 
