@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin;
+
 namespace Orlwyn.Content.Aircraft;
 
 /// <summary>What a scene may ask for beyond the plain aircraft.</summary>

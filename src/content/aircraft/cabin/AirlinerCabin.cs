@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+
 namespace Orlwyn.Content.Aircraft.Cabin;
 
 /// <summary>The inside of an airliner, and the handle to those of its parts that scenes arrange.</summary>

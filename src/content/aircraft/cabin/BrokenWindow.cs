@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin.Models;
+
 namespace Orlwyn.Content.Aircraft.Cabin;
 
 /// <summary>What is left of a shattered pane: jagged, cracked glass round a hole.</summary>

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+using Orlwyn.Content.Aircraft.Cabin.Models;
 
 namespace Orlwyn.Content.Aircraft.Cabin;
 

@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin.Models;
+
 namespace Orlwyn.Content.Aircraft.Cabin;
 
 /// <summary>The unseen side of a cabin: what bodies stand on and slide along, where agents walk, and where the sun is kept out.</summary>

@@ -1,3 +1,6 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+using Orlwyn.Content.Aircraft.Cabin.Models;
+
 namespace Orlwyn.Content.Aircraft.Cabin;
 
 /// <summary>Gives each exit its door or hatch, its volume, and the places inboard of its sill.</summary>

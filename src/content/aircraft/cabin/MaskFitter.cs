@@ -1,3 +1,6 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+using Orlwyn.Content.Aircraft.Cabin.Models;
+
 namespace Orlwyn.Content.Aircraft.Cabin;
 
 /// <summary>Puts a box of oxygen masks over every block of seats, with one mask for each seat.</summary>

@@ -1,3 +1,6 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+using Orlwyn.Content.Aircraft.Cabin.Models;
+
 namespace Orlwyn.Content.Aircraft.Cabin;
 
 /// <summary>One overhead bin: its door, hung so that the angles the rules give it swing it open, and the bag inside.</summary>

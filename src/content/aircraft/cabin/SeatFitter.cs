@@ -1,3 +1,6 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+using Orlwyn.Content.Aircraft.Cabin.Models;
+
 namespace Orlwyn.Content.Aircraft.Cabin;
 
 /// <summary>Sets out the seat rows under the names that the levels hide them by, and the places where people sit.</summary>

@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+
 namespace Orlwyn.Content.Aircraft.Cabin.Models;
 
 /// <summary>Carpet, the floors of the door lanes, and the path that lights up along them in an emergency.</summary>

@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+
 namespace Orlwyn.Content.Aircraft.Cabin.Models;
 
 /// <summary>The fronts of galleys and of the doors in flat walls. Each stands at the origin and faces +z.</summary>

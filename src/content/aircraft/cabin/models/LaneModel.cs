@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+
 namespace Orlwyn.Content.Aircraft.Cabin.Models;
 
 /// <summary>The lane between a pair of doors: floor, ceiling, the walls round the doorways and the crew's seats.</summary>

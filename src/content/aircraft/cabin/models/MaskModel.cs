@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+
 namespace Orlwyn.Content.Aircraft.Cabin.Models;
 
 /// <summary>An oxygen mask: a cup that opens towards -z, its bag, and a hose that stretches to the box overhead.</summary>

@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+
 namespace Orlwyn.Content.Aircraft.Cabin.Models;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+
 namespace Orlwyn.Content.Aircraft.Cabin.Models;
 
 /// <summary>The shell of one bay of a saloon: carpet, side walls with their windows, and everything overhead.</summary>

@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Cabin.Finishes;
+
 namespace Orlwyn.Content.Aircraft.Cabin.Models;
 
 /// <summary>The partitions, galleys and lavatories between saloons and lanes, and the walls that end the cabin.</summary>
