@@ -17,7 +17,8 @@ public readonly record struct Opening(float Z, float Width, float Bottom, float 
     public List<Vector2> Edge()
     {
         var (foot, shoulder) = (Bottom + CornerRadius, Top - CornerRadius);
-        var (core, straights) = (Width / 2 - CornerRadius, (int)MathF.Ceiling((shoulder - foot) / LongestStraight));
+        var core = Width / 2 - CornerRadius;
+        var straights = 1 + (int)(MathF.Round(shoulder - foot, 3) / LongestStraight);
         var edge = new List<Vector2>();
         for (var step = 0; step < CornerSteps; step++)
             edge.Add(new Vector2(core, foot) + Turned(90f * step / CornerSteps) * CornerRadius);
