@@ -8,6 +8,7 @@ namespace Orlwyn.Platform.Ui;
 public sealed class Sprite
 {
     private const int SizesKept = 32;
+    private const int LongestDecodedSide = 8192;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -47,7 +48,7 @@ public sealed class Sprite
     /// <summary>The picture in an image file's bytes, or null when they are none.</summary>
     public static Sprite? Decode(byte[] bytes)
     {
-        if (bytes.Length == 0 || SKImage.FromEncodedData(bytes) is not { } image)
+        if (DecodeWhole(bytes) is not { } image)
             return null;
         return new Sprite(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, Smooth));
     }
@@ -73,6 +74,17 @@ public sealed class Sprite
             texture = AddTexture(pixels, scale);
         var covered = new Vector2(texture.Width, texture.Height) / scale;
         return new Raster(Rect.Between((room - covered) / 2, (room + covered) / 2), texture);
+    }
+
+    // A sound header is not enough: the pixels may be cut off, or too many to hold.
+    private static SKImage? DecodeWhole(byte[] bytes)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(bytes));
+        if (codec is not { Info: { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } info })
+            return null;
+        using var bitmap = new SKBitmap(info.Width, info.Height);
+        var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
+        return result == SKCodecResult.Success ? SKImage.FromBitmap(bitmap) : null;
     }
 
     private Vector2 FitInto(Vector2 room) =>
