@@ -1,0 +1,24 @@
+namespace Orlwyn.Content.Pictures.Cards;
+
+/// <summary>The nine illustrations of the level carousel, by level number.</summary>
+public static class CardPictures
+{
+    public const float Width = Scenery.Width;
+    public const float Height = Scenery.Height;
+
+    private static readonly Action<Pen>[] drawings =
+    [
+        OutdoorPictures.Boarding, OutdoorPictures.RunwayOverrun, OutdoorPictures.WaterLanding,
+        OutdoorPictures.GroundCollision, OutdoorPictures.CrashLanding, OutdoorPictures.RejectedTakeOff,
+        IndoorPictures.CabinFumes, IndoorPictures.RandomMission, IndoorPictures.Editor,
+    ];
+
+    /// <summary>With rounded corners.</summary>
+    public static IReadOnlyList<Sprite> OfLevel { get; } = [.. drawings.Select(Framed)];
+
+    private static Sprite Framed(Action<Pen> draw) => Pen.Sprite(Width, Height, pen =>
+    {
+        using var frame = pen.Within(Paths.Box(0, 0, Width, Height, 16));
+        draw(pen);
+    });
+}
