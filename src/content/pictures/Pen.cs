@@ -64,6 +64,16 @@ public readonly struct Pen(SKCanvas canvas)
         new TextStyle(size, Bold: true).Paint(canvas, text, x, y, paint);
     }
 
+    /// <summary>One of <see cref="Icons"/> in a colour, centred on a point.</summary>
+    public void Place(Sprite icon, float x, float y, float size, Color color)
+    {
+        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn) };
+        var area = SKRect.Create(x - size / 2, y - size / 2, size, size);
+        canvas.SaveLayer(area, tint);
+        icon.Paint(canvas, area);
+        canvas.Restore();
+    }
+
     /// <summary>Until disposed, draws about another origin: scaled, turned clockwise, perhaps mirrored.</summary>
     public IDisposable At(float x, float y, float scale = 1, float turn = 0, bool mirrored = false)
     {

@@ -25,8 +25,8 @@ public static class PictureResources
         Resources.Add("Medals/BronzeMedal", () => MedalPictures.Bronze);
         Resources.Add("Medals/NoneMedal", () => MedalPictures.None);
 
-        Resources.Add("Toggle_Active", () => Marks.SwitchOn);
-        Resources.Add("Toggle_Deactive", () => Marks.SwitchOff);
+        Resources.Add("Toggle_Active", () => Marks.CheckOn);
+        Resources.Add("Toggle_Deactive", () => Marks.CheckOff);
         Resources.Add("Radio_Active", () => Marks.RadioOn);
         Resources.Add("Radio_Deactive", () => Marks.RadioOff);
     }

@@ -98,7 +98,7 @@ public static class Settings
     {
         // The voices are English, so everybody else starts with subtitles.
         if (Number("UseSubtitles") == Unset)
-            UseSubtitles = Device.Language != "en";
+            UseSubtitles = Utility.GetApplicationSystemLanguage() != SystemLanguage.English;
 
         // Each of these reads as its default while it is unset, so storing what is read settles it.
         (Sensitivity, MobileQuality) = (Sensitivity, MobileQuality);

@@ -6,7 +6,7 @@ public sealed class LocalGameService : IGameService
     public const string AchievementsScreen = "GameService/Achievements";
     public const string LeaderboardScreen = "GameService/Leaderboards";
 
-    private const int ScoresPerBoard = 3;
+    public const int ScoresPerBoard = 3;
 
     private readonly JsonFile<Account> file = new("gameService.json");
     private Account account = new();

@@ -31,7 +31,7 @@ public sealed class MenuBackSceneManager : Component
     {
         (planeTransform, skyTransform) = (SceneObject.Require("PlaneComplete"), SceneObject.Require("Sky"));
         (planeStartPosition, SkyStartPosition) = (planeTransform.Position, skyTransform.Position);
-        skyMat = skyTransform.Require<MeshRenderer>().Material;
+        skyMat = skyTransform.Require<MeshRenderer>().Materials[0];
     }
 
     protected override void Step()

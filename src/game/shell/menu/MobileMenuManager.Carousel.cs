@@ -74,7 +74,10 @@ public sealed partial class MobileMenuManager
     private void Drag(float distance)
     {
         if ((distance > 0 && StripX < 0) || (distance < 0 && StripX > -levelPanelWidth * (NumOfLevels - 1)))
+        {
+            glide?.Stop();
             StripX += distance;
+        }
     }
 
     private void Release(float swipeDist)

@@ -17,6 +17,8 @@ public sealed partial class MobileMenuManager
         ShowMenu(loadingMenu);
         for (var level = 0; level < LevelCard.RandomMission; level++)
             panel.Require($"Base/Here{level}").Active = level == levelNumber;
+        for (var level = 0; level < LevelCard.All.Count; level++)
+            panel.Require($"Base/Story{level}").Active = level == levelNumber;
         foreach (var map in mapImages)
             panel.Require($"Base/{map}").Active = map == card.MapImage;
         panel.Require("PlaneText").Require<Text>().Value = card.Aircraft;

@@ -27,7 +27,7 @@ public static class DeviceProfile
             ["ScreenWidth"] = Settings.MobileMaxWidth,
             ["ScreenHeight"] = Settings.MobileMaxHeight,
             ["Dpi"] = Settings.MobileMaxDPI,
-            ["Language"] = Device.Language,
+            ["Language"] = Utility.GetApplicationSystemLanguage().ToString(),
             ["FirstTimezone"] = RecordFields.Timezone(Time.LocalNow),
             ["Version"] = RecordFields.Version,
             ["TutorialCompleted"] = tutorialCompleted ? 1 : 0,

@@ -1,0 +1,86 @@
+using Orlwyn.Content.Aircraft;
+using Orlwyn.Content.Pictures;
+using Orlwyn.Game.Shell.Menu;
+
+namespace Orlwyn.Content.Scenes;
+
+/// <summary>
+/// The A320 behind the menu, above banks of cloud. The banks share one scrolling picture at different sizes, so the
+/// near ones overtake the far ones.
+/// </summary>
+internal static class MenuBackdrop
+{
+    private const float SkyDistance = 1000;
+    private const float SkyHalfWidth = 1500;
+    private const int BankWidth = 2048;
+    private const int BankHeight = 400;
+
+    private static readonly Color Horizon = Color.Hex(0xFFE3C2);
+    private static readonly Texture bank = new(BankWidth, BankHeight, canvas => PaintBank(new Pen(canvas)));
+
+    public static MenuBackSceneManager Build()
+    {
+        new SceneObject("Camera").Add(new Camera { FieldOfView = 30, NearClip = 10 });
+        Atmosphere.Current.FogStart = 5 * SkyDistance;
+        Atmosphere.Current.SunDirection = new Vector3(0.5f, 0.65f, -0.55f).Normalized;
+
+        var scene = new SceneObject("Scene");
+        scene.AddChild("Air", new Vector3(0, 0, SkyDistance + 50))
+            .Show(MeshBuilder.Make(DrawAir), new Material { Shading = Shading.Unlit });
+        scene.AddChild("Sky", new Vector3(0, 0, SkyDistance)).Show(
+            MeshBuilder.Make(DrawBanks),
+            new Material { Shading = Shading.Unlit, Blending = Blending.Transparent, Texture = bank });
+
+        var plane = scene.AddChild("PlaneComplete", new Vector3(14, -1, 84), new Vector3(-5, 128, -15));
+        Airliner.Build(Fleet.A320).Root.SetParent(plane.AddChild("Aircraft", new Vector3(0, -4, 0)), keepWorldPose: false);
+        return scene.Add(new MenuBackSceneManager { period = 0.2f, size = 4, skyMove = 0.03f });
+    }
+
+    private static void DrawAir(MeshBuilder mesh)
+    {
+        (float Y, Color Color)[] stops =
+            [(320, Color.Hex(0x174A98)), (130, Color.Hex(0x4A94DC)), (10, Color.Hex(0xB4D6F0)), (-70, Horizon), (-320, Horizon)];
+        foreach (var (upper, lower) in stops.Zip(stops[1..]))
+        {
+            var first = mesh.VertexCount;
+            Strip(mesh, upper.Y, lower.Y);
+            mesh.Rework(vertex => vertex with { Color = vertex.Position.Y == upper.Y ? upper.Color : lower.Color }, first);
+        }
+    }
+
+    private static void DrawBanks(MeshBuilder mesh)
+    {
+        (float Top, float Length, Color Tint)[] farToNear =
+        [
+            (-38, 330, Color.Hex(0xFFEBDA)), (-52, 520, Color.Hex(0xFBF1EE)), (-78, 850, Color.Hex(0xF6F6FC)),
+            (-128, 1500, Color.White),
+        ];
+        foreach (var (top, length, tint) in farToNear)
+        {
+            var first = mesh.VertexCount;
+            Strip(mesh.Paint(tint), top, top - length * BankHeight / BankWidth);
+            // The picture repeats downwards too, so its top and bottom rows are left out.
+            mesh.Rework(vertex => vertex with { Uv = new(vertex.Position.X / length + top / 97, 0.02f + 0.96f * vertex.Uv.Y) }, first);
+        }
+    }
+
+    private static void Strip(MeshBuilder mesh, float top, float bottom) => mesh.Quad(
+        new(-SkyHalfWidth, top, 0), new(SkyHalfWidth, top, 0), new(SkyHalfWidth, bottom, 0), new(-SkyHalfWidth, bottom, 0));
+
+    private static void PaintBank(Pen pen)
+    {
+        var (lit, shade) = (Color.White, Color.Hex(0xB5C8E8));
+        var random = new Random(4);
+        pen.Box(0, 230, BankWidth, BankHeight, 0, shade);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var x = 0f; x < BankWidth; x += random.Next(40, 95))
+            {
+                var swell = Scalar.Sin(x / BankWidth * 1080 + row * 130) + 0.6f * Scalar.Sin(x / BankWidth * 2520 + row * 50);
+                var (y, radius) = (160 + 62 * row - 30 * swell, random.Next(42, 80));
+                foreach (var repeat in (int[])[-BankWidth, 0, BankWidth])
+                    pen.Fill(Paths.Circle(x + repeat, y, radius), lit.Blend(shade, 0.22f * row), shade);
+            }
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using Orlwyn.Content.Pictures;
+using Orlwyn.Content.Screens.Kit;
+using Orlwyn.Content.Screens.Menu;
+using Orlwyn.Game.Shell.KnowledgeTest;
+
+namespace Orlwyn.Content.Screens.KnowledgeTest;
+
+/// <summary>The panels of the safety test, on the canvas "TestGUI".</summary>
+internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManager test)
+{
+    private const float CardWidth = 1120;
+    private const float CardHeight = 624;
+    private const float SideWidth = 220;
+    private const float TextLeft = SideWidth + 44;
+    private const float TextWidth = CardWidth - TextLeft - Panels.Margin;
+    private const float OptionPitch = 64;
+
+    public static SceneObject Build()
+    {
+        var gui = Panels.NewCanvas("TestGUI");
+        new KnowledgeTestScreen(gui, gui.Add<PVKnowledgeTestManager>()).AddPanels();
+        return gui;
+    }
+
+    private void AddPanels()
+    {
+        gui.Backdrop();
+        AddInvitation("Request_First", "起飞之前：你对客舱安全了解多少？", "Before you fly: how much do you know about cabin safety?");
+        AddInvitation("Request_Second", "经历了四次险情，你学到了什么？", "Four emergencies later: what have you learnt?");
+        foreach (var (index, question) in Questions.All.Index())
+            AddQuestion(index, question);
+        AddResults();
+
+        var notice = gui.Panel("BlockNext", 380, 60, Palette.WarningRed).At(Anchor.Center, -106, -254);
+        notice.Icon(Icons.Warning, 30).At(Anchor.Left, 20);
+        notice.Label("Text", "请至少选择一个答案", "Choose at least one answer", 22, bold: true);
+        AddExitRequest();
+    }
+
+    private Action GoTo(string panel) => () => test.ShowMenu(test.Panel(panel));
+
+    private void AddInvitation(string name, string chinese, string english)
+    {
+        var card = gui.MenuPanel(name).Card("Base", 900, 540);
+        var topics = card.Area("Topics").Sized(0, 140).At(Anchor.Top, 0, -44).Across().AsRow(20);
+        foreach (var topic in (Sprite[])[Pictograms.FastenSeatBelt, Pictograms.OxygenMask, Pictograms.LifeVest, Pictograms.Jump])
+            topics.Picture("Topic", topic).Sized(140, 140);
+        card.Label("Heading", chinese, english, 36, bold: true).At(Anchor.Center, 0, 14);
+        card.Label("Details", "共 12 道选择题，大约需要三分钟。", "Twelve questions, about three minutes.").At(Anchor.Center, 0, -72);
+        card.SecondaryButton("Skip", "跳过", "Skip", test.QuitTest).At(Anchor.Bottom, -145, 44);
+        card.PrimaryButton("Begin", "开始测验", "Take the test", GoTo("Question_1"), Icons.Play).At(Anchor.Bottom, 145, 44);
+    }
+
+    private void AddQuestion(int index, Question question)
+    {
+        var card = gui.MenuPanel($"Question_{index + 1}").Card("Base", CardWidth, CardHeight);
+        AddSideBar(card, index, question.Icon);
+        card.Label("Question", question.Chinese, question.English, 31, Anchor.Left, bold: true).At(Anchor.TopLeft, TextLeft, -32);
+        card.IconButton("Exit", Icons.Close, test.AskToQuit, 44, Palette.Mist).At(Anchor.TopRight, -24, -24);
+
+        foreach (var (option, (chinese, english)) in question.Options.Index())
+        {
+            var row = card.Panel("Row", TextWidth, OptionPitch - 6).At(Anchor.TopLeft, TextLeft, -122 - option * OptionPitch);
+            var box = row.MarkButton($"Option{option}", Marks.CheckOff, chinese, english, () => test.ChangeAnswer(index * 10 + option));
+            box.At(Anchor.Left, 12).Reaching(TextWidth - 12, OptionPitch - 6);
+        }
+
+        card.Label("Hint", "正确答案可能不止一个", "More than one answer may be right", 20, Anchor.Left).At(Anchor.BottomLeft, TextLeft + 16, 36);
+        var next = index + 1 < Questions.All.Count
+            ? card.PrimaryButton("Next", "下一题", "Next", GoTo($"Question_{index + 2}"), Icons.Next)
+            : card.PrimaryButton("Next", "查看结果", "See your result", GoTo("Results"), Icons.Check);
+        next.At(Anchor.BottomRight, -Panels.Margin, 26);
+    }
+
+    private static void AddSideBar(SceneObject card, int index, Sprite icon)
+    {
+        var side = card.Panel("Side", SideWidth, CardHeight - 24, Palette.DeepBlue).At(Anchor.Left, 12);
+        side.Label("Heading", "安全测验", "Safety test", 26, bold: true).At(Anchor.Top, 0, -26);
+        side.Panel("Disc", 140, 140, Palette.Blue, Shapes.Pill).At(Anchor.Center, 0, 60).Icon(icon, 78);
+        side.Caption("Number", $"{index + 1} / {Questions.All.Count}", 44, bold: true).Sized(200, 60).At(Anchor.Center, 0, -70);
+        var progress = side.Area("Progress").Sized(SideWidth, 10).At(Anchor.Center, 0, -120).AsRow(4);
+        for (var step = 0; step < Questions.All.Count; step++)
+            progress.Panel("Step", 11, 11, step <= index ? Palette.SafetyYellow : Palette.Blue, Shapes.Pill);
+    }
+
+    private void AddResults()
+    {
+        var card = gui.MenuPanel("Results").Card("Base", 820, 520);
+        card.Panel("Disc", 120, 120, Palette.ExitGreen, Shapes.Pill).At(Anchor.Top, 0, -40).Icon(Icons.Check, 64);
+        card.Label("Heading", "测验完成", "Test complete", 30, bold: true).At(Anchor.Top, 0, -176);
+        card.Caption("ResultText", size: 42, bold: true).Sized(740, 64).At(Anchor.Center, 0, -22).Colored(Palette.Blue);
+        card.Label("Advice", "每一题的答案，都能在游戏里亲身体验。", "Every answer is something you can live through in the game.")
+            .At(Anchor.Center, 0, -94);
+        card.PrimaryButton("Continue", "继续", "Continue", test.QuitTest, Icons.Next).At(Anchor.Bottom, 0, 36);
+    }
+
+    private void AddExitRequest()
+    {
+        var card = gui.Veil("Request_Exit").Card("Base", 680, 290);
+        card.Label("Heading", "要退出测验吗？", "Leave the test?", 36, bold: true).At(Anchor.Top, 0, -52);
+        card.SecondaryButton("Quit", "退出", "Leave", test.QuitTest).At(Anchor.Bottom, -145, 40);
+        card.PrimaryButton("Resume", "继续答题", "Go on", test.ResumeTest).At(Anchor.Bottom, 145, 40);
+    }
+}

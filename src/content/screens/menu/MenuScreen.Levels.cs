@@ -1,0 +1,76 @@
+using Orlwyn.Content.Pictures;
+using Orlwyn.Content.Pictures.Cards;
+using Orlwyn.Content.Screens.Kit;
+using Orlwyn.Game.Shell.Menu;
+
+namespace Orlwyn.Content.Screens.Menu;
+
+// This part: the carousel, and the loading panel that a card leads to.
+internal sealed partial class MenuScreen
+{
+    private const float MapY = -96;
+
+    private static readonly Dictionary<string, SeatMap> seatMaps = new()
+    {
+        ["MapImage320"] = new(Fleet.A320),
+        ["MapImage777"] = new(Fleet.B777),
+        ["MapImage145"] = new(Fleet.Erj145),
+    };
+
+    private void AddCarousel()
+    {
+        var panel = gui.MenuPanel("Levels");
+        panel.Veil(alpha: 0.5f);
+        panel.TitleBar("选择关卡", "Choose a level", menu.GoBack);
+        AddNewsButton(panel).At(Anchor.TopRight, -Panels.Margin, -26);
+
+        var strip = panel.Area("LevelPanel").Sized(0, 0).At(Anchor.Center);
+        var points = panel.Area("PointsPanel").Sized(0, 56).At(Anchor.Center, 0, -304).AsRow(14);
+        points.IconButton("Previous", Icons.Back, () => menu.GoToLevel(menu.currentLevelCentered - 1), 52);
+        foreach (var level in Enumerable.Range(0, MobileMenuManager.NumOfLevels))
+        {
+            strip.LevelCardFace(level).At(Anchor.Center, level * MobileMenuManager.levelPanelWidth);
+            points.Picture($"Point{level}", Marks.RadioOff).Sized(24, 24).OnClick(() => menu.GoToLevel(level));
+        }
+        points.IconButton("Next", Icons.Next, () => menu.GoToLevel(menu.currentLevelCentered + 1), 52);
+    }
+
+    private void AddLoading()
+    {
+        var panel = gui.MenuPanel("Loading");
+        panel.Backdrop();
+        panel.Icon(Icons.Plane, 40).Colored(Palette.SafetyYellow).At(Anchor.Center, -556, 298);
+        panel.Caption("PlaneText", size: Labels.Heading, align: Anchor.Left, bold: true).Sized(600, 60).At(Anchor.Center, -220, 298);
+
+        var card = panel.Card("Base", 1160, 496).At(Anchor.Center, 0, 6);
+        card.Caption("LevelDescriptionText", size: 36, align: Anchor.Left, bold: true).Sized(850, 56).At(Anchor.TopLeft, 276, -70);
+        foreach (var (name, map) in seatMaps)
+            card.Picture(name, map.Sprite).Sized(SeatMap.Width, SeatMap.Height).At(Anchor.Center, 0, MapY);
+        foreach (var (level, facts) in LevelCard.All.Index())
+        {
+            AddStory(card, level);
+            if (LevelStory.All[level].Seat is { } seat)
+                AddSeatMarker(card, $"Here{level}", seatMaps[facts.MapImage].OffsetOf(seat));
+        }
+        panel.LoadingPrompt(menu.ContinueToScene);
+    }
+
+    private static void AddStory(SceneObject card, int level)
+    {
+        var (story, area) = (LevelStory.All[level], card.Area($"Story{level}"));
+        area.Picture("Picture", CardPictures.OfLevel[level]).Sized(224, 169).At(Anchor.TopLeft, 26, -26);
+        area.Caption("Title", $"{story.Title}  ·  {story.EnglishTitle}", 20, Anchor.Left, bold: true).Colored(Palette.Blue)
+            .Sized(850, 30).At(Anchor.TopLeft, 276, -38);
+        area.Caption("English", story.EnglishStory, 21, Anchor.Left).Colored(Palette.DeepBlue.WithAlpha(0.74f))
+            .Sized(850, 32).At(Anchor.TopLeft, 276, -128);
+    }
+
+    private static void AddSeatMarker(SceneObject card, string name, Vector2 seat)
+    {
+        var marker = card.Area(name).Sized(0, 0).At(Anchor.Center, seat.X, MapY + seat.Y);
+        marker.Panel("Pointer", 3, 44, Palette.WarningRed, radius: 0).At(Anchor.Bottom);
+        marker.Surface("Seat", Palette.WarningRed, Shapes.Pill, lift: 2, border: Color.White).Sized(22, 22);
+        marker.Surface("Flag", Palette.WarningRed, 10, lift: 4).Sized(116, 52).At(Anchor.Bottom, 0, 40)
+            .Label("Text", "你的座位", "Your seat", 19, bold: true);
+    }
+}

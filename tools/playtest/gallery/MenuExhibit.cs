@@ -1,0 +1,78 @@
+using Orlwyn.Content.Pictures.Cards;
+using Orlwyn.Content.Screens.Kit;
+using Orlwyn.Game.Shell;
+using Orlwyn.Game.Shell.GameService;
+using Orlwyn.Game.Shell.Menu;
+using Orlwyn.Game.Shell.Progress;
+
+namespace Orlwyn.Playtest.Gallery;
+
+/// <summary>What a new player does not see of the menu: every card open, results, and the loading panels.</summary>
+public sealed class MenuExhibit : Exhibit
+{
+    public override void Show(Studio studio)
+    {
+        ShowPictures(studio);
+        ShowRefusal(studio);
+        EarnSomeResults();
+        SceneLoader.Load(SceneNames.Menu);
+        studio.Run(3.2f);
+        studio.Shoot("menu-main");
+
+        var menu = MobileMenuManager.instance;
+        menu.myMenuBackSceneManager.Hide();
+        menu.ShowMenu(menu.levelMenu);
+        foreach (var card in (int[])[1, 4, 7])
+        {
+            menu.GoToLevel(card);
+            studio.Run(0.6f);
+            studio.Shoot($"menu-cards-{card}");
+        }
+        studio.ShootSheet("menu-loading", LevelCard.All.Count, columns: 2, (960, 540), level =>
+        {
+            menu.ShowLoadingPanel(level);
+            return "";
+        });
+        SocialWrapper.ShowAchievementsUI();
+        studio.Shoot("menu-achievements");
+        Scene.Require<GameServiceScreen>().Close();
+        SocialWrapper.ShowLeaderboardUI();
+        studio.Run(0.1f);
+        studio.Shoot("menu-best-times");
+    }
+
+    private static void ShowPictures(Studio studio)
+    {
+        studio.Stage(() =>
+        {
+            var sheet = Panels.NewCanvas().Backdrop();
+            foreach (var (level, picture) in CardPictures.OfLevel.Index())
+                sheet.Picture("Picture", picture).Sized(416, 313).At(Anchor.TopLeft, 8 + level % 3 * 424, -4 - level / 3 * 319);
+        });
+        studio.Resize(1280, 960);
+        studio.Shoot("menu-pictures");
+        studio.Resize(Screen.UsualWidth, Screen.UsualHeight);
+    }
+
+    private static void ShowRefusal(Studio studio)
+    {
+        Configuration.Set("DeviceModel", "Amazon tablet");
+        SceneLoader.Load(SceneNames.StartUp);
+        studio.Run(0.1f);
+        studio.Shoot("menu-refusal");
+    }
+
+    private static void EarnSomeResults()
+    {
+        Settings.TutorialPlayed = Settings.GraphicsWarningShown = true;
+        string[] medals = [Medals.Gold, Medals.Silver, Medals.Bronze, Medals.None];
+        for (var level = 1; level <= LevelCard.RandomMission; level++)
+        {
+            Settings.SetBestMedal(level, medals[(level - 1) % medals.Length]);
+            Settings.SetBestTime(level, 68 + 17 * level);
+        }
+        SocialWrapper.Unlock(GameServicesDefinition.achievement_tutorial_completed);
+        SocialWrapper.Unlock(GameServicesDefinition.achievement_runway_overrun_gold_medal);
+        SocialWrapper.ReportScore(85_000, GameServicesDefinition.leaderboard_best_time__runway_overrun);
+    }
+}
