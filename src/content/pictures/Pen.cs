@@ -64,10 +64,11 @@ public readonly struct Pen(SKCanvas canvas)
         new TextStyle(size, Bold: true).Paint(canvas, text, x, y, paint);
     }
 
-    /// <summary>One of <see cref="Icons"/> in a colour, centred on a point.</summary>
-    public void Place(Sprite icon, float x, float y, float size, Color color)
+    /// <summary>A sprite centred on a point; one of <see cref="Icons"/> wants a colour.</summary>
+    public void Place(Sprite icon, float x, float y, float size, Color? color = null)
     {
-        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn) };
+        using var filter = SKColorFilter.CreateBlendMode(color ?? Color.White, SKBlendMode.Modulate);
+        using var tint = new SKPaint { ColorFilter = filter };
         var area = SKRect.Create(x - size / 2, y - size / 2, size, size);
         canvas.SaveLayer(area, tint);
         icon.Paint(canvas, area);

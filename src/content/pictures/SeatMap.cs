@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Orlwyn.Content.Pictures;
 
 /// <summary>An aircraft's seats and exits from above, nose to the left, widened so that each seat can be seen.</summary>
@@ -48,7 +50,7 @@ public sealed class SeatMap(AircraftDescription aircraft)
     {
         var (front, rear, tip) = (X(aircraft.Wing.Root.Front), X(aircraft.Wing.Root.Rear), Height / 2);
         var wing = Paths.Line(new(front - 30, 0), new(front + 50, tip), new(rear + 24, tip), new(rear, 0));
-        pen.Fill(wing, Palette.Slate, Palette.Sky.WithAlpha(0.1f));
+        pen.Fill(wing, Palette.Slate, Palette.Sky.WithAlpha(0.45f));
         var tailplane = Paths.Line(new(Width - 140, 0), new(Width - 44, 96), new(Width - 12, 96), new(Width - 40, 0));
         pen.Fill(tailplane, Palette.Slate, Palette.Sky);
     }
@@ -56,10 +58,11 @@ public sealed class SeatMap(AircraftDescription aircraft)
     private void DrawHull(Pen pen)
     {
         var (nose, front, rear, tail, h) = (10f, X(aircraft.Barrel.Front), X(aircraft.Barrel.Rear), Width - 10, halfHull);
-        var hull = FormattableString.Invariant(
-            $"M{front} {-h} H{rear} Q{rear + 70} {-h} {tail} -9 V9 Q{rear + 70} {h} {rear} {h} H{front} C{front - 70} {h} {nose} {h * 0.4f} {nose} 0 C{nose} {-h * 0.4f} {front - 70} {-h} {front} {-h} Z");
+        var (shoulder, cheek, waist) = (front - 70, h * 0.4f, rear + 70);
+        var hull = Invariant($"M{front} {-h} H{rear} Q{waist} {-h} {tail} -9 V9 Q{waist} {h} {rear} {h} H{front} ")
+            + Invariant($"C{shoulder} {h} {nose} {cheek} {nose} 0 C{nose} {-cheek} {shoulder} {-h} {front} {-h} Z");
         pen.Outlined(hull, Color.White, Palette.DeepBlue, 2.5f);
-        pen.Stroke("M58 -21 Q36 0 58 21", Palette.DeepBlue, 7);
+        pen.Stroke("M70 -15 Q54 0 70 15", Palette.DeepBlue, 7);
 
         var floor = Palette.ExitGreen.WithAlpha(0.2f);
         foreach (var aisle in aircraft.Aisles)

@@ -16,6 +16,7 @@ internal static class MenuBackdrop
     private const int BankHeight = 400;
 
     private static readonly Color Horizon = Color.Hex(0xFFE3C2);
+    private static readonly Color CloudShade = Color.Hex(0xC2D2EE);
     private static readonly Texture bank = new(BankWidth, BankHeight, canvas => PaintBank(new Pen(canvas)));
 
     public static MenuBackSceneManager Build()
@@ -39,7 +40,7 @@ internal static class MenuBackdrop
     private static void DrawAir(MeshBuilder mesh)
     {
         (float Y, Color Color)[] stops =
-            [(320, Color.Hex(0x174A98)), (130, Color.Hex(0x4A94DC)), (10, Color.Hex(0xB4D6F0)), (-70, Horizon), (-320, Horizon)];
+            [(320, Color.Hex(0x174A98)), (130, Color.Hex(0x4A94DC)), (10, Color.Hex(0xB4D6F0)), (-50, Horizon), (-70, CloudShade), (-320, CloudShade)];
         foreach (var (upper, lower) in stops.Zip(stops[1..]))
         {
             var first = mesh.VertexCount;
@@ -53,7 +54,7 @@ internal static class MenuBackdrop
         (float Top, float Length, Color Tint)[] farToNear =
         [
             (-38, 330, Color.Hex(0xFFEBDA)), (-52, 520, Color.Hex(0xFBF1EE)), (-78, 850, Color.Hex(0xF6F6FC)),
-            (-128, 1500, Color.White),
+            (-122, 1600, Color.White),
         ];
         foreach (var (top, length, tint) in farToNear)
         {
@@ -69,9 +70,8 @@ internal static class MenuBackdrop
 
     private static void PaintBank(Pen pen)
     {
-        var (lit, shade) = (Color.White, Color.Hex(0xB5C8E8));
         var random = new Random(4);
-        pen.Box(0, 230, BankWidth, BankHeight, 0, shade);
+        pen.Box(0, 230, BankWidth, BankHeight, 0, CloudShade);
         for (var row = 0; row < 3; row++)
         {
             for (var x = 0f; x < BankWidth; x += random.Next(40, 95))
@@ -79,7 +79,7 @@ internal static class MenuBackdrop
                 var swell = Scalar.Sin(x / BankWidth * 1080 + row * 130) + 0.6f * Scalar.Sin(x / BankWidth * 2520 + row * 50);
                 var (y, radius) = (160 + 62 * row - 30 * swell, random.Next(42, 80));
                 foreach (var repeat in (int[])[-BankWidth, 0, BankWidth])
-                    pen.Fill(Paths.Circle(x + repeat, y, radius), lit.Blend(shade, 0.22f * row), shade);
+                    pen.Fill(Paths.Circle(x + repeat, y, radius), Color.White.Blend(CloudShade, 0.25f * row), CloudShade);
             }
         }
     }

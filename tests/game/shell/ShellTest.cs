@@ -6,9 +6,9 @@ namespace Orlwyn.Tests.Game.Shell;
 /// <summary>A test that reads the telemetry file, and waits for other threads while the frames go on.</summary>
 public abstract class ShellTest : WorldTest
 {
-    protected const string Key = "0123456789abcdef";
+    protected const string CipherKey = "0123456789abcdef";
 
-    protected ShellTest() => Configuration.Set("Telemetry:Key", Key);
+    protected ShellTest() => Configuration.Set("Telemetry:Key", CipherKey);
 
     protected string RecordsPath => Path.Combine(DataFolder, "logData.db");
 
@@ -24,7 +24,7 @@ public abstract class ShellTest : WorldTest
     {
         SettleStore();
         return [.. File.ReadLines(RecordsPath)
-            .Select(line => JsonNode.Parse(RecordCipher.Decrypt(line, Key))!)
+            .Select(line => JsonNode.Parse(RecordCipher.Decrypt(line, CipherKey))!)
             .Where(record => (string?)record["type"] == type)
             .Select(record => record["data"]!)];
     }

@@ -91,7 +91,7 @@ internal static class AirlinerDrawing
         private void Fin()
         {
             pen.Fill("M-52 -10 Q-60 -12 -64 -17 L-87 -47 H-99 L-91 -9 Z", Palette.Blue, Palette.DeepBlue);
-            pen.Stroke("M-88 -17 Q-78 -19 -80 -27 T-92 -38", Palette.SafetyYellow, 2.6f);
+            pen.Stroke(Paths.Circle(-83, -24, 6), Color.White, 2.4f);
         }
 
         private void Engine()

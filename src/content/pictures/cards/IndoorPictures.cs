@@ -12,7 +12,7 @@ internal static class IndoorPictures
             pen.Fill(Paths.Box(-40, -44, 80, 88, 12), Color.Hex(0x8793AB), Color.Hex(0x67748F));
             pen.Glow(0, 12, 26, Color.Hex(0xFFF3C4).WithAlpha(0.7f));
             pen.Box(-14, -14, 28, 58, 4, Color.Hex(0xFFF3D6));
-            pen.Walker(-1, 50, 1.5f, Palette.WarningRed);
+            Stooper(pen);
             foreach (var nearness in (float[])[0.42f, 0.54f, 0.72f, 1.02f])
             {
                 SeatRow(pen, nearness, mirrored: false);
@@ -35,7 +35,7 @@ internal static class IndoorPictures
             using var turned = pen.At(154, 150, turn: ray * 30);
             pen.Fill("M0 0 L-34 -260 H34 Z", Color.White.WithAlpha(0.06f));
         }
-        pen.Stroke("M-10 150 Q40 110 84 92", Color.White.WithAlpha(0.35f), 5);
+        pen.Fill("M-10 122 L150 84 L-10 134 Z", Color.White.WithAlpha(0.3f));
         using (pen.At(176, 66, scale: 0.9f, turn: -12))
             pen.Airliner();
         Die(pen, new(66, 176), -16, Icons.Flame, Palette.WarningRed);
@@ -66,6 +66,16 @@ internal static class IndoorPictures
         pen.Fill(Paths.Box(22, -8, 66, 16), Color.Hex(0xFFE27A), Color.Hex(0xF2A90F));
         pen.Box(88, -8, 18, 16, 4, Palette.WarningRed);
         pen.Box(85, -8, 8, 16, 0, Palette.Mist);
+    }
+
+    // Keeps low under the smoke, with a hand over the mouth.
+    private static void Stooper(Pen pen)
+    {
+        pen.Stroke("M-9 31 L1 39 L-2 53 M-9 31 L-7 43 L-16 51", Palette.Night, 5);
+        pen.Stroke("M-8 28 L4 19", Palette.WarningRed, 10);
+        pen.Disc(12, 13, 5, Scenery.Soot);
+        pen.Disc(13.4f, 14.4f, 4.1f, Scenery.Skin);
+        pen.Stroke("M4 20 L10 28 L15 19", Palette.WarningRed * 0.8f, 3.4f);
     }
 
     // One side of the cabin at one row, seen from behind and scaled about the vanishing point.

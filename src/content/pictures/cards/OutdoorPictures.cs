@@ -108,8 +108,8 @@ internal static class OutdoorPictures
         using (pen.At(140, 108, scale: 1.1f, turn: 19))
             pen.Airliner();
         pen.Flame(152, 131, 0.8f, -71);
-        OxygenMask(pen, 232, 44, 0.8f);
-        OxygenMask(pen, 276, 68, 1.1f);
+        pen.Box(216, 10, 82, 82, 14, Color.White);
+        pen.Place(Pictograms.OxygenMask, 257, 51, 76);
     }
 
     public static void RejectedTakeOff(Pen pen)
@@ -127,7 +127,8 @@ internal static class OutdoorPictures
             pen.RegionalJet();
         pen.Sparks(156, 177, 84, -84, 44, Palette.SafetyYellow);
         pen.Flame(156, 177, 0.62f, -72);
-        pen.Stroke("M104 200 A9 9 0 0 1 118 192 M66 196 A7 7 0 0 0 76 202 M134 196 l6 4", Palette.Night, 4.5f);
+        pen.Stroke("M116 199 A11 11 0 1 0 104 207", Palette.Night, 7);
+        pen.Fill("M122 194 l8 -3 l3 6 l-7 2 Z M74 198 l7 2 l-2 5 l-8 -2 Z", Palette.Night);
     }
 
     private static void Waves(Pen pen, float y, Color color)
@@ -144,20 +145,10 @@ internal static class OutdoorPictures
         {
             pen.Box(x - 7, -17, 14, 20, 5, Scenery.Orange);
             pen.Disc(x, -22, 5.4f, Scenery.Soot);
-            pen.Disc(x + 0.6f, -20.6f, 4.5f, Color.Hex(0xE9B58F));
+            pen.Disc(x + 0.6f, -20.6f, 4.5f, Scenery.Skin);
         }
         pen.Fill(Paths.Box(-52, 5, 104, 12, 6), Palette.SafetyYellow, Scenery.Orange);
         pen.Fill(Paths.Box(-54, -4, 108, 12, 6), Color.Hex(0xFFE27A), Palette.SafetyYellow);
         pen.Stroke("M-44 2 q11 9 22 0 q11 9 22 0 q11 9 22 0 q11 9 22 0", Palette.DeepBlue, 1);
-    }
-
-    private static void OxygenMask(Pen pen, float x, float y, float scale)
-    {
-        using var place = pen.At(x, y, scale);
-        pen.Stroke("M0 -70 Q5 -40 0 0", Palette.Mist, 2);
-        pen.Box(-7, -34, 16, 26, 5, Color.White.WithAlpha(0.6f));
-        pen.Stroke("M-13 16 C-18 44 18 44 13 16", Color.White, 1.3f);
-        pen.Fill("M-8 0 H8 L15 19 Q0 25 -15 19 Z", Color.Hex(0xFFE27A), Color.Hex(0xF2A90F));
-        pen.Box(-7, -3, 14, 5, 2, Color.White);
     }
 }

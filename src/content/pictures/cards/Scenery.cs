@@ -8,6 +8,7 @@ internal static class Scenery
 
     public static readonly Color Soot = Color.Hex(0x2A2D3A);
     public static readonly Color Orange = Color.Hex(0xFF8A1E);
+    public static readonly Color Skin = Color.Hex(0xE9B58F);
 
     private const string FlameShape =
         "M0 0 C-13 0 -16 -12 -11 -22 C-10 -18 -8 -16 -6 -16 C-9 -27 -4 -38 3 -45 C2 -35 8 -31 9 -22 "
@@ -123,7 +124,7 @@ internal static class Scenery
             pen.Stroke("M0.6 -21 L0 -14", coat, 6);
             pen.Stroke("M0.5 -21.5 L-3 -17 L-6 -14", coat * 0.8f, 2.2f);
             pen.Disc(1, -28, 3.1f, Soot);
-            pen.Disc(1.8f, -27.3f, 2.6f, Color.Hex(0xE9B58F));
+            pen.Disc(1.8f, -27.3f, 2.6f, Skin);
             if (!hasBag)
                 return;
             using var bag = pen.At(-13, 0, turn: 24);

@@ -63,6 +63,8 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
             var row = card.Panel("Row", TextWidth, OptionPitch - 6).At(Anchor.TopLeft, TextLeft, -122 - option * OptionPitch);
             var box = row.MarkButton($"Option{option}", Marks.CheckOff, chinese, english, () => test.ChangeAnswer(index * 10 + option));
             box.At(Anchor.Left, 12).Reaching(TextWidth - 12, OptionPitch - 6);
+            // Here the English line must be read as closely as the Chinese one.
+            box.Require("Text").Sized(TextWidth - 80, 53).Require("English").Require<Text>().FontSize = 17;
         }
 
         card.Label("Hint", "正确答案可能不止一个", "More than one answer may be right", 20, Anchor.Left).At(Anchor.BottomLeft, TextLeft + 16, 36);

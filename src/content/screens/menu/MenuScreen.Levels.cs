@@ -8,7 +8,8 @@ namespace Orlwyn.Content.Screens.Menu;
 // This part: the carousel, and the loading panel that a card leads to.
 internal sealed partial class MenuScreen
 {
-    private const float MapY = -96;
+    private const float MapY = -104;
+    private const float FlagHeight = 116;
 
     private static readonly Dictionary<string, SeatMap> seatMaps = new()
     {
@@ -20,11 +21,15 @@ internal sealed partial class MenuScreen
     private void AddCarousel()
     {
         var panel = gui.MenuPanel("Levels");
-        panel.Veil(alpha: 0.5f);
+        panel.Veil().Colored(Dusk);
         panel.TitleBar("选择关卡", "Choose a level", menu.GoBack);
         AddNewsButton(panel).At(Anchor.TopRight, -Panels.Margin, -26);
 
         var strip = panel.Area("LevelPanel").Sized(0, 0).At(Anchor.Center);
+        var hint = strip.Area("Hint").Sized(280, 200).At(Anchor.Center, -MobileMenuManager.levelPanelWidth - 40, 110);
+        hint.Picture("Picture", Hints.Swipe).Sized(130, 130).At(Anchor.Top);
+        hint.Label("Text", "拖动浏览，点击开始", "Drag to browse, click to start").Edged().At(Anchor.Bottom);
+
         var points = panel.Area("PointsPanel").Sized(0, 56).At(Anchor.Center, 0, -304).AsRow(14);
         points.IconButton("Previous", Icons.Back, () => menu.GoToLevel(menu.currentLevelCentered - 1), 52);
         foreach (var level in Enumerable.Range(0, MobileMenuManager.NumOfLevels))
@@ -68,9 +73,11 @@ internal sealed partial class MenuScreen
     private static void AddSeatMarker(SceneObject card, string name, Vector2 seat)
     {
         var marker = card.Area(name).Sized(0, 0).At(Anchor.Center, seat.X, MapY + seat.Y);
-        marker.Panel("Pointer", 3, 44, Palette.WarningRed, radius: 0).At(Anchor.Bottom);
+        // The flag stands clear of the cabin, whose exits are what the player should be looking for.
+        var pole = FlagHeight - seat.Y;
+        marker.Panel("Pole", 3, pole, Palette.WarningRed, radius: 0).At(Anchor.Bottom);
         marker.Surface("Seat", Palette.WarningRed, Shapes.Pill, lift: 2, border: Color.White).Sized(22, 22);
-        marker.Surface("Flag", Palette.WarningRed, 10, lift: 4).Sized(116, 52).At(Anchor.Bottom, 0, 40)
-            .Label("Text", "你的座位", "Your seat", 19, bold: true);
+        marker.Surface("Flag", Palette.WarningRed, 10, lift: 4).Sized(190, 34).At(Anchor.Bottom, 0, pole)
+            .Caption("Text", "你的座位  Your seat", 17, bold: true);
     }
 }

@@ -27,7 +27,7 @@ internal sealed partial class MenuScreen
     private SceneObject Sheet(string name, string chinese, string english, float height, float width = SheetWidth)
     {
         var panel = gui.MenuPanel(name);
-        panel.Veil(alpha: 0.45f);
+        panel.Veil().Colored(Dusk);
         var card = panel.Card("Base", width, height);
         card.TitleBar(chinese, english, menu.GoBack);
         return card;
@@ -111,15 +111,16 @@ internal sealed partial class MenuScreen
             ("YouTube", "视频", "YouTube", MobileMenuManager.OpenYouTube),
         ])
         {
-            links.SecondaryButton(name, chinese, english, open).Sized(132, 64)
-                .Require<Button>().Interactable = Configuration.Get($"Links:{name}") is not null;
+            var link = links.Panel(name, 132, 64, Palette.Sky).OnClick(open);
+            link.Label("Text", chinese, english, 22, bold: true);
+            link.Require<Button>().Interactable = Configuration.Get($"Links:{name}") is not null;
         }
     }
 
     private void AddGraphicsWarning()
     {
         var panel = gui.MenuPanel("QualityWarning");
-        panel.Veil(alpha: 0.45f);
+        panel.Veil().Colored(Dusk);
         var card = panel.Card("Base", 760, 460);
         card.Panel("Disc", 112, 112, Palette.SafetyYellow, Shapes.Pill).At(Anchor.Top, 0, -40).Icon(Icons.Display, 60);
         card.Label("Heading", "关于画质", "A word about graphics", 32, bold: true).At(Anchor.Top, 0, -168);

@@ -16,12 +16,15 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
     private const float ColumnLeft = 72;
     private const float ColumnWidth = 380;
 
+    // Laid over the sky behind a panel. A neutral veil would turn the clouds a dirty grey.
+    private static readonly Color Dusk = Color.Hex(0x123F86).WithAlpha(0.58f);
+
     // Deepens the sky behind the title and the buttons, so that white reads on cloud.
     private static readonly Sprite Shade = new((canvas, size) =>
     {
         var pen = new Pen(canvas);
         using var sideways = pen.At(0, size.Y, turn: -90);
-        pen.Fill(Paths.Box(0, 0, size.Y, size.X), Palette.Night.WithAlpha(0.85f), Palette.DeepBlue.WithAlpha(0));
+        pen.Fill(Paths.Box(0, 0, size.Y, size.X), Palette.DeepBlue.WithAlpha(0.92f), Palette.Blue.WithAlpha(0));
     });
 
     public static SceneObject Build(MenuBackSceneManager backdrop)
