@@ -1,5 +1,3 @@
-using Orlwyn.Game.Missions.Simulation;
-
 namespace Orlwyn.Game.Core.People;
 
 // This part: what a generated mission does to the person. A knock-out is never undone.
@@ -27,7 +25,7 @@ public partial class Person
     public bool koWithoutOxygen;
     public bool koNoBrace;
 
-    protected static bool IsInGeneratedMission => SimulationManager.simulationManagerInstance is SimulationManagerForMG;
+    protected static bool IsInGeneratedMission => SimulationManager.simulationManagerInstance.IsGeneratedMission;
 
     /// <summary>Learns from somebody else which exits are no use.</summary>
     public void ListenUnusableExits(List<string> listenedUnusableExits)

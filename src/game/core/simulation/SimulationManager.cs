@@ -42,6 +42,9 @@ public partial class SimulationManager : Component
     /// <summary>Null outside a cabin scene.</summary>
     public static SimulationManager simulationManagerInstance { get; private set; } = null!;
 
+    /// <summary>In a generated mission people suffer from hazards, share what they learn, and make new plans.</summary>
+    public virtual bool IsGeneratedMission => false;
+
     /// <summary>Sets the clock running, and hands the player the controls and the camera.</summary>
     public void StartSimulation()
     {

@@ -34,6 +34,16 @@ public static partial class Utility
 
     public static void RecursiveDeepActivation(SceneObject tras) => tras.Family().ForEach(each => each.Active = true);
 
+    /// <summary>Makes a family's colliders triggers or solids, but for the branches that bear one of some tags.</summary>
+    public static void RecursiveColliderSetTrigger(SceneObject tras, bool value, string[] exludeTag)
+    {
+        if (tras.Tag is { } tag && exludeTag.Contains(tag))
+            return;
+        tras.Get<Collider>()?.IsTrigger = value;
+        foreach (var child in tras.Children)
+            RecursiveColliderSetTrigger(child, value, exludeTag);
+    }
+
     /// <summary>The names from a root down to its descendant of that name; empty when it has none.</summary>
     public static string FindTransformPath(SceneObject root, string name) =>
         RecursiveSearch(root, name) is { } found ? root.Name + GetPath(found)[GetPath(root).Length..] : "";

@@ -6,8 +6,13 @@ public static class Utils
     public static float FloorDistance(Vector3 pos1, Vector3 pos2) => (pos1 - pos2).Flat.Length();
 
     /// <summary>The turn from one heading to another: over -180 and up to 180, clockwise from above.</summary>
-    public static float FloorAngle(Quaternion rot1, Quaternion rot2) =>
-        Scalar.DeltaAngle((rot1 * Vector3.Forward).Heading, (rot2 * Vector3.Forward).Heading);
+    public static float FloorAngle(Quaternion rot1, Quaternion rot2)
+    {
+        // An about-turn is clockwise, whichever way its rounding falls.
+        const float AboutTurn = 179.999f;
+        var turn = Scalar.DeltaAngle((rot1 * Vector3.Forward).Heading, (rot2 * Vector3.Forward).Heading);
+        return turn < -AboutTurn ? 180 : turn;
+    }
 
     public static void EnableLODGroup(DetailGroup lodGroup) => SwitchRenderers(lodGroup, true);
 
