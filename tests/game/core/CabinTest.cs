@@ -74,8 +74,9 @@ public abstract class CabinTest : WorldTest
     }
 
     /// <summary>Starts a scenario with one passenger, in seat 1B.</summary>
-    protected Passenger PlayAlone(bool asMission = false) => Play(
-        TestDocuments.Scenario([TestDocuments.PassengerTrack(1, 'B')]), level => level.IsMission = asMission).passengers[0];
+    protected Passenger PlayAlone(bool asMission = false) =>
+        Play(TestDocuments.Scenario([TestDocuments.PassengerTrack(1, 'B')]), level => level.IsMission = asMission)
+            .passengers[0];
 
     protected static SceneObject Body(SceneObject parent, Component? look = null, string name = "Model")
     {
@@ -113,7 +114,7 @@ public abstract class CabinTest : WorldTest
         }
     }
 
-    protected sealed class StandIn : KorbantBehavior
+    protected internal sealed class StandIn : KorbantBehavior
     {
         public int Steps { get; private set; }
         public int Restorations { get; private set; }
@@ -137,7 +138,7 @@ public abstract class CabinTest : WorldTest
         protected override void ShowInjuries() { }
     }
 
-    private sealed class StandIns : BehaviorManager
+    internal sealed class StandIns : BehaviorManager
     {
         protected override KorbantBehavior MakeAtomic(string behaviorName) =>
             behaviorName.StartsWith("MoveOnAisle") ? new Walker() : new StandIn();

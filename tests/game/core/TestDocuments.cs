@@ -9,7 +9,8 @@ internal static class TestDocuments
     public static readonly DateTime Start = new(2009, 1, 15, 12, 0, 0);
 
     /// <summary>
-    /// Rows 1 and 2 with one aisle (AB-CD), row 10 with two (A-DEF-K, where K's object is "P10"), two doors and a hatch.
+    /// Rows 1 and 2 with one aisle (AB-CD), row 10 with two (A-DEF-K, where K's object is "P10"),
+    /// two doors and a hatch.
     /// </summary>
     public static readonly string Aircraft = $"""
         <AircraftDefinition xmlns="{XmlNamespaces.AircraftDefinition}">
@@ -45,13 +46,17 @@ internal static class TestDocuments
           </MandatoryData></StaticData>
           <DynamicData>
             <SettingTracks>
-              <FlightPhaseTrack>{Value("FlightPhase", 0, "Landing")}{Value("FlightPhase", 10, "Post-Impact")}</FlightPhaseTrack>
+              <FlightPhaseTrack>
+                {Value("FlightPhase", 0, "Landing")}{Value("FlightPhase", 10, "Post-Impact")}
+              </FlightPhaseTrack>
               <AltitudeTrack>{Value("Altitude", 0, "100")}{Value("Altitude", 10, "0")}</AltitudeTrack>
               <SpeedTrack>{Value("Speed", 0, "72")}{Value("Speed", 4, "72")}{Value("Speed", 10, "0")}</SpeedTrack>
               <PlaceTrack>{Value("Place", 0, place)}</PlaceTrack>
             </SettingTracks>
             <AircraftTracks>
-              <DoorStatusTrack><ExitName>1L</ExitName>{Event("DoorStatus", 1, "<Openable>true</Openable>")}</DoorStatusTrack>
+              <DoorStatusTrack>
+                <ExitName>1L</ExitName>{Event("DoorStatus", 1, "<Openable>true</Openable>")}
+              </DoorStatusTrack>
               {aircraft}
             </AircraftTracks>
             <PassengersTracks>{string.Concat(passengers ?? [])}</PassengersTracks>
@@ -85,7 +90,8 @@ internal static class TestDocuments
         """;
 
     /// <summary>A "Step" or a "Choice".</summary>
-    public static string Entry(string element, string behavior, string? condition = null, string attributes = "") => $"""
+    public static string Entry(string element, string behavior, string? condition = null, string attributes = "") =>
+        $"""
         <{element} {attributes}>
           {(condition is null ? "" : Condition(condition))}
           <SubBehavior><b:Name>{behavior}</b:Name><b:Target>ParentTarget</b:Target></SubBehavior>
@@ -98,6 +104,6 @@ internal static class TestDocuments
     private static string Value(string kind, double seconds, string value) =>
         Event(kind, seconds, $"<{kind}>{value}</{kind}>");
 
-    private static string Seats(string columns) =>
-        string.Concat(columns.Select(column => $"<SeatIdentifiers><SeatColumn>{column}</SeatColumn></SeatIdentifiers>"));
+    private static string Seats(string columns) => string.Concat(
+        columns.Select(column => $"<SeatIdentifiers><SeatColumn>{column}</SeatColumn></SeatIdentifiers>"));
 }

@@ -17,7 +17,9 @@ public static class Speech
         words.Show();
     }
 
-    /// <summary>Sets a random pitch and play position, so that sources which share a clip do not sound as one.</summary>
+    /// <summary>
+    /// Sets a random pitch and play position, so that sources which share a clip do not sound as one.
+    /// </summary>
     public static void Vary(this SoundSource source, float pitchSpread)
     {
         source.Pitch = 1 + Dice.Between(-pitchSpread, pitchSpread);

@@ -18,8 +18,8 @@ public abstract class TalkingHuman(string meshName, int mouthShape) : Component
         talkingAudio = Get<SoundSource>();
     }
 
-    protected override void Step() =>
-        head?.SetBlendWeight(mouthShape, talkingAudio is { IsPlaying: true } ? Listen(talkingAudio) * maxValue * Gain : 0);
+    protected override void Step() => head?.SetBlendWeight(
+        mouthShape, talkingAudio is { IsPlaying: true } ? Listen(talkingAudio) * maxValue * Gain : 0);
 
     /// <summary>One sample a frame, smoothed, is loudness enough for a mouth.</summary>
     private float Listen(SoundSource voice)

@@ -41,7 +41,8 @@ public partial class BehaviorManager : Component
         {
             SequenceBehaviorType sequence => new UserSequenceBehavior(personBehavior, sequence),
             ChoiceBehaviorType choice => new UserChoiceBehavior(personBehavior, choice),
-            _ => allPassengerAtomicBehaviorNames.Contains(personBehavior.Name) ? new UserBehavior(personBehavior) : null,
+            _ when allPassengerAtomicBehaviorNames.Contains(personBehavior.Name) => new UserBehavior(personBehavior),
+            _ => null,
         };
 
     protected virtual KorbantBehavior? MakeAtomic(string behaviorName)

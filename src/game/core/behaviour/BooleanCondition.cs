@@ -82,7 +82,8 @@ public static class BooleanCondition
         Test.SeatIsOnTargetOverwingBlock => person.IsOnSeatNearOverwingExit(target),
         Test.SeatOnLeftExists => person.GetSeatOnLeft() is not null,
         Test.SeatOnRightExists => person.GetSeatOnRight() is not null,
-        Test.SeatTowardsTargetExists => (target == "Left" ? person.GetSeatOnLeft() : person.GetSeatOnRight()) is not null,
+        Test.SeatTowardsTargetExists =>
+            (target == "Left" ? person.GetSeatOnLeft() : person.GetSeatOnRight()) is not null,
         Test.SlideIsDeployed => GetSlide(target) is null or { deployed: true },
         _ => Unknown(),
     };

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Behaviour;
 
-/// <summary>How a complex definition is read, alike by those who run it and those who only expect it of the player.</summary>
+/// <summary>
+/// How a complex definition is read, alike by those who run it and those who only expect it of the player.
+/// </summary>
 internal static class ComplexRules
 {
     /// <summary>A sub-behaviour's target, given that of the behaviour that holds it.</summary>

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Behaviour;
 
-/// <summary>Something that the player ought to do. It drives nothing; a complex one unfolds a level at a time.</summary>
+/// <summary>
+/// Something that the player ought to do. It drives nothing; a complex one unfolds a level at a time.
+/// </summary>
 public class UserBehavior(PersonBehaviorType request)
 {
     public readonly string name = request.Name;

@@ -8,7 +8,9 @@ public sealed partial class Airplane
     /// <summary>One flag for each of <see cref="seatRows"/>.</summary>
     public readonly bool[] leftAisleFree, centralAisleFree, rightAisleFree;
 
-    /// <summary>The aisle that a seat's occupant leaves by. The middle seat of an odd central block goes left.</summary>
+    /// <summary>
+    /// The aisle that a seat's occupant leaves by. The middle seat of an odd central block goes left.
+    /// </summary>
     public AislePosition GetNearbyAislePosition(Seat seat, int rowIndex)
     {
         var central = seatRows[rowIndex].centralSeats;

@@ -3,7 +3,9 @@ namespace Orlwyn.Game.Core.Cabin;
 // This part: the exits.
 public sealed partial class Airplane
 {
-    /// <summary>Where each exit was when the cabin was built: the floor-level ones first, in definition order.</summary>
+    /// <summary>
+    /// Where each exit was when the cabin was built: the floor-level ones first, in definition order.
+    /// </summary>
     public readonly OrderedDictionary<string, Vector3> exitPositions = [];
 
     public FloorLevelExitType[] FloorLevelExits => aircraftDefinitionType.FloorLevelExits ?? [];

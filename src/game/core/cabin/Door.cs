@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Cabin;
 
-/// <summary>An exit, on the object that bears its name. A floor-level door opens itself; a hatch is lifted out.</summary>
+/// <summary>
+/// An exit, on the object that bears its name. A floor-level door opens itself; a hatch is lifted out.
+/// </summary>
 public sealed class Door : Component, ITriggerListener
 {
     private const float SwingSeconds = 3;
@@ -71,8 +73,8 @@ public sealed class Door : Component, ITriggerListener
         doorAnimator = doorModel?.Get<AnimationController>();
         doorAnimator?.Enabled = false;
         doorAudioSource = Get<SoundSource>();
-        if (isFloorLevel)
-            myWaterEffectManager = SceneObject.Find("FloorLevelExitWaterEffects")?.Get<FloorLevelDoorWaterEffectManager>();
+        var leaks = isFloorLevel ? SceneObject.Find("FloorLevelExitWaterEffects") : null;
+        myWaterEffectManager = leaks?.Get<FloorLevelDoorWaterEffectManager>();
     }
 
     private IEnumerable<Wait> OpenFloorLevel()

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Cabin;
 
-/// <summary>A drop-down mask. There are hundreds, so each is animated only for a while after it is told to move.</summary>
+/// <summary>
+/// A drop-down mask. There are hundreds, so each is animated only for a while after it is told to move.
+/// </summary>
 public sealed class OxygenMask : Component
 {
     private const float SettleSeconds = 1;

@@ -7,7 +7,9 @@ public sealed class RedirectCollider : Component, ITriggerListener
 {
     public bool userIsIn;
 
-    /// <summary>The volumes on the children of the object of that name; null when the scene has no such object.</summary>
+    /// <summary>
+    /// The volumes on the children of the object of that name; null when the scene has no such object.
+    /// </summary>
     public static RedirectCollider[]? AllUnder(string name) =>
         Scene.Find(name)?.Children.Select(child => child.Require<RedirectCollider>()).ToArray();
 

@@ -4,7 +4,7 @@ namespace Orlwyn.Game.Core.People;
 public sealed class KorbantLocomotion(AnimationController animator)
 {
     private const float SpeedDampSeconds = 0.1f;
-    private const float AngularSpeedDampSeconds = 0.25f;
+    private const float TurnDampSeconds = 0.25f;
     private const float DirectionResponseSeconds = 0.2f;
 
     /// <summary>Drives one frame.</summary>
@@ -18,7 +18,7 @@ public sealed class KorbantLocomotion(AnimationController animator)
             || animator.IsIn("Locomotion.PlantNTurnLeft") || animator.IsIn("Locomotion.PlantNTurnRight");
 
         animator.SetFloat("Speed", speed, animator.IsIn("Locomotion.Idle") ? 0 : SpeedDampSeconds);
-        animator.SetFloat("AngularSpeed", direction / DirectionResponseSeconds, isWalking ? AngularSpeedDampSeconds : 0);
+        animator.SetFloat("AngularSpeed", direction / DirectionResponseSeconds, isWalking ? TurnDampSeconds : 0);
 
         // A turn that has begun keeps the angle that it began with.
         if (!isTurning)

@@ -8,7 +8,9 @@ public partial class Person
 
     private static readonly List<Collider> touched = [];
 
-    /// <summary>The stretches of aisle that the person stood in when last looked at; none in a seat or outside.</summary>
+    /// <summary>
+    /// The stretches of aisle that the person stood in when last looked at; none in a seat or outside.
+    /// </summary>
     public readonly List<Aisle> currentAisles = [];
 
     public Airplane plane = null!;
@@ -19,6 +21,9 @@ public partial class Person
     public SceneObject? defaultParent;
 
     private float detectCollisionTime = float.MaxValue;
+
+    /// <summary>The point a metre above the feet, from which a person feels for what is around.</summary>
+    internal Vector3 Waist => SceneObject.Position + Vector3.Up;
 
     /// <summary>Gives up the present seat and takes another, or none. The body stays where it is.</summary>
     public void AssignSeat(Seat? seat)
@@ -83,8 +88,8 @@ public partial class Person
     private void RefreshAislesWhenDue()
     {
         detectCollisionTime += Time.Delta;
-        if (detectCollisionTime <= ShortestRefreshSeconds
-            || detectCollisionTime <= MathF.Log(DistanceToUser) / SimulationManager.simulationManagerInstance.noAnimDistance)
+        var reach = SimulationManager.simulationManagerInstance.noAnimDistance;
+        if (detectCollisionTime <= ShortestRefreshSeconds || detectCollisionTime <= MathF.Log(DistanceToUser) / reach)
             return;
         detectCollisionTime = 0;
         currentAisles.Clear();
@@ -96,7 +101,4 @@ public partial class Person
                 currentAisles.Add(aisle);
         }
     }
-
-    /// <summary>The point a metre above the feet, from which a person feels for what is around.</summary>
-    internal Vector3 Waist => SceneObject.Position + Vector3.Up;
 }

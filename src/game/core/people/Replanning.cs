@@ -54,7 +54,8 @@ internal readonly struct Replanning(Person person)
     private static PersonBehaviorType KnockOut(string name) =>
         new() { Name = name, HealthCondition = HealthConditionType.Dead };
 
-    private static PersonBehaviorType Request(string name, string? target = null) => new() { Name = name, Target = target };
+    private static PersonBehaviorType Request(string name, string? target = null) =>
+        new() { Name = name, Target = target };
 
     private bool LeafIs(PersonBehaviorType state) => leaf.Contains(state.Name);
 

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Simulation;
 
-/// <summary>The aircraft never moves: the ground lies below it by the altitude, and ahead by the way still to go.</summary>
+/// <summary>
+/// The aircraft never moves: the ground lies below it by the altitude, and ahead by the way still to go.
+/// </summary>
 public static class GroundMotion
 {
     public const string TerrainName = "TerrainAttachedObjects";

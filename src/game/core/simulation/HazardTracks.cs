@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Simulation;
 
-/// <summary>Makes a source for each water, smoke and fire track from the scene's templates, and moves it along.</summary>
+/// <summary>
+/// Makes a source for each water, smoke and fire track from the scene's templates, and moves it along.
+/// </summary>
 internal static class HazardTracks
 {
     public static WaterSource MakeSource(WaterTrackType track)

@@ -44,8 +44,8 @@ public partial class SimulationManager
     protected void SetClock(KorbantEnums.FlightPhasesToSimulate phases)
     {
         impactTime = PhaseEvents[^1].TimeStamp;
-        initialTime = phases == KorbantEnums.FlightPhasesToSimulate.All_Available ? PhaseEvents[0].TimeStamp : impactTime;
-        currentTime = initialTime;
+        var beginsInFlight = phases == KorbantEnums.FlightPhasesToSimulate.All_Available;
+        currentTime = initialTime = beginsInFlight ? PhaseEvents[0].TimeStamp : impactTime;
     }
 
     /// <summary>The clock counts whole milliseconds, so a sixtieth of a second is 17 of them.</summary>

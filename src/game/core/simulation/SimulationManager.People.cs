@@ -28,7 +28,8 @@ public partial class SimulationManager
     public UserPassenger userPassenger = null!;
 
     /// <summary>The index of the fitting model that is furthest behind its share; -1 when none fits.</summary>
-    public virtual int ChoosePassengerModel(QualityType qualityType, GenderType genderType, AgeRangeType ageRangeType) =>
+    public virtual int ChoosePassengerModel(
+        QualityType qualityType, GenderType genderType, AgeRangeType ageRangeType) =>
         QuotaChoice.Choose(passengerModelExpectedFrequencies, passengerModelObservedFrequencies, model =>
         {
             var look = passengerModels[model].Require<PassengerPersonalizationManager>();
@@ -71,8 +72,8 @@ public partial class SimulationManager
     {
         var body = Scene.Require("MaleUser");
         userPassenger = body.Add<UserPassenger>();
-        userPassenger.passiveMode =
-            cameraAndControlMode is CameraAndControlMode.First_Person_Passive or CameraAndControlMode.Auto_Camera_Control;
+        userPassenger.passiveMode = cameraAndControlMode
+            is CameraAndControlMode.First_Person_Passive or CameraAndControlMode.Auto_Camera_Control;
 
         // From within, one's own head would fill the view.
         if (cameraAndControlMode != CameraAndControlMode.Auto_Camera_Control)

@@ -30,7 +30,9 @@ public partial class SimulationManager
         });
     }
 
-    /// <summary>Makes the hazards' sources, each at the beginning of its track, in place of any that there are.</summary>
+    /// <summary>
+    /// Makes the hazards' sources, each at the beginning of its track, in place of any that there are.
+    /// </summary>
     protected void BindHazards()
     {
         foreach (var source in (Component[])[.. waterSources, .. smokeSources, .. fireSources])
@@ -47,7 +49,9 @@ public partial class SimulationManager
         return source;
     });
 
-    /// <summary>Starts the sounds, the hazards and the flight again. The clock, people and exits stay as they are.</summary>
+    /// <summary>
+    /// Starts the sounds, the hazards and the flight again. The clock, people and exits stay as they are.
+    /// </summary>
     protected void RewindTracks()
     {
         BindSounds();

@@ -28,7 +28,8 @@ public static class Tracks
     }
 
     /// <summary>How far the clock has come between two events, from 0 to 1. Across no time at all it jumps.</summary>
-    public static double Progress(TrackEventType from, TrackEventType to, DateTime now) => from.TimeStamp == to.TimeStamp
-        ? (now < to.TimeStamp ? 0 : 1)
-        : Math.Clamp((now - from.TimeStamp) / (to.TimeStamp - from.TimeStamp), 0, 1);
+    public static double Progress(TrackEventType from, TrackEventType to, DateTime now) =>
+        from.TimeStamp == to.TimeStamp
+            ? (now < to.TimeStamp ? 0 : 1)
+            : Math.Clamp((now - from.TimeStamp) / (to.TimeStamp - from.TimeStamp), 0, 1);
 }

@@ -25,8 +25,9 @@ public static partial class Utility
     });
 
     /// <summary>Copies an object, at its own pose or else at that of a parent.</summary>
-    public static SceneObject Instantiate(SceneObject objectToInstantiate, SceneObject? parent = null) =>
-        parent is null ? objectToInstantiate.Copy() : objectToInstantiate.Copy(parent.Position, parent.Rotation, parent);
+    public static SceneObject Instantiate(SceneObject objectToInstantiate, SceneObject? parent = null) => parent is null
+        ? objectToInstantiate.Copy()
+        : objectToInstantiate.Copy(parent.Position, parent.Rotation, parent);
 
     /// <summary>The object's index among its parent's children; -1 without a parent.</summary>
     public static int FindChildNumber(SceneObject transform) =>
@@ -34,7 +35,9 @@ public static partial class Utility
 
     public static void RecursiveDeepActivation(SceneObject tras) => tras.Family().ForEach(each => each.Active = true);
 
-    /// <summary>Makes a family's colliders triggers or solids, but for the branches that bear one of some tags.</summary>
+    /// <summary>
+    /// Makes a family's colliders triggers or solids, but for the branches that bear one of some tags.
+    /// </summary>
     public static void RecursiveColliderSetTrigger(SceneObject tras, bool value, string[] exludeTag)
     {
         if (tras.Tag is { } tag && exludeTag.Contains(tag))

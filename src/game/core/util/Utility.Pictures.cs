@@ -14,7 +14,9 @@ public static partial class Utility
     /// <summary>One of the sprites of a folder.</summary>
     public static Sprite? LoadSprite(string path, string name) => LoadSprite($"{path}/{name}");
 
-    /// <summary>Draws a texture centred on a window pixel, and returns its area. An alpha of -1 leaves it opaque.</summary>
+    /// <summary>
+    /// Draws a texture centred on a window pixel, and returns its area. An alpha of -1 leaves it opaque.
+    /// </summary>
     public static Rect DrawQuadTexture(
         List<ScreenQuad> overlay, float x, float y, float dimension, Texture texture, float alpha, float ratio)
     {
@@ -23,7 +25,9 @@ public static partial class Utility
         return area;
     }
 
-    /// <summary>Draws a texture at its size in an area, and stretches its border out to some edges of the window.</summary>
+    /// <summary>
+    /// Draws a texture at its size in an area, and stretches its border out to some edges of the window.
+    /// </summary>
     public static void DrawClampedTexture(
         List<ScreenQuad> overlay, Rect position, VerticalClamp verticalClamp, HorizontalClamp horizontalClamp,
         Texture texture)

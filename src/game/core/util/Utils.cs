@@ -21,7 +21,9 @@ public static class Utils
     /// <summary>A uniform draw. The message only tells a reader of the call what is drawn.</summary>
     public static float MyRandomFloat(float min, float max, string msg = "") => Dice.Between(min, max);
 
-    /// <summary>A uniform draw, both ends included. The message only tells a reader of the call what is drawn.</summary>
+    /// <summary>
+    /// A uniform draw, both ends included. The message only tells a reader of the call what is drawn.
+    /// </summary>
     public static int MyRandomInt(int min, int max, string msg = "") => Dice.Whole(min, max);
 
     private static void SwitchRenderers(DetailGroup group, bool on)

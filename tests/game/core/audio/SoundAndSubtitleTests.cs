@@ -32,7 +32,8 @@ public class SoundAndSubtitleTests : CabinTest
     [InlineData(true, "English", "Out", "Down")]
     [InlineData(true, "Italiano", "Fuori", "Giù")]
     [InlineData(false, "Italiano", "", "Earlier")]
-    public void TracksAndSpeakersShowThePlayersLanguageOrNothing(bool isOn, string language, string ofTrack, string ofSpeaker)
+    public void TracksAndSpeakersShowThePlayersLanguageOrNothing(
+        bool isOn, string language, string ofTrack, string ofSpeaker)
     {
         (Settings.UseSubtitles, Settings.Language) = (isOn, language);
         speaker.SceneObject.Add<KorbantAudioSource>();

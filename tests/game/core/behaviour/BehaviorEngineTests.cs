@@ -32,7 +32,9 @@ public class BehaviorEngineTests : CabinTest
         }
 
         RunUntil(() => person.currentLeafBehavior is { Name: "Idle", Target: "" }, 0.2f);
-        Assert.Equal("+Routine +Brace -Brace +BlockExit -BlockExit +Pick +Lean -Lean -Pick -Routine +Idle", string.Join(' ', Diary));
+        Assert.Equal(
+            "+Routine +Brace -Brace +BlockExit -BlockExit +Pick +Lean -Lean -Pick -Routine +Idle",
+            string.Join(' ', Diary));
     }
 
     [Fact]
@@ -107,7 +109,8 @@ public class BehaviorEngineTests : CabinTest
     {
         var factory = Plane.Add<BehaviorManager>();
 
-        Assert.Equal("MoveOnAisleBehavior", factory.AddKorbantBehavior(person.SceneObject, "MoveOnAisle")?.GetType().Name);
+        Assert.Equal(
+            "MoveOnAisleBehavior", factory.AddKorbantBehavior(person.SceneObject, "MoveOnAisle")?.GetType().Name);
         Assert.Null(factory.AddKorbantBehavior(person.SceneObject, "Sequence"));
     }
 
@@ -129,7 +132,8 @@ public class BehaviorEngineTests : CabinTest
     {
         var fidget = Assert.IsType<UserSequenceBehavior>(Expect("Fidget"));
 
-        Assert.Equal(("Lean", "Lean"), (fidget.GetCurrentSubBehavior(person)?.name, fidget.GetCurrentSubBehavior(person)?.name));
+        Assert.Equal("Lean", fidget.GetCurrentSubBehavior(person)?.name);
+        Assert.Equal("Lean", fidget.GetCurrentSubBehavior(person)?.name);
         person.isSeated = false;
         Assert.Equal("Rise", fidget.GetCurrentSubBehavior(person)?.name);
     }
@@ -154,7 +158,8 @@ public class BehaviorEngineTests : CabinTest
     [InlineData(SeatIsOnTargetOverwingBlock, "LeftOverwing1", false)]
     [InlineData(SeatTowardsTargetExists, "Left", true)]
     [InlineData(SeatTowardsTargetExists, "left", false)]
-    public void AConditionIsAnsweredForThePersonAndTheTarget(AtomicBooleanConditionNameType test, string? target, bool holds)
+    public void AConditionIsAnsweredForThePersonAndTheTarget(
+        AtomicBooleanConditionNameType test, string? target, bool holds)
     {
         Plane.AddChild("LeftOverwingSlide").Add<Slide>();
 
@@ -168,11 +173,14 @@ public class BehaviorEngineTests : CabinTest
         BooleanConditionType?[] trees =
         [
             new AndBooleanConditionType(), new OrBooleanConditionType(),
-            new AndBooleanConditionType { BooleanCondition = mixed }, new OrBooleanConditionType { BooleanCondition = mixed },
+            new AndBooleanConditionType { BooleanCondition = mixed },
+            new OrBooleanConditionType { BooleanCondition = mixed },
             new NotBooleanConditionType { BooleanCondition = mixed[1] }, null,
         ];
 
-        Assert.Equal([true, false, false, true, true, false], trees.Select(tree => BooleanCondition.Evaluate(tree, person, "")));
+        Assert.Equal(
+            [true, false, false, true, true, false],
+            trees.Select(tree => BooleanCondition.Evaluate(tree, person, "")));
     }
 
     [Fact]
@@ -186,8 +194,8 @@ public class BehaviorEngineTests : CabinTest
         Assert.Null(SimulationManager.simulationManagerInstance);
     }
 
-    private static UserBehavior? Expect(string name) =>
-        BehaviorManager.behaviorManagerInstance.InitializeUserBehavior(new PersonBehaviorType { Name = name, Target = "1R" });
+    private static UserBehavior? Expect(string name) => BehaviorManager.behaviorManagerInstance
+        .InitializeUserBehavior(new PersonBehaviorType { Name = name, Target = "1R" });
 
     private StandIn AwaitLeaf()
     {

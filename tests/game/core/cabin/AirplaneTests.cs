@@ -34,7 +34,7 @@ public class AirplaneTests : CabinTest
         cabin.LockAisleNearSeat(Seat("1A"));
         cabin.LockAisleNearSeat(Seat("1A"));
         cabin.LockAisleNearSeat(Seat("10F"));
-        Assert.Equal("1A 1B 1C 1D 10F 10K", string.Join(' ', cabin.GetAllSeats().Where(s => !cabin.IsAisleNearSeatFree(s))));
+        Assert.Equal("1A 1B 1C 1D 10F 10K", SeatsWhere(seat => !cabin.IsAisleNearSeatFree(seat)));
 
         cabin.UnlockAisleNearSeat(Seat("1D"));
         Assert.True(cabin.IsAisleNearSeatFree(Seat("1A")));
@@ -60,7 +60,7 @@ public class AirplaneTests : CabinTest
     [Fact]
     public void AHatchBelongsToOneBlockOfOneRow()
     {
-        Assert.Equal("2A 2B", string.Join(' ', cabin.GetAllSeats().Where(s => cabin.IsSeatOnOverwingExitBlock(s, "LeftOverwing1"))));
+        Assert.Equal("2A 2B", SeatsWhere(seat => cabin.IsSeatOnOverwingExitBlock(seat, "LeftOverwing1")));
         Assert.False(cabin.IsSeatOnOverwingExitBlock(Seat("2A"), "1L"));
         Assert.Same(Seat("2B"), cabin.GetSeatOnAisleNearOverwingExit("LeftOverwing1"));
         Assert.Equal([DoorAt("LeftOverwing1")], cabin.GetDoorsOnWing(SideType.Left));
@@ -75,6 +75,8 @@ public class AirplaneTests : CabinTest
         Assert.Equal(float.MaxValue, empty.DistanceFromClosestExit(Vector3.Zero));
         ClaimProblem("Missing aircraft definition for: EmbraerERJ145");
     }
+
+    private string SeatsWhere(Func<Seat, bool> holds) => string.Join(' ', cabin.GetAllSeats().Where(holds));
 
     private Seat Seat(string name) => cabin.FindSeat(int.Parse(name[..^1]), Enum.Parse<SeatColumnType>(name[^1..]))!;
 }

@@ -1,3 +1,4 @@
+using Orlwyn.Game.Player.Avatar;
 using static Orlwyn.Tests.Game.Core.TestDocuments;
 
 namespace Orlwyn.Tests.Game.Core.Cabin;
@@ -95,7 +96,7 @@ public class ExitTests : CabinTest
         var seats = raft.slideGameObject!.AddChild("Seats");
         foreach (var (index, name) in new[] { "02B", "01A", "00A", "01B", "02A" }.Index())
             Volume(seats.AddChild(name, new Vector3(10 + 2 * index, 0, 0)), Vector3.One);
-        var user = Body(Characters, new Orlwyn.Game.Player.Avatar.UserPassenger { Enabled = false });
+        var user = Body(Characters, new UserPassenger { Enabled = false });
         user.Position = seats.Require("01A").Position;
         RunFrames(2);
 
@@ -111,7 +112,7 @@ public class ExitTests : CabinTest
     public void AnAreaNoticesOnlyThePlayer()
     {
         var area = Volume(Plane.AddChild("Area", new Vector3(20, 0, 0)), Vector3.One).Add<RedirectCollider>();
-        var (user, other) = (Body(Characters, new Orlwyn.Game.Player.Avatar.UserPassenger { Enabled = false }), Body(Characters));
+        var (user, other) = (Body(Characters, new UserPassenger { Enabled = false }), Body(Characters));
 
         Assert.Equal(
             [false, true, true, false],

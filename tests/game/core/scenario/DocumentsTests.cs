@@ -8,7 +8,8 @@ public class DocumentsTests : WorldTest
     private static readonly string sample = TestDocuments.Scenario(
         passengers: [PassengerTrack(1, 'A', Event("PersonBehavior", 2, "<Behavior><b:Name>Brace</b:Name></Behavior>"))],
         crew: [CrewTrack()],
-        aircraft: $"<WaterTrack>{Event("Water", 0, Coordinates(1, 2, 3))}{Event("Water", 0, "<Length>2</Length>")}</WaterTrack>",
+        aircraft: $"<WaterTrack>{Event("Water", 0, Coordinates(1, 2, 3))}"
+            + $"{Event("Water", 0, "<Length>2</Length>")}</WaterTrack>",
         audio: $"<AudioTrack><Source/>{Event("Audio", 0, "<ResourceName>Bang</ResourceName>")}</AudioTrack>");
 
     [Fact]
@@ -43,7 +44,7 @@ public class DocumentsTests : WorldTest
     [InlineData("CoordinatePositionType", "PolarType", "PolarType")]
     [InlineData("b:Name", "Name", "\"Name\"")]
     [InlineData("<SpeedEvent>.*</SpeedEvent>", "", "no SpeedEvent")]
-    [InlineData("<DoorStatusTrack>.*", "", "no DoorStatusTrack")]
+    [InlineData("(?s)<DoorStatusTrack>.*</DoorStatusTrack>", "", "no DoorStatusTrack")]
     [InlineData("<AudioTracks>.*", "", "no AudioTracks")]
     [InlineData("<CameraTracks>.*", "", "no CameraShakeTrack")]
     [InlineData("<PassengerNumber>1", "<PassengerNumber>2", "PassengerNumber is 2")]

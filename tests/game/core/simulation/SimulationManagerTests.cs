@@ -24,14 +24,16 @@ public class SimulationManagerTests : CabinTest
         Play(TestDocuments.Scenario(
             passengers:
             [
-                PassengerTrack(1, 'A', "<Tag>Ada</Tag><Gender>Female</Gender>"), PassengerTrack(2, 'D', "<Tag>User</Tag>"),
+                PassengerTrack(1, 'A', "<Tag>Ada</Tag><Gender>Female</Gender>"),
+                PassengerTrack(2, 'D', "<Tag>User</Tag>"),
                 PassengerTrack(1, 'B'), PassengerTrack(10, 'K'), PassengerTrack(2, 'A'),
             ],
             crew: [CrewTrack()]).Replace("<PassengerNumber>5", "<PassengerNumber>4"));
 
         Assert.Equal(["Ada", "MaleUser", "Passenger", "Passenger"], Level.passengers.Select(each => each.Name));
         Assert.Equal(
-            [true, null, false, false], Level.passengers.Select(each => each.Get<PassengerPersonalizationManager>()?.female));
+            [true, null, false, false],
+            Level.passengers.Select(each => each.Get<PassengerPersonalizationManager>()?.female));
         AssertNear(Scene.Require("P10").Position, Level.passengers[3].SceneObject.Position);
         Assert.Same(Level.userPassenger, Level.passengers[1]);
         Assert.Equal(Vector3.Zero, user.Require(Person.HeadPath).LocalScale);
@@ -82,14 +84,18 @@ public class SimulationManagerTests : CabinTest
         JumpTo(seconds);
 
         AssertNear(new Vector3(5, y, z), terrain.Position);
-        Assert.Equal(seconds < 10 ? FlightPhaseType.Landing : FlightPhaseType.PostImpact, Level.GetCurrentFlightPhase());
+        Assert.Equal(
+            seconds < 10 ? FlightPhaseType.Landing : FlightPhaseType.PostImpact, Level.GetCurrentFlightPhase());
     }
 
     [Fact]
     public void ALevelMayBeginAtTheImpact()
     {
         Play(TestDocuments.Scenario(place: "Ocean"), level =>
-            (level.flightPhasesToSimulate, level.simulationClockSpeed) = (KorbantEnums.FlightPhasesToSimulate.Post_Impact_Only, 0));
+        {
+            level.flightPhasesToSimulate = KorbantEnums.FlightPhasesToSimulate.Post_Impact_Only;
+            level.simulationClockSpeed = 0;
+        });
         Assert.Equal((Start.AddSeconds(10), true), (Level.currentTime, Level.evacuationIsOnWater));
 
         Level.StartSimulation();
@@ -140,7 +146,8 @@ public class SimulationManagerTests : CabinTest
         RunSeconds(2);
         Assert.Equal(0, view.LocalRotation.AngleTo(resting), 0.01);
 
-        static string Shake(int seconds, int strength) => Event("CameraShake", seconds, $"<Intensity>{strength}</Intensity>");
+        static string Shake(int seconds, int strength) =>
+            Event("CameraShake", seconds, $"<Intensity>{strength}</Intensity>");
     }
 
     [Fact]

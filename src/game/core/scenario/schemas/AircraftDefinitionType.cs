@@ -32,7 +32,9 @@ public sealed class SeatRowSetType
     public SeatRowConfigurationType SeatRowConfiguration { get; set; } = null!;
 }
 
-/// <summary>The blocks of a row, each listed from left to right. Only a cabin with two aisles has a central one.</summary>
+/// <summary>
+/// The blocks of a row, each listed from left to right. Only a cabin with two aisles has a central one.
+/// </summary>
 public sealed class SeatRowConfigurationType
 {
     [XmlArrayItem("SeatIdentifiers", IsNullable = false)]

@@ -2,7 +2,9 @@ using System.Xml.Serialization;
 
 namespace Orlwyn.Game.Core.Scenario.Schemas;
 
-/// <summary>A question about a person and a target. Its element says with <c>xsi:type</c> of which kind it is.</summary>
+/// <summary>
+/// A question about a person and a target. Its element says with <c>xsi:type</c> of which kind it is.
+/// </summary>
 [XmlType(Namespace = XmlNamespaces.PersonBehavior)]
 [XmlInclude(typeof(NotBooleanConditionType)), XmlInclude(typeof(AndBooleanConditionType))]
 [XmlInclude(typeof(OrBooleanConditionType)), XmlInclude(typeof(AtomicBooleanConditionType))]
