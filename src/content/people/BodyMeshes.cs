@@ -18,21 +18,21 @@ internal static class BodyMeshes
     public static Mesh Shoes(Figure figure, bool areTrainers, Detail detail) => Stock.Of(
         (Stuff.Shoes, figure, areTrainers, detail), () => ShoeCage(figure, areTrainers, detail).Bake([Stuff.Shoes]));
 
-    public static Mesh Head(Figure figure, Detail detail) => Stock.Of((Stuff.Skin, figure, detail), () =>
-        HeadCage(figure, detail).Bake([Stuff.Skin], HeadShape.Full, HeadShape.Speaking, HeadShape.Grim, HeadShape.Pained));
+    public static Mesh Head(Features features, Detail detail) => Stock.Of((features, detail), () =>
+        HeadCage(features, detail).Bake([Stuff.Skin], HeadShape.Full, HeadShape.Speaking, HeadShape.Grim, HeadShape.Pained));
 
     public static Mesh Hair(HairStyle style, Detail detail) =>
         Stock.Of((style, detail), () => HairCage(style, detail).Bake([Stuff.Hair]));
 
-    public static Mesh Eyes(Character character, float opening) => Stock.Of(
-        (character.Figure, opening, character.HasSpectacles), () => EyeShape.Make(character.Figure, opening, character.HasSpectacles));
+    public static Mesh Eyes(Character character, float opening) =>
+        Stock.Of((character.Name, opening), () => EyeShape.Make(character, opening));
 
     public static Mesh Distant(Character character) =>
         Stock.Of((character.Figure, character.HairStyles[0].IsLoose), () => DistantCage(character).Bake([Stuff.Top]));
 
     /// <summary>All but hair and eyes, in the first outfit: skin, top, legwear and shoes, with a mouth that speaks.</summary>
     public static Mesh Dressed(Character character, Detail detail, bool hasFineHands = false) =>
-        Stock.Of((character.Figure, character.Outfits[0], detail, hasFineHands), () =>
+        Stock.Of((nameof(Dressed), character.Name, detail), () =>
         {
             var hands = hasFineHands ? new Smoothing(HandShape.Fingered(character.Figure, 1.3f)).Fine() : Hands(character.Figure, detail);
             return (Handless(character, character.Outfits[0], detail) + hands)
@@ -50,7 +50,7 @@ internal static class BodyMeshes
 
     private static Cage Handless(Character character, Outfit outfit, Detail detail) =>
         TopCage(character.Figure, outfit.Top, detail) + LegCage(character.Figure, outfit.Legwear, detail)
-        + ShoeCage(character.Figure, outfit.HasTrainers, detail) + HeadCage(character.Figure, detail);
+        + ShoeCage(character.Figure, outfit.HasTrainers, detail) + HeadCage(character.Features, detail);
 
     private static Cage TopCage(Figure figure, TopCut cut, Detail detail) =>
         Smoothed((figure, cut.Neckline, cut.HasLongSleeves), detail, () => TopShape.Make(figure, cut));
@@ -61,8 +61,8 @@ internal static class BodyMeshes
     private static Cage ShoeCage(Figure figure, bool areTrainers, Detail detail) =>
         Smoothed((figure, areTrainers), detail, () => ShoeShape.Make(figure, areTrainers));
 
-    private static Cage HeadCage(Figure figure, Detail detail) =>
-        Stock.Of((Bone.Head, figure, detail), () => HeadShape.Make(figure, detail));
+    private static Cage HeadCage(Features features, Detail detail) =>
+        Stock.Of((features, detail), () => HeadShape.Make(features, detail));
 
     private static Cage HairCage(HairStyle style, Detail detail) => Stock.Of((style, detail), () => HairShape.Make(style, detail));
 

@@ -5,6 +5,7 @@ namespace Orlwyn.Content.People;
 /// <summary>One of the people who are modelled: a figure and a skin, and all that its copies may choose from.</summary>
 internal sealed record Character(string Name, Figure Figure, bool IsFemale, Color SkinTone, Color Iris)
 {
+    public required Features Features { get; init; }
     public required FaceMark[] Marks { get; init; }
 
     /// <summary>They are all loose or all not, since one distant form serves for them all.</summary>

@@ -14,21 +14,21 @@ internal enum Gathering
 internal sealed record HairStyle(Curve Edge, float TopDepth, float SideDepth)
 {
     private static readonly (float, float)[] barbered =
-        [(54, 0.045f), (63, 0.026f), (72, -0.016f), (82, -0.014f), (94, 0.016f), (108, 0.004f), (125, -0.04f), (180, -0.062f)];
+        [(54, 0.052f), (63, 0.03f), (72, 0.016f), (82, -0.016f), (94, 0.014f), (108, 0.004f), (125, -0.04f), (180, -0.062f)];
 
     private static readonly (float, float)[] drawnBack =
-        [(54, 0.036f), (63, 0.02f), (72, 0.002f), (82, 0.002f), (94, 0.012f), (108, -0.004f), (125, -0.04f), (180, -0.056f)];
+        [(54, 0.036f), (63, 0.022f), (72, 0.01f), (82, -0.004f), (94, 0.012f), (108, -0.004f), (125, -0.04f), (180, -0.056f)];
 
     public static readonly HairStyle Crop = new(Around(barbered, (-40, 0.064f), (0, 0.06f), (40, 0.064f)), 0.008f, 0.004f);
 
     public static readonly HairStyle Swept =
-        new(Around(barbered, (-36, 0.07f), (-10, 0.06f), (20, 0.056f), (44, 0.056f)), 0.015f, 0.006f) { Quiff = 0.018f };
+        new(Around(barbered, (-36, 0.072f), (-10, 0.065f), (20, 0.059f), (44, 0.06f)), 0.015f, 0.006f) { Quiff = 0.012f, Raggedness = 0.003f };
 
     public static readonly HairStyle Tousled =
         new(Around(barbered, (-36, 0.058f), (-15, 0.044f), (25, 0.036f), (44, 0.038f)), 0.021f, 0.009f) { Raggedness = 0.012f };
 
     public static readonly HairStyle Curls =
-        new(Around(barbered, (-40, 0.058f), (0, 0.06f), (40, 0.058f)), 0.03f, 0.017f) { Raggedness = 0.004f };
+        new(Around(barbered, (-40, 0.058f), (0, 0.06f), (40, 0.058f)), 0.022f, 0.013f) { Raggedness = 0.004f };
 
     public static readonly HairStyle Bob =
         new(Around(Falling(-0.09f, -0.085f), (-44, 0.032f), (0, 0.034f), (44, 0.032f)), 0.015f, 0.017f)

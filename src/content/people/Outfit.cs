@@ -33,7 +33,7 @@ internal sealed record Outfit(TopCut Top, Legwear Legwear, bool HasTrainers)
     public static readonly TopCut Shirt = new(Neckline.Collar, true, Trims.Shirt);
     public static readonly TopCut Sweater = new(Neckline.Round, true, Trims.Ribs) { Cloths = Cloths.Assorted };
     public static readonly TopCut Hoodie = new(Neckline.Hood, true, Trims.Hoodie);
-    public static readonly TopCut Jacket = new(Neckline.Collar, true, Trims.Jacket);
+    public static readonly TopCut Jacket = new(Neckline.Collar, true, Trims.Jacket) { Cloths = [Cloths.Suiting] };
     public static readonly TopCut Blouse = new(Neckline.Scoop, false, Trims.Blouse) { Cloths = Cloths.Assorted };
     public static readonly TopCut Cardigan = new(Neckline.Scoop, true, Trims.Cardigan);
     public static readonly TopCut TieUniform = new(Neckline.Collar, true, Trims.TieUniform);

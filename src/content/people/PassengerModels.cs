@@ -35,7 +35,7 @@ internal static class PassengerModels
         return Finish(model, new HighPassengerPersonalizationManager
         {
             variants = [.. variants],
-            head = [model.AddPart("HEAD_01", detail => BodyMeshes.Head(figure, detail), skin)],
+            head = [model.AddPart("HEAD_01", detail => BodyMeshes.Head(character.Features, detail), skin)],
             hair = model.AddHair(),
             headTextures = character.Skins,
             hairTextures = character.HairColors,

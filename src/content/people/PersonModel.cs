@@ -6,7 +6,6 @@ namespace Orlwyn.Content.People;
 /// <summary>A person under construction: the root with all that the rules expect on it, the bones, and parts to add.</summary>
 internal sealed class PersonModel
 {
-    private const float ChildSize = 0.76f, ChildHeadSize = 1.2f;
     private const float BodyRadius = 0.2f;
 
     /// <summary>Holds the body in any pose, lying included.</summary>
@@ -24,12 +23,7 @@ internal sealed class PersonModel
         Root = new SceneObject(character.Name, parent) { Layer = Layers.Person };
         bones = Skeleton.Build(Root);
         levels = [.. reaches.Select(metres => new DetailLevel { Reach = metres })];
-        if (character.Figure == Figure.Child)
-        {
-            this[Bone.Pelvis].LocalPosition *= ChildSize;
-            this[Bone.Pelvis].LocalScale = new Vector3(ChildSize);
-            this[Bone.Head].LocalScale = new Vector3(ChildHeadSize);
-        }
+        Proportion();
         AddComponents();
     }
 
@@ -90,6 +84,21 @@ internal sealed class PersonModel
         Skin(Root.AddChild("Distant"), [Detail.Far], _ => BodyMeshes.Distant(Character), new Material()).Add<DistantLook>();
 
     private Vector3 RestPositionOf(SceneObject holder) => Root.ToLocalPoint(holder.Position);
+
+    /// <summary>Fits the one skeleton to the figure by the scale of bones, which motions leave alone.</summary>
+    private void Proportion()
+    {
+        var (body, head, arms) = Character.Figure switch
+        {
+            Figure.Man => (1, 1.05f, 1),
+            Figure.Woman => (0.945f, 1.06f, 0.94f),
+            _ => (0.76f, 1.26f, 0.95f),
+        };
+        this[Bone.Pelvis].LocalPosition *= body;
+        this[Bone.Pelvis].LocalScale = new Vector3(body);
+        this[Bone.Head].LocalScale = new Vector3(head);
+        this[Bone.LeftClavicle].LocalScale = this[Bone.RightClavicle].LocalScale = new Vector3(arms);
+    }
 
     private void AddComponents()
     {

@@ -54,5 +54,11 @@ public sealed class Material
     /// <summary>Of surfaces in one plane, such as grass, runway and markings, the higher layer shows at any distance.</summary>
     public int DecalLayer { get; set; }
 
+    /// <summary>What it looks like from afar.</summary>
+    public Color Average => Under(Overlay, Under(Texture, Color.White) * Color).WithAlpha(1);
+
     public Material Copy() => (Material)MemberwiseClone();
+
+    private static Color Under(Texture? cover, Color color) =>
+        cover is null ? color : color.Blend(cover.Average, cover.Average.A);
 }

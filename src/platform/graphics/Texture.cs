@@ -15,7 +15,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     public bool Repeats { get; init; } = true;
 
     /// <summary>What it looks like from afar, where its painter says so.</summary>
-    public Color Average { get; init; } = Color.White;
+    public Color Average { get; init; } = Color.Clear;
 
     /// <summary>A texture given pixel by pixel, from texture coordinates.</summary>
     public static Texture FromPixels(int width, int height, Func<float, float, Color> colorAt, bool repeats = true) =>

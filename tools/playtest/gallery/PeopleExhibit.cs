@@ -25,12 +25,15 @@ public sealed class PeopleExhibit : Exhibit
 
         HoldAtLevel(0);
         Injure(studio);
+        Emote();
         Portraits(studio, "people-injuries", new(0.1f, 0.02f, 0.6f), 30);
         Equip();
         Portraits(studio, "people-vests", new(0.6f, 0, 1.5f), 46, below: 0.45f);
 
         LineUp(studio, templates => [.. templates.Passengers[DetailedModels..], .. templates.Crew[1..]]);
         Portraits(studio, "people-low-detail", new(0.2f, 0, 1.2f), 38, below: 0.22f);
+        BuckleUp(studio);
+        Portraits(studio, "people-seated", new(0.9f, 0.5f, 1.4f), 48, below: 0.55f);
     }
 
     private void LineUp(Studio studio, Func<PeopleTemplates, SceneObject[]> choose)
@@ -46,10 +49,38 @@ public sealed class PeopleExhibit : Exhibit
         HoldAtLevel(0);
     }
 
-    private static void Stand(SceneObject person)
+    internal static void Stand(SceneObject person)
     {
-        person.Require(Bone.RightUpperArm.Path).Rotate(0, 0, -21);
-        person.Require(Bone.LeftUpperArm.Path).Rotate(0, 0, 21);
+        var animator = person.Require<AnimationController>();
+        animator.SetBool("Seated", false);
+        animator.SetBool("OnSeatBlock", false);
+        animator.Play("Idle");
+    }
+
+    /// <summary>Half of them speak, and the others have their eyes shut.</summary>
+    private void Emote()
+    {
+        foreach (var (i, person) in people.Index())
+        {
+            var (lips, lids) = (person.Require<TalkingHuman>(), person.GetInFamily<Eyelids>()!);
+            (lips.Enabled, lids.Enabled) = (false, false);
+            if (i % 2 == 1)
+                lids.Require<MeshRenderer>().Mesh = lids.Shut;
+            else if (person.Find("HEAD_01") is { } head)
+                head.Require<MeshRenderer>().SetBlendWeight(1, 10 * i);
+            else
+                person.Require("Body").Require<MeshRenderer>().SetBlendWeight(0, 100);
+        }
+    }
+
+    private void BuckleUp(Studio studio)
+    {
+        foreach (var person in people)
+        {
+            person.Require<AnimationController>().SetBool("Seated", true);
+            person.Require<AnimationController>().SetTrigger("FastenSeatBelt");
+        }
+        studio.Run(7);
     }
 
     private void HoldAtLevel(int shown)

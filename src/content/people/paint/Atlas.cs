@@ -31,10 +31,10 @@ internal static class Atlas
         var swatchWidth = swatches.Width / materials.Length;
         foreach (var (i, material) in materials.Index())
         {
-            paint.Color = material.Texture!.Average * material.Color;
+            paint.Color = material.Average;
             canvas.DrawRect(SKRect.Inflate(places[i], Bleed, Bleed), paint);
             canvas.DrawRect(swatches.Left + i * swatchWidth, swatches.Top, swatchWidth, swatches.Height, paint);
-            Draw(canvas, material.Texture, places[i], material.Color);
+            Draw(canvas, material.Texture!, places[i], material.Color);
             if (material.Overlay is { } trim)
                 Draw(canvas, trim, places[i], Color.White);
         }

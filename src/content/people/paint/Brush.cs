@@ -16,7 +16,7 @@ internal readonly record struct PaintArea(float Left, float Bottom, float Right,
             canvas.Translate(-left, -top);
             paint(new Brush(canvas));
         })
-        { Repeats = false, Average = average ?? Color.White };
+        { Repeats = false, Average = average ?? Color.Clear };
     }
 }
 

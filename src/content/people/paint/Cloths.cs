@@ -1,7 +1,7 @@
 namespace Orlwyn.Content.People.Paint;
 
 /// <summary>
-/// Cloth in shades of white, which a person's own colours tint. Tops and legwear are painted from the front, shoes
+/// Cloth in shades of grey, which a person's own colours tint. Tops and legwear are painted from the front, shoes
 /// from the side. One cloth serves a whole outfit: its pattern keeps to the left half, where only tops find their paint.
 /// </summary>
 internal static class Cloths
@@ -14,6 +14,9 @@ internal static class Cloths
     public static readonly PaintArea ShoeArea = new(-0.4f, -0.02f, 0.22f, 0.14f);
 
     public static readonly Texture Plain = Woven([]);
+
+    /// <summary>Dark enough to make a sober suit of any colour.</summary>
+    public static readonly Texture Suiting = TopArea.Painted(1, 1, brush => brush.Coat(Color.Grey(0.45f)), Color.Grey(0.45f));
 
     public static readonly Texture[] Assorted =
     [

@@ -7,8 +7,8 @@ internal static class Materials
     {
         Color = color,
         Texture = cloth ?? Cloths.Plain,
-        Overlay = Stock.Of(cut, () => Cloths.TopArea.Painted(512, 448, cut.Trim)),
-        Gloss = 0.12f,
+        Overlay = Stock.Of(cut, () => Trims.Over(Cloths.TopArea, 512, 448, cut.Trim)),
+        Gloss = 0.05f,
         IsDoubleSided = true,
     };
 
@@ -17,7 +17,7 @@ internal static class Materials
         Color = color,
         Texture = Cloths.Plain,
         Overlay = legwear == Legwear.Skirt ? Trims.SkirtSeams : Trims.TrouserSeams,
-        Gloss = 0.1f,
+        Gloss = 0.05f,
         IsDoubleSided = true,
     };
 
@@ -29,7 +29,8 @@ internal static class Materials
         Gloss = areTrainers ? 0.1f : 0.5f,
     };
 
-    public static Material Skin(Texture face) => new() { Texture = face, Gloss = 0.08f };
+    /// <summary>Its slight glow stands for the light that passes through skin and softens its shadows.</summary>
+    public static Material Skin(Texture face) => new() { Texture = face, Gloss = 0.08f, Glow = Color.Grey(0.07f) };
 
     public static Material Hair(Texture strands) => new() { Texture = strands, Gloss = 0.15f };
 

@@ -10,9 +10,10 @@ internal static class Trims
     private static readonly Color gold = Color.Hex(0xE2B64A);
     private static readonly Color stitch = Color.Grey(0.08f).WithAlpha(0.42f);
     private static readonly Color glint = Color.White.WithAlpha(0.16f);
+    private static readonly Color nap = new(0.62f, 0.63f, 0.68f, 0.15f);
     private static readonly Color fold = Color.Black.WithAlpha(0.13f);
 
-    public static readonly Texture TrouserSeams = Cloths.LegArea.Painted(512, 512, brush =>
+    public static readonly Texture TrouserSeams = Over(Cloths.LegArea, 512, 512, brush =>
     {
         Seam(brush, "M0 930 L0 815 M22 930 L22 850 Q20 830 0 824");
         brush.Band(104, 107, stitch);
@@ -23,25 +24,32 @@ internal static class Trims
         });
     });
 
-    public static readonly Texture SkirtSeams = Cloths.LegArea.Painted(256, 256, brush =>
+    public static readonly Texture SkirtSeams = Over(Cloths.LegArea, 256, 256, brush =>
     {
         brush.Band(536, 540, stitch);
         brush.OnBothSides(() => brush.Line("M76 930 L70 520", fold, 5, 2));
     });
 
-    public static readonly Texture TrainerSoles = Cloths.ShoeArea.Painted(256, 64, brush =>
+    public static readonly Texture TrainerSoles = Over(Cloths.ShoeArea, 256, 64, brush =>
     {
         brush.Band(-20, 21, linen);
         brush.Line("M52 92 L46 80 M68 82 L62 70 M84 72 L78 61 M100 64 L95 54", linen, 5);
     });
 
-    public static readonly Texture LeatherSoles = Cloths.ShoeArea.Painted(64, 64, brush => brush.Band(-20, 11, Color.Hex(0x241C18)));
+    public static readonly Texture LeatherSoles = Over(Cloths.ShoeArea, 64, 64, brush => brush.Band(-20, 11, Color.Hex(0x241C18)));
+
+    /// <summary>What lies over a tinted cloth: a faint nap, so that even black shows its form, and trims.</summary>
+    public static Texture Over(PaintArea area, int width, int height, Action<Brush> trim) => area.Painted(width, height, brush =>
+    {
+        brush.Coat(nap);
+        trim(brush);
+    }, nap);
 
     public static void Print(Brush brush)
     {
         Hem(brush);
         brush.Spot(0, 1290, 30, 30, Palette.SafetyYellow.WithAlpha(0.85f));
-        brush.Fill("M-58 1250 L-22 1298 L0 1270 L18 1288 L58 1250Z", linen);
+        brush.Fill("M-58 1250 L-22 1298 L0 1270 L18 1288 L58 1250Z", Palette.Sky);
     }
 
     public static void Polo(Brush brush)

@@ -31,7 +31,7 @@ internal static class Belongings
         bag.Show(HandBag.Mesh, HandBag.MaterialsOf(model.Character));
         bag.Add(new BoxCollider { Center = HandBag.Center, Size = HandBag.Size, Enabled = false });
 
-        model.Attach("MaskPlaceholder", maskBone, Skeleton.Mouth + Vector3.Up * 0.012f);
+        model.Attach("MaskPlaceholder", maskBone, Skeleton.Mouth + new Vector3(0, 0.014f, 0.012f));
         model.Attach("HandMaskPlaceholder", Bone.RightHand, grasp + Skeleton.PalmDirection * 0.05f, inHand)
             .Rotate(0, 90, 0);
     }

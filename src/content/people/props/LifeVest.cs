@@ -6,9 +6,9 @@ namespace Orlwyn.Content.People.Props;
 /// <summary>The yellow life vest: a horseshoe that goes round the neck and down the chest, with a strap and red toggles.</summary>
 internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, float inflation)
 {
-    private const float StrapHeight = 1.11f;
+    private const float StrapHeight = 1.125f;
 
-    private static readonly Color yellow = Color.Hex(0xFFD21F);
+    private static readonly Color yellow = Color.Hex(0xEFC018);
     private static readonly Color strap = Color.Hex(0xEDEDE6);
 
     /// <summary>Held by the neck, before it is put on.</summary>
@@ -81,7 +81,7 @@ internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, f
             (new(0.06f, 1.148f, ribs), new(0.12f, 0, 1), 0, 0),
         ];
         int[] kept = detail switch { Detail.Near => [0, 1, 2, 3, 4, 5, 6, 7, 8], Detail.Middle => [0, 1, 3, 4, 6, 8], _ => [0, 2, 4, 6, 8] };
-        var sides = detail switch { Detail.Near => 10, Detail.Middle => 6, _ => 4 };
+        var sides = detail switch { Detail.Near => 14, Detail.Middle => 6, _ => 4 };
         mesh.Paint(yellow).Loft([.. kept.Select(Ring)], joinEnds: true);
 
         Vector3[] Ring(int i)
@@ -102,8 +102,8 @@ internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, f
         var (_, width, front, back) = figure.GirthAt(StrapHeight);
         Vector3[] round =
         [
-            new(0, 0, -back - 0.004f), new(width * 0.62f, 0, -back), new(width + 0.012f, 0, -back * 0.45f),
-            new(width + 0.014f, 0, front * 0.5f), new(width * 0.62f, 0, front + 0.018f), new(0, 0, front + 0.026f),
+            new(0, 0, -back - 0.008f), new(width * 0.62f, 0, -back - 0.008f), new(width + 0.018f, 0, -back * 0.45f),
+            new(width + 0.02f, 0, front * 0.6f), new(width * 0.66f, 0, front + 0.026f), new(0, 0, front + 0.032f),
         ];
         mesh.Paint(strap).Loft([.. new[] { StrapHeight + 0.013f, StrapHeight - 0.013f }.Select(y =>
             Array.ConvertAll(round, point => point with { Y = y }))]);

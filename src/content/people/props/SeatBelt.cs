@@ -7,7 +7,7 @@ internal static class SeatBelt
 
     private static readonly Vector3[] rightHalf =
     [
-        new(0, 0.058f, 0.142f), new(0.09f, 0.06f, 0.132f), new(0.158f, 0.036f, 0.098f), new(0.196f, -0.02f, 0.04f),
+        new(0, 0.04f, 0.148f), new(0.09f, 0.044f, 0.138f), new(0.16f, 0.024f, 0.102f), new(0.196f, -0.02f, 0.04f),
         new(0.212f, -0.13f, -0.07f),
     ];
 
@@ -19,6 +19,6 @@ internal static class SeatBelt
         using var buckle = mesh.At(rightHalf[0], new Vector3(38, 0, 0));
         mesh.Paint(Color.Hex(0x9CA3AD)).Box(new Vector3(-0.04f, 0.003f, 0), new Vector3(0.03f, 0.004f, 0.044f));
         mesh.RoundedBox(new Vector3(0.005f, 0.005f, 0), new Vector3(0.072f, 0.012f, 0.058f), 0.004f);
-        mesh.Paint(Color.Hex(0xE3E7EC)).Box(new Vector3(0.008f, 0.012f, 0), new Vector3(0.058f, 0.003f, 0.046f));
+        mesh.Paint(Color.Hex(0xC9CED6)).Box(new Vector3(0.008f, 0.012f, 0), new Vector3(0.058f, 0.003f, 0.046f));
     });
 }

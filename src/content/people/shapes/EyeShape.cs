@@ -11,27 +11,26 @@ internal static class EyeShape
     private static readonly Color lashes = Color.Hex(0x24160F);
     private static readonly Color frames = Color.Hex(0x2B2A30);
 
-    /// <param name="figure">Whose face they lie on.</param>
-    /// <param name="opening">From 0, shut, to 1.</param>
-    /// <param name="hasSpectacles">Whether frames are worn before them.</param>
-    public static Mesh Make(Figure figure, float opening, bool hasSpectacles) => MeshBuilder.Make(mesh =>
+    /// <summary>With an opening from 0, shut, to 1.</summary>
+    public static Mesh Make(Character character, float opening) => MeshBuilder.Make(mesh =>
     {
-        var skull = new Skull(figure);
-        var (height, lashDepth) = figure == Figure.Man ? (0.0068f, 0.0014f) : (0.008f, figure == Figure.Woman ? 0.0024f : 0.0015f);
+        var skull = new Skull(character.Features);
+        var (height, slant) = (0.0072f * character.Features.EyeHeight, character.Features.EyeSlant);
+        var lashDepth = character.Figure == Figure.Woman ? 0.0025f : 0.0016f;
         using var origin = mesh.At(-Bone.Head.RestPosition);
         mesh.OnBothSides(() =>
         {
             if (opening > 0)
                 Band(mesh.Paint(Color.White), skull, UpperLid, LowerLid, 0.0014f, isPainted: true);
             Band(mesh.Paint(lashes), skull, t => UpperLid(t) + lashDepth * (0.5f + 0.6f * t), UpperLid, 0.0022f, isPainted: false);
-            if (hasSpectacles)
+            if (character.HasSpectacles)
                 Spectacles(mesh.Paint(frames));
         });
 
-        float LowerLid(float t) => 0.002f * t - 0.0015f - height * 0.66f * MathF.Pow(Arch(MathF.Pow(t, 1.15f)), 0.8f);
+        float LowerLid(float t) => slant * (t - 0.5f) - 0.0005f - height * 0.66f * MathF.Pow(Arch(MathF.Pow(t, 1.15f)), 0.8f);
 
         float UpperLid(float t) => Scalar.Lerp(
-            LowerLid(t), 0.002f * t - 0.0015f + height * MathF.Pow(Arch(MathF.Pow(t, 0.85f)), 0.7f), opening);
+            LowerLid(t), slant * (t - 0.5f) - 0.0005f + height * MathF.Pow(Arch(MathF.Pow(t, 0.85f)), 0.7f), opening);
     });
 
     private static float Arch(float t) => 4 * t * (1 - t);
@@ -60,7 +59,7 @@ internal static class EyeShape
 
     private static void Spectacles(MeshBuilder mesh)
     {
-        const float Wire = 0.0017f;
+        const float Wire = 0.0015f;
         (float X, float Y)[] rim =
         [
             (0.01f, 0.009f), (0.018f, 0.0145f), (0.05f, 0.015f), (0.059f, 0.01f), (0.056f, -0.01f), (0.046f, -0.017f),
@@ -68,6 +67,6 @@ internal static class EyeShape
         ];
         var eyeLevel = Skeleton.Eyes.Y;
         mesh.Tube([.. rim.Select(point => new Vector3(point.X, eyeLevel + point.Y, 0.106f - 4 * point.X * point.X))], Wire, 3);
-        mesh.Tube([new(0.059f, eyeLevel + 0.01f, 0.092f), new(0.076f, eyeLevel + 0.01f, 0.07f), new(0.081f, eyeLevel + 0.01f, 0)], Wire, 3);
+        mesh.Tube([new(0.059f, eyeLevel + 0.01f, 0.092f), new(0.067f, eyeLevel + 0.01f, 0.068f), new(0.079f, eyeLevel + 0.01f, 0)], Wire, 3);
     }
 }

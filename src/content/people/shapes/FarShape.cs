@@ -11,14 +11,14 @@ internal static class FarShape
         var cage = new Cage();
         var (top, legwear, skin) = (Swatch(Stuff.Top), Swatch(Stuff.Legwear), Swatch(Stuff.Skin));
         var slimness = figure.LimbScale();
-        cage.Sheet(top, Half(1.465f, 0.045f, 0.03f, 0.055f, Spine2), Half(1.41f, 0.19f, 0.055f, 0.085f, Spine2), Waist(1.27f), Waist(1.08f), Waist(0.9f));
+        cage.Sheet(top, Half(1.465f, 0.045f, 0.03f, 0.055f, Spine2), Half(1.41f, 0.18f, 0.055f, 0.085f, Spine2), Waist(1.27f), Waist(1.08f), Waist(0.9f));
 
         var wrist = Arm(0.52f, 0.026f, RightForearm);
-        cage.Tube(top, Arm(-0.01f, 0.044f * slimness, RightUpperArm), Arm(0.285f, 0.04f * slimness, new Grip(RightUpperArm, RightForearm, 0.5f)), wrist);
+        cage.Tube(top, Arm(-0.05f, 0.012f, RightClavicle, drop: 0.02f), Arm(0.04f, 0.05f * slimness, RightUpperArm), Arm(0.285f, 0.04f * slimness, new Grip(RightUpperArm, RightForearm, 0.5f)), wrist);
         cage.Stump(skin, wrist, Arm(0.69f, 0.018f, RightHand));
 
-        var ankle = Leg(0.09f, 0.038f, 0, RightCalf);
-        cage.Tube(legwear, Leg(0.93f, 0.078f, 0, new Grip(Pelvis, RightThigh, 0.5f)), Leg(0.49f, 0.054f, 0, new Grip(RightThigh, RightCalf, 0.5f)), ankle);
+        var ankle = Leg(0.09f, 0.038f, RightCalf);
+        cage.Tube(legwear, Leg(0.95f, 0.04f, Pelvis), Leg(0.86f, 0.078f, new Grip(Pelvis, RightThigh, 0.6f)), Leg(0.49f, 0.054f, new Grip(RightThigh, RightCalf, 0.5f)), ankle);
         cage.Stump(Swatch(Stuff.Shoes), ankle, Cage.Ring(new(0.088f, 0, 0.06f), -Vector3.Up, new(0.04f, 0.12f), 4, RightFoot, 45));
         AddHead(cage, hasLooseHair);
         return cage.Mirrored();
@@ -54,9 +54,9 @@ internal static class FarShape
         new(new(width * 0.9f, y, -back * 0.6f), grip), new(new(0, y, -back), grip),
     ];
 
-    private static Knot[] Arm(float reach, float radius, Grip grip) => Cage.Ring(
-        RightUpperArm.RestPosition + Skeleton.ArmDirection * reach, Skeleton.ArmDirection, new(radius * 0.85f), 4, grip, 45);
+    private static Knot[] Arm(float reach, float radius, Grip grip, float drop = 0) => Cage.Ring(
+        RightUpperArm.RestPosition + Skeleton.ArmDirection * reach - Vector3.Up * drop, Skeleton.ArmDirection, new(radius * 0.85f), 4, grip, 45);
 
-    private static Knot[] Leg(float y, float radius, float z, Grip grip) =>
-        Cage.Ring(new Vector3(0.088f, y, z), -Vector3.Up, new Vector2(radius * 0.9f, radius), 4, grip, 45);
+    private static Knot[] Leg(float y, float radius, Grip grip) =>
+        Cage.Ring(new Vector3(0.088f, y, 0), -Vector3.Up, new Vector2(radius * 0.9f, radius), 4, grip, 45);
 }

@@ -12,7 +12,7 @@ internal sealed class HairShape(Skull skull, HairStyle style, Detail detail)
     private static readonly float[] middleColumns = [0, 30, 54, 72, 94, 135];
 
     public static Cage Make(HairStyle style, Detail detail) =>
-        new HairShape(new Skull(Figure.Man), style, detail).Make();
+        new HairShape(new Skull(Features.Average), style, detail).Make();
 
     private Cage Make()
     {
@@ -44,8 +44,8 @@ internal sealed class HairShape(Skull skull, HairStyle style, Detail detail)
         var outwards = (point - new Vector3(0, MathF.Min(point.Y, Skeleton.Eyes.Y + Widest), -0.005f)).Normalized;
 
         var depth = Scalar.Lerp(style.SideDepth, style.TopDepth, Scalar.SmoothStep(0.01f, 0.09f, height));
-        depth += style.Quiff * Skull.Bump(degrees - 12, 45) * Skull.Bump(share - 0.7f, 0.35f);
-        depth *= (share == 1 ? 0.55f : 1) * (1 + 0.3f * (ridge - 0.5f) * MathF.Min(1, share * 4));
+        depth += style.Quiff * Skull.Bump(degrees - 12, 45) * Skull.Bump(share - 0.45f, 0.3f);
+        depth *= (share < 1 ? 1 : style.IsLoose ? 0.6f : 0.25f) * (1 + 0.3f * (ridge - 0.5f) * MathF.Min(1, share * 4));
         var grip = new Grip(Bone.Head, Bone.Spine2, 0.7f * Scalar.Progress(-0.08f, -0.2f, height));
         return new Knot(point + outwards * (depth + (detail == Detail.Near ? 0.001f : 0.004f)), grip, 0.88f + 0.12f * ridge);
     }

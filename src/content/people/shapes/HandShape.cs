@@ -13,9 +13,9 @@ internal sealed class HandShape(float scale, float plumpness)
 
     /// <summary>With four fingers and a thumb. A hand that will be smoothed is made plumper, since that shrinks it.</summary>
     public static Cage Fingered(Figure figure, float plumpness = 1) =>
-        new HandShape(0.4f + 0.6f * figure.LimbScale(), plumpness).WithFingers().Mirrored();
+        new HandShape(0.45f + 0.6f * figure.LimbScale(), plumpness).WithFingers().Mirrored();
 
-    public static Cage Mitten(Figure figure) => new HandShape(0.4f + 0.6f * figure.LimbScale(), 1).AsMitten().Mirrored();
+    public static Cage Mitten(Figure figure) => new HandShape(0.45f + 0.6f * figure.LimbScale(), 1).AsMitten().Mirrored();
 
     private Cage WithFingers()
     {

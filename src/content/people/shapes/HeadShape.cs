@@ -5,7 +5,7 @@ namespace Orlwyn.Content.People.Shapes;
 /// <summary>A head with nose, ears and lips that part, and the expressions that it can wear.</summary>
 internal static class HeadShape
 {
-    private const float LipGap = 0.0001f;
+    private const float LipGap = 0.00001f;
     private const float MouthHalfWidth = 0.025f;
 
     private static readonly float[] nearColumns = [0, 4.5f, 9, 14, 21, 30, 42, 57, 75, 100, 138, 180];
@@ -19,9 +19,9 @@ internal static class HeadShape
 
     private static readonly float[] middleRows = [0.095f, 0.05f, 0, -0.036f, -0.05f, -0.075f, -0.102f, Skull.Chin];
 
-    public static Cage Make(Figure figure, Detail detail)
+    public static Cage Make(Features features, Detail detail)
     {
-        var skull = new Skull(figure);
+        var skull = new Skull(features);
         var (columns, heights) = detail == Detail.Near ? (nearColumns, nearRows) : (middleColumns, middleRows);
         var rows = Array.ConvertAll(heights, height => Array.ConvertAll(columns, degrees =>
             new Knot(skull.Point(degrees, height), Bone.Head, height == Skull.Chin ? 0.85f : 1)));
@@ -38,7 +38,7 @@ internal static class HeadShape
 
     /// <summary>Fuller cheeks and jaw, to go with a heavier build.</summary>
     public static Vector3 Full(Knot knot) =>
-        Vector3.Right * knot.Position.X * 0.16f * Skull.Bump(HeightOf(knot) + 0.08f, 0.04f);
+        Vector3.Right * knot.Position.X * 0.1f * Skull.Bump(HeightOf(knot) + 0.08f, 0.04f);
 
     /// <summary>The jaw drops and the lips part.</summary>
     public static Vector3 Speaking(Knot knot)
@@ -77,7 +77,7 @@ internal static class HeadShape
         var (root, sides) = (skull.Bare(96, -0.014f), detail == Detail.Near ? 7 : 4);
         var cage = new Cage();
         if (detail == Detail.Near)
-            cage.Stump(Finishes.Skin, Ring(0.7f, -0.008f, 0.7f), Ring(1, 0.008f, 1), Ring(0.72f, 0.009f, 0.98f), Ring(0.42f, 0.004f, 0.62f));
+            cage.Stump(Finishes.Skin, Ring(0.7f, -0.008f, 0.7f), Ring(1, 0.008f, 1), Ring(0.72f, 0.009f, 0.98f), Ring(0.42f, 0.004f, 0.78f));
         else
             cage.Stump(Finishes.Skin, Ring(0.8f, -0.008f, 0.7f), Ring(1, 0.008f, 0.9f));
         return cage;

@@ -1,7 +1,7 @@
 namespace Orlwyn.Content.People.Shapes;
 
-/// <summary>The surface of a figure's head, on which face, eyes and hair are all laid. Heights count from the eyes.</summary>
-internal sealed class Skull(Figure figure)
+/// <summary>The surface of a head, on which face, eyes and hair are all laid. Heights count from the eyes.</summary>
+internal sealed class Skull(Features features)
 {
     public const float Crown = 0.116f;
     public const float Chin = -0.114f;
@@ -16,8 +16,6 @@ internal sealed class Skull(Figure figure)
         new(-0.068f, 0.065f, 0.097f, 0.05f), new(-0.04f, 0.073f, 0.096f, 0.076f), new(0, 0.077f, 0.092f, 0.097f),
         new(0.035f, 0.078f, 0.094f, 0.102f), new(0.072f, 0.069f, 0.082f, 0.092f), new(0.1f, 0.046f, 0.051f, 0.064f),
         new(0.112f, 0.022f, 0.02f, 0.035f), new(Crown, 0, -0.008f, 0.008f));
-
-    private readonly float boldness = figure switch { Figure.Man => 1, Figure.Woman => 0.78f, _ => 0.62f };
 
     /// <summary>The point at some degrees round from the nose towards the right ear, without the features.</summary>
     public Vector3 Bare(float degrees, float height)
@@ -44,20 +42,20 @@ internal sealed class Skull(Figure figure)
     {
         var girth = outline.At(height);
         var jaw = Scalar.SmoothStep(-0.02f, -0.1f, height);
-        return girth with { Width = girth.Width * (1 + jaw * figure switch { Figure.Man => 0.1f, Figure.Woman => -0.08f, _ => 0.02f }) };
+        return girth with { Width = girth.Width * Scalar.Lerp(1, features.Jaw, jaw) };
     }
 
     private float Relief(float x, float y)
     {
         const float Tip = -0.036f;
         var ridge = y > Tip ? Bump(y - Tip, 0.027f) : Bump(y - Tip, 0.0085f);
-        var nose = 0.021f * ridge * Bump(x, 0.0085f + 0.004f * Bump(y - Tip, 0.012f))
-            + 0.006f * Bump(y + 0.04f, 0.006f) * Bump(MathF.Abs(x) - 0.012f, 0.006f);
+        var nose = 0.021f * ridge * Bump(x / features.NoseWidth, 0.0085f + 0.004f * Bump(y - Tip, 0.012f))
+            + 0.006f * Bump(y + 0.04f, 0.006f) * Bump(MathF.Abs(x) - 0.012f * features.NoseWidth, 0.006f);
         var brow = 0.003f * Bump(y - 0.02f, 0.01f) * Bump(x, 0.06f);
         var socket = -0.004f * Bump(y, 0.014f) * Bump(MathF.Abs(x) - 0.026f, 0.02f);
         var cheek = 0.004f * Bump(y + 0.036f, 0.02f) * Bump(MathF.Abs(x) - 0.044f, 0.02f);
         var lips = 0.0045f * Bump(x, 0.02f) * (Bump(y - Lips - 0.005f, 0.005f) + Bump(y - Lips + 0.006f, 0.005f));
         var chin = 0.004f * Bump(y + 0.102f, 0.01f) * Bump(x, 0.022f);
-        return (nose + brow + chin) * boldness + socket + cheek + lips;
+        return (nose + brow) * features.NoseLength + chin + socket + cheek + lips;
     }
 }

@@ -31,7 +31,7 @@ internal sealed class TopShape
 
     private (Knot[] Neckline, Knot[] Armhole) Bodice()
     {
-        var neckline = cut.Neckline == Neckline.Scoop ? NeckRing(0.03f, 1.44f, 0.058f) : NeckRing(0.014f, 1.462f, 0.03f);
+        var neckline = cut.Neckline == Neckline.Scoop ? Scooped(NeckRing(0.03f, 1.448f, 0.058f)) : NeckRing(0.014f, 1.462f, 0.03f);
         var (shoulder, chest, armpit) = (Shoulder(), Trunk.HalfRing(figure, 1.36f), Trunk.HalfRing(figure, 1.275f));
         foreach (var (ring, armShare) in new[] { (chest, 0.35f), (armpit, 0.12f) })
         {
@@ -50,7 +50,7 @@ internal sealed class TopShape
 
     private Knot[] Shoulder()
     {
-        var (width, top) = (figure.GirthAt(1.36f).Width - 0.004f, 1.39f + 0.045f * slimness);
+        var (width, top) = (figure.GirthAt(1.36f).Width - 0.004f, 1.375f + 0.05f * slimness);
         var (inner, outer) = (new Grip(Spine2, RightClavicle, 0.4f), new Grip(RightClavicle, RightUpperArm, 0.3f));
         var dip = cut.Neckline == Neckline.Scoop ? 0.03f : 0;
         return
@@ -59,16 +59,16 @@ internal sealed class TopShape
             new(new(0.095f, 1.42f - dip / 2, 0.066f * slimness), inner),
             new(new(width, top, 0.022f), outer),
             new(new(width, top, -0.055f), outer),
-            new(new(0.095f, top + 0.005f, -0.098f * slimness), inner),
-            new(new(0, top + 0.005f, -0.1f * slimness), Spine2),
+            new(new(0.095f, top + 0.02f, -0.098f * slimness), inner),
+            new(new(0, top + 0.02f, -0.1f * slimness), Spine2),
         ];
     }
 
     private void Throat(Knot[] neckline)
     {
         var isScooped = cut.Neckline == Neckline.Scoop;
-        var seam = isScooped ? NeckRing(0.024f, 1.444f, 0.054f) : NeckRing(0.01f, 1.472f, 0.03f);
-        var foot = NeckRing(0.002f, 1.47f, 0.026f, new Grip(Spine2, Neck, 0.5f), isScooped ? 1 : 0.85f);
+        var seam = isScooped ? Scooped(NeckRing(0.024f, 1.452f, 0.054f)) : NeckRing(0.01f, 1.472f, 0.03f);
+        var foot = NeckRing(0.002f, 1.47f, 0.026f, new Grip(Spine2, Neck, 0.5f), isScooped ? 0.95f : 0.8f);
         var middle = NeckRing(0, 1.505f, 0.016f, Neck, 0.8f);
 
         // The top ring is the head's alone, so that it closes to a point when the player's head is scaled away.
@@ -79,9 +79,9 @@ internal sealed class TopShape
     private void Collar()
     {
         var finish = cut.HasLongSleeves ? Finishes.Collar : Finishes.Top with { Brightness = 0.88f };
-        var (stand, fold, edge) = (NeckRing(0.005f, 1.48f, 0.034f), NeckRing(0.013f, 1.506f, 0.04f), NeckRing(0.031f, 1.456f, 0.03f));
-        stand[0] = new Knot(new(0.002f, 1.44f, 0.056f * slimness), Spine2, 0.8f);
-        fold[0] = new Knot(new(0.004f, 1.448f, 0.064f * slimness), Spine2);
+        var (stand, fold, edge) = (NeckRing(0.005f, 1.474f, 0.03f), NeckRing(0.013f, 1.496f, 0.036f), NeckRing(0.031f, 1.456f, 0.03f));
+        stand[0] = new Knot(new(0, 1.44f, 0.056f * slimness), Spine2, 0.8f);
+        fold[0] = new Knot(new(0.001f, 1.448f, 0.064f * slimness), Spine2);
         edge[0] = new Knot(new(0.036f, 1.402f, 0.083f * slimness), Spine2);
         cage.Sheet(finish, stand, fold, edge);
     }
@@ -110,10 +110,14 @@ internal sealed class TopShape
         ];
     }
 
+    /// <summary>Brings the low front of a ring out onto the chest.</summary>
+    private static Knot[] Scooped(Knot[] ring) =>
+        [.. ring.Select((knot, i) => i < 2 ? new Knot(knot.Position + Vector3.Forward * 0.012f, Spine2) : knot)];
+
     private void Sleeve(Knot[] armhole)
     {
         var cap = Cage.Ring(
-            new Vector3(0.168f + 0.044f * slimness, 1.338f, -0.013f), new Vector3(0.85f, -0.5f, 0),
+            new Vector3(0.168f + 0.044f * slimness, 1.334f, -0.013f), new Vector3(0.85f, -0.5f, 0),
             new Vector2(0.062f, 0.056f) * slimness, 6, new Grip(RightClavicle, RightUpperArm, 0.9f));
         if (cut.HasLongSleeves)
         {

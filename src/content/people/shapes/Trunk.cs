@@ -51,7 +51,7 @@ internal static class Trunk
         var onArm = knot.PullOf(LeftUpperArm, LeftThumb) + knot.PullOf(RightUpperArm, RightThumb);
         var belly = Scalar.SmoothStep(0.85f, 1.03f, at.Y) * Scalar.SmoothStep(1.3f, 1.08f, at.Y);
         var hips = Scalar.SmoothStep(0.5f, 0.85f, at.Y) * Scalar.SmoothStep(1.36f, 1.15f, at.Y);
-        var growth = new Vector3(0.12f * hips + 0.14f * belly, 0, 0.1f * hips + (at.Z > 0 ? 0.42f * belly : 0));
+        var growth = new Vector3(0.12f * hips + 0.09f * belly, 0, 0.1f * hips + (at.Z > 0 ? 0.32f * belly : 0));
         return at * growth * (1 - onArm);
     }
 

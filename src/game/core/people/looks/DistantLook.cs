@@ -8,7 +8,7 @@ public sealed class DistantLook : Component
 
     public void Match(Material[] materials)
     {
-        var colors = Array.ConvertAll(materials, material => (material.Texture?.Average ?? Color.White) * material.Color.WithAlpha(1));
+        var colors = Array.ConvertAll(materials, material => material.Average);
         Require<MeshRenderer>().OwnMaterial().Texture = Texture.FromPixels(Swatches, 1, (u, _) => colors[(int)(u * Swatches)]);
     }
 }

@@ -26,8 +26,11 @@ public sealed class Eyelids : Component
     protected override void Step()
     {
         if (animator?.State is { } state && state != knownState)
-            (knownState, isUnconscious) = (state, state.Name.Contains("KO") || state.Name.Contains("Death"));
+            (knownState, isUnconscious) = (state, IsCollapse(state.Name));
         var isBlinking = Time.SinceSceneLoad % secondsBetweenBlinks > secondsBetweenBlinks - BlinkSeconds;
         eyes.Mesh = isUnconscious || isBlinking ? Shut : Open;
     }
+
+    private static bool IsCollapse(string state) =>
+        state.Contains("KO") || state.Contains("Death") || state.StartsWith("Thrown", StringComparison.Ordinal);
 }
