@@ -32,6 +32,7 @@ public static class CabinFit
 
     /// <summary>From the window seat through the hatch to the wing, which is level with the floor there.</summary>
     public const float HatchClimb = 1.1f;
+    public const float HatchWallX = 0.34f;
     public const float HatchSillHeight = 0.36f;
     public const float HatchTopHeight = 1.4f;
 

@@ -118,6 +118,44 @@ public sealed class PeopleMotionsTests : WorldTest
         Assert.True(snaps.Count == 0, string.Join('\n', snaps));
     }
 
+    [Theory]
+    [InlineData("StandUpOnSeatBlock")]
+    [InlineData("TakeAndWearLifeVest")]
+    [InlineData("TryTakingLifeVest")]
+    [InlineData("KeepBracePosition")]
+    [InlineData("ThrownForward")]
+    [InlineData("DeathFireSeated")]
+    public void TheViewStaysClearOfTheSeatAhead(string state)
+    {
+        const float TightestPitch = 0.79f, Clearance = 0.05f;
+        const float NearestZ = TightestPitch + CabinFit.BackrestTopZ - CabinFit.BackrestThickness - Clearance;
+        animator.SetBool("Brace", true);
+        animator.SetFloat("BraceDistance", 0.45f);
+        Assert.All(ViewDuring(state), eye => Assert.True(eye.Z < NearestZ || eye.Y > CabinFit.BackrestHeight + Clearance, $"{eye}"));
+    }
+
+    [Fact]
+    public void TheViewPassesThroughTheOpeningOfAHatch()
+    {
+        Begin(Row);
+        var inWall = ViewDuring("OverwingExitRight").FindAll(eye => MathF.Abs(eye.X - CabinFit.HatchWallX) < 0.12f);
+        Assert.NotEmpty(inWall);
+        Assert.All(inWall, eye => Assert.True(eye.Y < CabinFit.HatchTopHeight - 0.1f && MathF.Abs(eye.Z) < 0.2f, $"{eye}"));
+    }
+
+    private List<Vector3> ViewDuring(string state)
+    {
+        var path = new List<Vector3>();
+        animator.Play(state);
+        do
+        {
+            RunFrames();
+            path.Add(eyes.Position);
+        }
+        while (animator.IsIn(state) && animator.NormalizedTime < 1);
+        return path;
+    }
+
     private void Begin(string rest)
     {
         animator.SetBool("Seated", rest == Seat);

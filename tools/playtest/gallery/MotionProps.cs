@@ -15,7 +15,6 @@ internal enum Setting
 internal static class MotionProps
 {
     private const float SeatPitch = 0.8f;
-    private const float WallX = 0.36f;
 
     public static void Build(Setting setting) => new SceneObject("Gauges").Show(
         MeshBuilder.Make(mesh =>
@@ -73,8 +72,8 @@ internal static class MotionProps
 
     private static void DrawHatchFrame(MeshBuilder mesh) => mesh.Paint(Palette.WarningRed).Tube(
         [
-            new(WallX, HatchSillHeight, 0.26f), new(WallX, HatchTopHeight, 0.26f), new(WallX, HatchTopHeight, -0.26f),
-            new(WallX, HatchSillHeight, -0.26f), new(WallX, HatchSillHeight, 0.26f),
+            new(HatchWallX, HatchSillHeight, 0.26f), new(HatchWallX, HatchTopHeight, 0.26f), new(HatchWallX, HatchTopHeight, -0.26f),
+            new(HatchWallX, HatchSillHeight, -0.26f), new(HatchWallX, HatchSillHeight, 0.26f),
         ],
         0.02f);
 }

@@ -38,7 +38,7 @@ public sealed class MotionsExhibit : Exhibit
         foreach (var sheet in sheets)
         {
             Shoot(studio, $"motions-{sheet.Name}", sheet, fromOwnEyes: false);
-            if (sheet.Name is "seat" or "vest" or "mask" or "hatch" or "exits" or "deaths" or "deaths-seated")
+            if (sheet.Name is "seat" or "brace" or "standing" or "vest" or "mask" or "hatch" or "exits" or "deaths" or "deaths-seated")
                 Shoot(studio, $"motions-{sheet.Name}-own-view", sheet, fromOwnEyes: true);
         }
     }
@@ -95,8 +95,8 @@ public sealed class MotionsExhibit : Exhibit
         }
 
         // A loop is seen from the side and then from further round.
-        var heading = setting == Setting.Hatch ? 25 : frame < FramesOfAStrip / 2 ? 72 : 35;
-        var (aim, distance) = setting == Setting.Seats ? (new Vector3(0, 0.82f, -0.2f), 3.4f) : (Vector3.Up * 0.92f, 4.2f);
+        var heading = setting == Setting.Hatch ? 25 : frame < FramesOfAStrip / 2 ? 72 : setting == Setting.Seats ? 125 : 20;
+        var (aim, distance) = setting == Setting.Seats ? (new Vector3(0, 0.86f, -0.2f), 3.6f) : (Vector3.Up * 0.92f, 4.2f);
         aim += body.Position;
         studio.Look(aim + Quaternion.Euler(-14, heading, 0) * Vector3.Forward * distance, aim, 30);
     }

@@ -24,7 +24,10 @@ internal static class Limbs
         var shoulder = Bone.RightClavicle.RestPosition + clavicle * Bone.RightUpperArm.RestOffset;
 
         var reach = hand.At - shoulder;
-        var elbowSide = Quaternion.About(reach, hand.Elbow) * (Quaternion.Between(Vector3.Forward, reach) * -Vector3.Up);
+
+        // A hand at the head turns its elbow out, or the forearm would pass through the face.
+        var flare = hand.Elbow + 35 * Scalar.Progress(1.45f, 1.65f, hand.Y) * Scalar.Progress(0.32f, 0.15f, hand.Z);
+        var elbowSide = Quaternion.About(reach, flare) * (Quaternion.Between(Vector3.Forward, reach) * -Vector3.Up);
         var (upper, lower) = Hinge(
             reach, Skeleton.UpperArmLength, Skeleton.ForearmLength + WristToPalm, elbowSide,
             Skeleton.ArmDirection, -Vector3.Forward);

@@ -7,17 +7,17 @@ namespace Orlwyn.Content.Motions;
 internal static class Collapses
 {
     private static readonly Hand limp = new(0.12f, CushionHeight + 0.19f, -0.17f, Twist: -35, Grip: 0.4f, Flex: 15, Elbow: 8);
-    private static readonly Hand dangling = new(0.2f, 0.38f, 0, Twist: 40, Grip: 0.3f);
+    private static readonly Hand dangling = new(0.235f, 0.38f, 0, Twist: 40, Grip: 0.3f);
     private static readonly Hand onThroat = new(0.03f, 1.42f, 0.11f, Grip: 0.5f, Flex: 20);
     private static readonly Hand overMouth = new(0.01f, 1.53f, 0.17f, Twist: -20, Grip: 0.4f, Flex: 15);
-    private static readonly Hand shielding = new(0.06f, 1.6f, 0.28f, Twist: 110, Grip: 0.1f, Flex: -25, Elbow: 45);
+    private static readonly Hand shielding = new(0.08f, 1.58f, 0.34f, Twist: 110, Grip: 0.1f, Flex: -25, Elbow: 45);
 
     public static readonly Posture Dazed = Seated.Lean(-16, 22).Look(55, 10, 10).Shrugged(-5).Touch(limp);
 
     public static readonly Posture Fainted = Seated.HipsBy(0, -0.01f, 0.05f).Lean(-26, 14).Look(-14, 35, 24).Shrugged(-5)
         .Feet(new(0.16f, 0, 0.12f, Yaw: 20)).Touch(limp);
 
-    public static readonly Posture SlumpedForward = Seated.Lean(10, 38).Twist(8, 4).Look(85, 15, 18).Shrugged(-6)
+    public static readonly Posture SlumpedForward = Seated.Lean(8, 35).Twist(8, 4).Look(85, 15, 18).Shrugged(-6)
         .Feet(new(0.12f, 0, 0, Yaw: -6)).TouchLeft(limp.Shifted(0, -0.02f, 0.1f)).TouchRight(dangling);
 
     public static readonly Posture SlumpedOverArmrest = Seated.Lean(-10, 22).Twist(6, 34).Look(40, 15, 55).Shrugged(-6)
@@ -29,11 +29,11 @@ internal static class Collapses
     private static readonly Posture kneeling = Standing.HipsAt(0, 0.49f, -0.1f).Lean(10, 18).Look(30)
         .Feet(new(0.11f, 0, -0.55f, Pitch: 70));
 
-    private static readonly Posture onAllFours = kneeling.HipsAt(0, 0.47f, -0.2f).Lean(68, 16).Look(50, 0, 8)
+    private static readonly Posture onAllFours = kneeling.HipsAt(0, 0.49f, -0.16f).Lean(68, 16).Look(50, 0, 8)
         .Touch(new(0.18f, 0.02f, 0.32f, Twist: 80, Grip: 0, Flex: -60));
 
     public static readonly Posture Prone = Standing.HipsAt(0, 0.14f, -0.1f).Lean(88, -4).Look(70, 55, -30)
-        .Feet(new(-0.08f, 0.02f, -1.02f, -10, 120), new(0.15f, 0.02f, -0.95f, 15, 120))
+        .Feet(new(-0.08f, 0.02f, -1.19f, -10, 120), new(0.15f, 0.02f, -1.17f, 15, 120))
         .TouchLeft(new(0.24f, 0.04f, -0.15f, Twist: 60)).TouchRight(new(0.17f, 0.04f, 0.72f, Twist: 60, Elbow: 50));
 
     /// <summary>Thrown against the seat ahead, which the head meets after a third of a second.</summary>
@@ -41,7 +41,7 @@ internal static class Collapses
     {
         { 0, Seated },
         { 0.12f, Seated.HipsBy(0, 0.03f, 0.04f).Lean(-6, 4).Look(-14).Hands(Ready) },
-        { 0.33f, Seated.HipsBy(0, 0.05f, 0.07f).Lean(10, 14).Look(24).Touch(OnSeatAhead.Shifted(0.03f, -0.2f, -0.08f)) },
+        { 0.33f, Seated.HipsBy(0, 0.02f, 0.05f).Lean(14, 18).Look(30).Touch(OnSeatAhead.Shifted(0.03f, -0.2f, -0.08f)) },
         { 0.65f, Seated.HipsBy(0, 0, 0.03f).Lean(-8, 12).Look(-12, 8, 10).Hands(Ready) },
         { 1.3f, Dazed },
         { 2.4f, SlumpedForward },
@@ -86,7 +86,7 @@ internal static class Collapses
         {
             var flung = new Hand(0.5f, 1.55f, 0.3f, Twist: 60, Grip: 0);
             var lying = Standing.HipsAt(0, 0.13f, 0.15f).Lean(-86, 6).Look(-70, 0, 12)
-                .Feet(new(-0.14f, 0, 0.9f, -15, -60), new(0.16f, 0, 0.72f, 15, -20)).Hands(new(0.5f, 1, -0.03f, Twist: -40));
+                .Feet(new(-0.14f, 0, 1.03f, -15, -60), new(0.16f, 0, 0.72f, 15, -20)).Hands(new(0.5f, 1, -0.03f, Twist: -40));
             return new Motion
             {
                 { 0, Standing },
@@ -118,6 +118,7 @@ internal static class Collapses
         var (start, last) = (struggle.Length, struggle.Last);
         struggle.Add(start + 0.6f * pace, kneeling.Hands(last.Left, last.Right));
         struggle.Add(start + 1.3f * pace, start + 1.6f * pace, onAllFours);
+        struggle.Add(start + 2 * pace, onAllFours.Blend(Prone, 0.55f).Feet(Prone.RightFoot with { Z = -1.05f, Pitch = 95 }));
         struggle.Add(start + 2.4f * pace, Prone);
         return struggle;
     }

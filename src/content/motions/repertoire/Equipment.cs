@@ -7,12 +7,12 @@ namespace Orlwyn.Content.Motions;
 internal static class Equipment
 {
     private static readonly Hand underSeat = new(0.02f, CushionHeight - 0.11f, CushionFrontZ + 0.03f, Twist: 90, Flex: 45, Elbow: 30);
-    private static readonly Hand beforeChest = new(0.08f, 1.17f, 0.33f, Grip: 0.8f, Elbow: 25);
+    private static readonly Hand beforeChest = new(0.13f, 1.25f, 0.36f, Grip: 0.7f, Flex: 55, Elbow: 35);
     private static readonly Hand onToggle = new(0.085f, 1.15f, 0.21f, Grip: 0.9f, Flex: 15, Elbow: 35);
     private static readonly Hand onMask = new(0.015f, 1.53f, 0.175f, Twist: -35, Grip: 0.5f, Flex: 20);
     private static readonly Hand byEar = new(0.115f, 1.57f, 0.03f, Grip: 0.8f, Elbow: 30);
 
-    private static readonly Posture reachingUnder = Seated.Lean(12, 34).Twist(-22, 10).Look(68, 0)
+    private static readonly Posture reachingUnder = Seated.Lean(9, 30).Twist(-24, 12).Look(86)
         .Feet(new(0.19f, 0, 0.02f, Yaw: 24)).TouchLeft(OnLap.Shifted(0.08f, -0.02f, 0.08f)).TouchRight(underSeat);
 
     private static readonly Posture maskCaught = Seated.Lean(-10, 8).Look(-32, 0)
@@ -32,7 +32,8 @@ internal static class Equipment
     {
         get
         {
-            var upright = Seated.Lean(-6, 12).Look(35);
+            var upright = Seated.Lean(-12, 12).Look(38);
+            var spreading = new Hand(0.22f, 1.27f, 0.36f, Grip: 0.8f, Flex: 70, Elbow: 45);
             var clip = new Hand(0.04f, 1.06f, 0.19f, Grip: 0.8f, Flex: 15, Elbow: 40);
             return new Motion
             {
@@ -41,14 +42,14 @@ internal static class Equipment
                 { 0.8f, reachingUnder.TouchRight(underSeat with { Grip = 0.9f }) },
                 { 1.15f, reachingUnder.Lean(6, 26).TouchRight(new(0.03f, 0.6f, 0.04f, Twist: 40, Grip: 0.9f)) },
                 { 1.65f, 1.9f, upright.Hands(beforeChest) },
-                { 2.15f, upright.Hands(beforeChest.Shifted(-0.03f, 0.02f, -0.03f)) },
-                { 2.42f, upright.Look(28).Hands(beforeChest.Shifted(0.1f, 0.07f, 0.02f)) },
-                { 2.95f, upright.Look(-8).Hands(new(0.14f, 1.72f, 0.22f, Grip: 0.8f)) },
+                { 2.15f, upright.Hands(beforeChest.Shifted(-0.04f, 0.02f, -0.03f)) },
+                { 2.42f, upright.Look(28).Hands(spreading) },
+                { 2.95f, upright.Look(-14).Hands(spreading with { X = 0.19f, Y = 1.7f, Z = 0.26f, Elbow = 20 }) },
                 { 3.3f, upright.Look(24).Hands(new(0.14f, 1.52f, 0.09f, Grip: 0.8f, Elbow: 30)) },
-                { 3.65f, upright.Look(42).Hands(onToggle.Shifted(0.03f, 0.1f, 0)) },
-                { 4.15f, upright.Lean(0, 14).Look(55).Hands(new(0.2f, 1.03f, -0.05f, Grip: 0.7f, Elbow: 45)) },
-                { 4.6f, 4.85f, upright.Look(68).Hands(clip) },
-                { 5.2f, 5.35f, upright.Look(62, 8).Hands(clip, clip.Shifted(0.2f, 0.03f, 0.1f)) },
+                { 3.65f, upright.Look(58).Hands(onToggle.Shifted(0.03f, 0.1f, 0)) },
+                { 4.15f, upright.Lean(0, 14).Look(70).Hands(new(0.2f, 1.03f, -0.05f, Grip: 0.7f, Elbow: 45)) },
+                { 4.6f, 4.85f, upright.Look(76).Hands(clip) },
+                { 5.2f, 5.35f, upright.Look(72, 8).Hands(clip, clip.Shifted(0.2f, 0.03f, 0.1f)) },
                 { 6, Seated },
             };
         }
@@ -62,14 +63,14 @@ internal static class Equipment
         { 0.95f, reachingUnder.TouchRight(underSeat.Shifted(0.07f, 0, -0.02f) with { Grip = 0.7f }) },
         { 1.3f, reachingUnder.TouchRight(underSeat.Shifted(-0.08f, 0, -0.02f)) },
         { 1.65f, reachingUnder.TouchRight(underSeat with { Grip = 0.7f }) },
-        { 2.3f, 2.7f, Seated.Lean(-8, 12).Look(38).Shrugged(10).Hands(new(0.2f, 1.15f, 0.33f, Twist: -80, Grip: 0.1f, Elbow: 0)) },
+        { 2.3f, 2.7f, Seated.Lean(-8, 12).Look(48).Shrugged(10).Hands(new(0.2f, 1.15f, 0.33f, Twist: -80, Grip: 0.1f, Elbow: 0)) },
         { 3.2f, Seated },
     };
 
     /// <summary>The six parts of putting on a mask: catch it, pull it down, onto the face, strap over, take the ends, tighten.</summary>
     public static Motion[] WearMask =>
     [
-        new() { { 0, Seated }, { 0.3f, Seated.Look(-30).RightHand(beforeChest with { Grip = 0.1f }) }, { 0.62f, maskCaught.RightHand(maskCaught.Right with { Grip = 0.1f }) }, { 0.8f, 1.1f, maskCaught } },
+        new() { { 0, Seated }, { 0.3f, Seated.Look(-30).RightHand(Ready.Shifted(-0.08f, 0.2f, 0.05f)) }, { 0.62f, maskCaught.RightHand(maskCaught.Right with { Grip = 0.1f }) }, { 0.8f, 1.1f, maskCaught } },
         new() { { 0, maskCaught }, { 0.45f, maskPulled } },
         new() { { 0, maskPulled }, { 0.5f, maskOnFace.LeftHand(new(0.08f, 1.45f, 0.24f, Grip: 0.6f)) }, { 0.9f, strapLifted } },
         new() { { 0, strapLifted }, { 0.5f, strapBehind } },
@@ -92,7 +93,8 @@ internal static class Equipment
                 { 1, 1.2f, reaching.Touch(latch) },
                 { 1.55f, onToes.TouchLeft(latch.Shifted(0.12f, 0.2f, -0.08f)).TouchRight(latch.Shifted(0, 0.1f, 0.06f)) },
                 { 1.85f, onToes.TouchLeft(latch.Shifted(0.12f, 0.2f, -0.08f)).TouchRight(latch.Shifted(0.04f, 0.1f, -0.06f) with { Grip = 1, Twist = 0, Flex = 0 }) },
-                { 2.4f, Standing.Lean(-2, -3).Look(22, 10).Hands(Ready, new(0.25f, 1.1f, 0.2f, Grip: 1)) },
+                { 2.15f, reaching.Look(-4, 18).Hands(Ready.Shifted(0, 0.3f, 0), new(0.46f, 1.42f, 0.42f, Grip: 1)) },
+                { 2.45f, Standing.Lean(-2, -3).Look(26, 22).Hands(Ready, new(0.42f, 0.95f, 0.2f, Grip: 1)) },
                 { 2.75f, Standing.Twist(0, 5).Look(14).RightHand(Hanging with { Grip = 1 }) },
                 { 3, Standing },
             };
@@ -110,13 +112,14 @@ internal static class Equipment
     /// <summary>A body that pulls the vest's toggles at a third of the way and is hugged by it at two thirds.</summary>
     public static Posture Inflating(Posture body, float progress)
     {
-        var looking = body with { Gaze = body.Gaze with { X = 55 } };
+        // It straightens up to make room, since a seat may stand close in front.
+        var looking = body.Lean(MathF.Min(body.Tilt.X, 0), 6) with { Gaze = body.Gaze with { X = 68 } };
         return new Motion
         {
             { 0, body },
             { 0.2f, 0.28f, looking.Hands(onToggle) },
             { 0.4f, looking.Hands(onToggle.Shifted(0.04f, -0.17f, 0.02f)) },
-            { 0.7f, body.Blend(looking, 0.3f).Shrugged(8).Hands(new(0.2f, 1.15f, 0.26f, Grip: 0.15f)) },
+            { 0.7f, (looking with { Gaze = looking.Gaze with { X = 52 } }).Shrugged(8).Hands(new(0.2f, 1.18f, 0.22f, Grip: 0.15f)) },
             { 1, body },
         }.At(progress);
     }

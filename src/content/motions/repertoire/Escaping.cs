@@ -6,8 +6,8 @@ namespace Orlwyn.Content.Motions;
 /// <summary>Through a door or a hatch, down a slide or off a wing, and into a raft.</summary>
 internal static class Escaping
 {
-    private static readonly Hand straightAhead = new(0.16f, 1.33f, 0.57f, Twist: 80, Grip: 0.5f);
-    private static readonly Posture ducking = Standing.HipsBy(0, -0.04f, -0.02f).Lean(6, 10).Look(14).Hands(Ready);
+    private static readonly Hand straightAhead = new(0.17f, 1.4f, 0.62f, Twist: 80, Grip: 0.15f);
+    private static readonly Posture ducking = Standing.HipsBy(0, -0.015f, -0.02f).Lean(6, 10).Look(14).Hands(Ready);
     private static readonly Posture windingUp = Standing.HipsAt(0, 0.76f, -0.06f).Lean(22, 12).Look(25).Hands(new(0.25f, 0.85f, -0.05f));
 
     private static readonly Posture squatting = Standing.HipsAt(0, 0.45f, -0.17f).Lean(28, 20).Look(22)
@@ -34,13 +34,13 @@ internal static class Escaping
     {
         get
         {
-            var facing = Seated.HipsBy(0, 0, 0.08f).Lean(0, 10).Twist(48, -4).Look(5, 70);
-            var (top, bottom) = (new Hand(0.24f, 1.22f, -0.02f, Twist: 60, Grip: 0.9f), new Hand(-0.24f, 0.78f, 0, Twist: -40, Grip: 0.9f));
+            var facing = Seated.HipsBy(0, 0, 0.06f).Lean(-4, 8).Twist(44, -8).Look(14, 58);
+            var (top, bottom) = (new Hand(HatchWallX - 0.06f, 1.18f, 0.06f, Twist: 60, Grip: 0.9f), new Hand(-0.24f, 0.78f, 0, Twist: -40, Grip: 0.9f));
             return new Motion
             {
                 { 0, Seated },
                 { 0.35f, facing.TouchRight(top).TouchLeft(bottom) },
-                { 0.9f, facing.Twist(44, -12).TouchRight(top.Shifted(-0.14f, -0.04f, 0)).TouchLeft(bottom) },
+                { 0.9f, facing.Twist(44, -12).TouchRight(top.Shifted(-0.09f, -0.06f, 0)).TouchLeft(bottom) },
                 { 1.5f, facing.Twist(58, 10).TouchRight(top.Shifted(0.2f, -0.1f, 0) with { Grip = 0 }).TouchLeft(bottom.Shifted(-0.1f, 0.15f, 0) with { Grip = 0 }) },
                 { 2.3f, Seated },
             };
@@ -52,20 +52,22 @@ internal static class Escaping
     {
         get
         {
-            const float Wall = 0.36f;
             var outside = Standing.Moved(HatchClimb, 0, 0, 90);
-            var (inner, outer) = (InRow.LeftFoot with { X = 0.08f, Yaw = 25 }, new Foot(Wall + 0.38f, 0, -0.08f, 70));
-            var frame = new Hand(Wall - 0.04f, 1, 0.24f, Twist: 20, Grip: 0.7f);
+            var inner = new Foot(-0.02f, 0, 0.06f, Yaw: 50);
+            var outer = new Foot(HatchWallX + 0.36f, 0, -0.08f, Yaw: 85);
+            var leadingOverSill = new Foot(HatchWallX - 0.08f, HatchSillHeight + 0.08f, -0.1f, Yaw: 80);
+            var trailingOverSill = new Foot(HatchWallX - 0.14f, HatchSillHeight + 0.06f, 0.08f, Yaw: 85, Pitch: 55);
+            var closing = outside.RightFoot with { X = HatchClimb - 0.18f, Y = 0.06f };
             return new Motion
             {
                 { 0, InRow },
-                { 0.2f, Climbing(0.04f, 25, 0.84f, 20).Feet(inner, InRow.RightFoot) },
-                { 0.48f, Climbing(0.14f, 50, 0.84f, 38).Feet(inner, new(Wall - 0.02f, HatchSillHeight + 0.1f, -0.08f, 65, 10)).TouchLeft(frame with { X = -frame.X }) },
-                { 0.8f, Climbing(Wall + 0.06f, 70, 0.76f, 62).Feet(inner with { Pitch = 25 }, outer) },
-                { 1.1f, Climbing(Wall + 0.36f, 85, 0.82f, 52).Feet(new(Wall - 0.06f, HatchSillHeight + 0.08f, 0.06f, 75, 55), outer) },
-                { 1.36f, Climbing(HatchClimb - 0.12f, 90, 0.87f, 20).Feet(outside.LeftFoot, outer with { Pitch = 25 }) },
-                { 1.5f, Climbing(HatchClimb - 0.02f, 90, 0.91f, 6).Feet(outside.LeftFoot, outside.RightFoot with { X = HatchClimb - 0.18f, Y = 0.06f }) },
-                { 1.7f, outside },
+                { 0.28f, Climbing(-0.02f, 55, 0.76f, 36).Feet(inner, InRow.RightFoot with { Yaw = 50 }) },
+                { 0.55f, Climbing(0.1f, 75, 0.76f, 54).Feet(inner, leadingOverSill) },
+                { 0.85f, Climbing(HatchWallX + 0.1f, 85, 0.76f, 62).Feet(inner with { Pitch = 35 }, outer) },
+                { 1.15f, Climbing(HatchWallX + 0.42f, 90, 0.82f, 52).Feet(trailingOverSill, outer) },
+                { 1.42f, Climbing(HatchClimb - 0.1f, 90, 0.88f, 20).Feet(outside.LeftFoot, outer with { Pitch = 25 }) },
+                { 1.56f, Climbing(HatchClimb - 0.02f, 90, 0.92f, 6).Feet(outside.LeftFoot, closing) },
+                { 1.75f, outside },
             };
         }
     }
@@ -76,7 +78,7 @@ internal static class Escaping
         { 0, Standing },
         { 0.22f, windingUp.Hands(Ready) },
         { 0.4f, Standing.HipsAt(0, 1, 0).Lean(4, 4).Look(24).Hands(straightAhead).Feet(new(0.1f, 0.02f, -0.2f, Pitch: 45)).Moved(0, 0, 0.22f) },
-        { 0.6f, Sliding(0).HipsAt(0, 0.78f, 0).Look(26).Feet(new(0.1f, 0.35f, 0.58f, Pitch: -30)).Moved(0, 0, 0.6f) },
+        { 0.6f, Sliding(0).HipsAt(0, 0.78f, 0).Look(26).Feet(new(0.1f, 0.4f, 0.74f, Pitch: -35)).Moved(0, 0, 0.6f) },
         { 0.8f, 1, Sliding(28).Moved(0, -0.25f, 0.9f) },
     };
 
@@ -129,15 +131,32 @@ internal static class Escaping
         { 2.1f, Standing },
     };
 
-    private static Motion WalkOut(float seconds) => new Motion { { 0, Standing } }
-        .StepTo(ducking.Feet(new(-0.09f, 0, 0.25f, -6), new(0.09f, 0, -0.22f, 6)).Moved(0, 0, DoorPassage * 0.56f), seconds * 0.58f, rightFirst: true, lift: 0.08f)
-        .StepTo(Standing.Moved(0, 0, DoorPassage), seconds * 0.42f, rightFirst: true, lift: 0.07f);
+    // Two long steps, and the right foot closes up.
+    private static Motion WalkOut(float seconds)
+    {
+        var outside = Standing.Moved(0, 0, DoorPassage);
+        var (behind, sill, beyond) = (Standing.LeftFoot, Standing.RightFoot with { Z = DoorPassage / 2 }, outside.LeftFoot);
+        return new Motion
+        {
+            { 0, Standing },
+            { 0.16f * seconds, Passing(0.1f).Feet(behind, Lifted(sill, -0.4f)) },
+            { 0.34f * seconds, Passing(0.32f).Feet(behind with { Pitch = 25 }, sill) },
+            { 0.52f * seconds, Passing(0.57f).Feet(Lifted(behind, 0.6f), sill) },
+            { 0.7f * seconds, Passing(0.81f).Feet(beyond, sill with { Pitch = 25 }) },
+            { 0.85f * seconds, Passing(0.95f).Blend(outside, 0.4f).Feet(beyond, Lifted(sill, 0.38f)) },
+            { seconds, outside },
+        };
+
+        static Posture Passing(float share) => ducking.Moved(0, 0, DoorPassage * share);
+
+        static Foot Lifted(Foot foot, float ahead) => foot with { Y = 0.08f, Z = foot.Z + ahead, Pitch = 15 };
+    }
 
     private static Posture Climbing(float distance, float yaw, float hipHeight, float stoop) => Standing
-        .HipsAt(0, hipHeight, -0.12f).Lean(stoop * 0.6f, stoop * 0.4f).Look(10 + stoop * 0.3f, (90 - yaw) * 0.6f)
+        .HipsAt(0, hipHeight, -0.12f).Lean(stoop * 0.6f, stoop * 0.4f).Look(10 + stoop * 0.4f, (90 - yaw) * 0.6f)
         .Hands(Ready.Shifted(0, stoop * 0.003f, 0.04f)).Moved(distance, 0, 0, yaw);
 
     private static Posture Sliding(float slope) => Standing
         .HipsAt(0, 0.16f, 0).Lean(slope * 0.5f - 24, 16).Look(8 + slope * 0.5f).Hands(straightAhead)
-        .Feet(new(0.11f, 0.06f - 0.78f * Scalar.Sin(slope), 0.74f * Scalar.Cos(slope), Yaw: 5, Pitch: slope - 65));
+        .Feet(new(0.11f, 0.04f - 0.84f * Scalar.Sin(slope), 0.02f + 0.89f * Scalar.Cos(slope), Yaw: 5, Pitch: slope - 65));
 }

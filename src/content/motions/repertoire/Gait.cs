@@ -9,7 +9,7 @@ namespace Orlwyn.Content.Motions;
 /// <param name="ArmSwing">How far a hand swings each way.</param>
 internal sealed record Gait(Posture Stance, float Speed, float Seconds, float Contact, float Lift, float ArmSwing)
 {
-    private const float Track = 0.075f;
+    private const float Track = 0.088f;
 
     private float Stride => Speed * Seconds * Contact;
 
@@ -32,8 +32,8 @@ internal sealed record Gait(Posture Stance, float Speed, float Seconds, float Co
         var onRight = Scalar.Cos(phase * 360);
 
         // A walker vaults over the planted leg; a runner sinks into it.
-        var bounce = Scalar.Cos(phase * 720) * (Contact > 0.5f ? 0.014f : -0.028f);
-        var posture = Stance.HipsBy(0.016f * onRight * Vigour, (bounce - 0.018f) * Vigour, 0);
+        var bounce = Scalar.Cos(phase * 720) * (Contact > 0.5f ? 0.016f : -0.022f);
+        var posture = Stance.HipsBy(0.016f * onRight * Vigour, (bounce - 0.014f) * Vigour, 0);
         posture.Tilt += new Vector3(0, -6 * rightAhead, 2 * onRight) * Vigour;
         posture.Bend += new Vector3(0, 12 * rightAhead, -2.5f * onRight) * Vigour;
         return posture
@@ -42,7 +42,7 @@ internal sealed record Gait(Posture Stance, float Speed, float Seconds, float Co
     }
 
     private Hand Swung(Hand hand, float forward) =>
-        hand.Shifted(-0.12f * ArmSwing * forward, ArmSwing * forward * (0.22f + 0.25f * forward), ArmSwing * forward);
+        hand.Shifted(-0.12f * ArmSwing * forward, ArmSwing * forward * (0.4f + 0.2f * forward), ArmSwing * forward);
 
     private Foot FootAt(float phase)
     {

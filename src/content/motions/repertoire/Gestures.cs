@@ -9,7 +9,7 @@ internal static class Gestures
     private static readonly Hand outToSide = new(0.73f, 1.36f, 0.2f, Twist: -10, Grip: 0);
     private static readonly Hand atWaist = new(0.03f, 1.02f, 0.17f, Twist: 10, Flex: 15, Elbow: 35);
     private static readonly Hand onVest = new(0.1f, 1.27f, 0.19f, Grip: 0.8f, Flex: 15);
-    private static readonly Posture planted = Standing.HipsBy(0, -0.025f, 0).Feet(new(0.18f, 0, -0.02f, Yaw: 14));
+    private static readonly Posture planted = Standing.Feet(new(0.16f, 0, -0.02f, Yaw: 14));
 
     /// <summary>One arm shows the way to the right while the other sweeps people along it.</summary>
     public static Motion WaveRight => Motion.Swaying(
@@ -108,8 +108,8 @@ internal static class Gestures
     {
         get
         {
-            var drawnBack = Standing.HipsBy(0, -0.03f, -0.04f).Hands(halt.Shifted(0, -0.1f, -0.2f));
-            var thrust = Standing.HipsBy(0, -0.04f, 0.06f).Lean(8, 5).Hands(halt);
+            var drawnBack = Standing.HipsBy(0, -0.01f, -0.04f).Hands(halt.Shifted(0, -0.1f, -0.2f));
+            var thrust = Standing.HipsBy(0, -0.01f, 0.06f).Lean(8, 5).Hands(halt.Shifted(0, 0.08f, 0.08f));
             return new Motion { { 0, Standing }, { 0.4f, drawnBack }, { 0.6f, thrust }, { 0.9f, drawnBack }, { 1.1f, thrust }, { 1.7f, Standing } };
         }
     }
@@ -117,5 +117,5 @@ internal static class Gestures
     private static Motion PointAhead(Hand other) => Motion.Swaying(
         0.9f,
         Standing.Look(0).Hands(other, new(0.3f, 1.5f, 0.33f, Grip: 0.05f)),
-        Standing.Lean(2, 3).Twist(-10).Look(0).Hands(other, new(0.34f, 1.52f, 0.56f, Grip: 0)));
+        Standing.Lean(2, 3).Twist(-10).Look(0).Hands(other, new(0.34f, 1.52f, 0.62f, Grip: 0)));
 }

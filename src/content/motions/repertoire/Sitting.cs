@@ -48,7 +48,7 @@ internal static class Sitting
     public static (float, Clip)[] Braces =>
     [
         (0, Motion.Breathing(Seated.Look(35).Feet(new(0.12f, 0, 0.08f)).Touch(OnLap.Shifted(0, -0.02f, 0.06f)), 1.6f).Looped()),
-        (0.25f, Brace(-6, 22, 55)), (0.56f, Brace(14, 36, 80)), (1, Brace(42, 52, 115)),
+        (0.25f, Brace(-6, 22, 55)), (0.56f, Brace(10, 33, 80)), (1, Brace(42, 52, 115)),
     ];
 
     public static Motion PushRight => Shove(Seated, Seated.Lean(-8, 12));
@@ -80,5 +80,5 @@ internal static class Sitting
     // Feet flat and behind the knees, hands on the back of the head, elbows tucked in.
     private static Clip Brace(float hips, float back, float gaze) => Motion.Breathing(
         Seated.Lean(hips, back).Look(gaze).Feet(new(0.09f, 0, -0.05f))
-            .TouchHead(new(0.045f, 1.69f, -0.075f, Twist: 20, Grip: 0.35f, Flex: 35, Elbow: 5)), 1.6f).Looped();
+            .TouchHead(new(0.06f, 1.7f, -0.06f, Twist: 10, Grip: 0.35f, Flex: 35, Elbow: 8)), 1.6f).Looped();
 }

@@ -5,8 +5,8 @@ namespace Orlwyn.Content.Motions;
 /// <summary>Getting about on foot: the gaits by speed, turns, and the steps into and out of a seat row.</summary>
 internal static class Walking
 {
-    private static readonly Posture jogging = Standing.HipsBy(0, -0.02f, -0.03f).Lean(5, 3).Hands(new(0.22f, 1.02f, 0.15f, Grip: 0.7f));
-    private static readonly Posture running = Standing.HipsBy(0, -0.035f, -0.05f).Lean(8, 4).Hands(new(0.21f, 1.1f, 0.17f, Grip: 0.85f));
+    private static readonly Posture jogging = Standing.HipsBy(0, 0, -0.03f).Lean(5, 3).Hands(new(0.21f, 1.04f, 0.19f, Grip: 0.7f, Elbow: 12));
+    private static readonly Posture running = Standing.HipsBy(0, -0.005f, -0.05f).Lean(8, 4).Hands(new(0.21f, 1.1f, 0.2f, Grip: 0.85f, Elbow: 12));
 
     public static (float, Clip)[] Forwards =>
     [
@@ -14,12 +14,12 @@ internal static class Walking
         new Gait(Standing, 0.6f, 1.2f, 0.64f, 0.04f, 0.07f).Entry,
         new Gait(Standing.Lean(1, 1), 1.5f, 0.92f, 0.58f, 0.055f, 0.17f).Entry,
         new Gait(jogging, 2.4f, 0.72f, 0.42f, 0.14f, 0.13f).Entry,
-        new Gait(running, 4, 0.62f, 0.32f, 0.26f, 0.2f).Entry,
+        new Gait(running, 4, 0.62f, 0.3f, 0.26f, 0.18f).Entry,
     ];
 
     public static (float, Clip)[] Backwards =>
     [
-        new Gait(Standing.Hands(Hanging.Shifted(0, 0.1f, 0.1f)), -4, 0.5f, 0.38f, 0.1f, 0.1f).Entry,
+        new Gait(Standing.Hands(Hanging.Shifted(0, 0.1f, 0.1f)), -4, 0.46f, 0.32f, 0.1f, 0.1f).Entry,
         new Gait(Standing, -1, 0.9f, 0.6f, 0.045f, 0.08f).Entry,
         new Gait(Standing, 0, 1.3f, 0.64f, 0.02f, 0).Entry,
     ];
