@@ -13,7 +13,9 @@ public sealed partial class AnimationController
     private bool IsCulled => Culling == AnimationCulling.FreezeWhenUnseen
         && (watchedRenderer ??= SceneObject.GetInFamily<MeshRenderer>()) is { IsVisible: false };
 
-    /// <summary>Runs this controller alone for a while, on or off: to begin a scene in the middle of a motion.</summary>
+    /// <summary>
+    /// Runs this controller alone for a while, on or off: to begin a scene in the middle of a motion.
+    /// </summary>
     public void Advance(float seconds)
     {
         var travel = Playback.Advance(seconds);
@@ -21,7 +23,8 @@ public sealed partial class AnimationController
         MoveRoot(travel);
         if (limbs is null)
             return;
-        SceneObject.Notify(limbs, static (ILimbPlacementListener listener, LimbPlacement all) => listener.OnPlaceLimbs(all));
+        SceneObject.Notify(
+            limbs, static (ILimbPlacementListener listener, LimbPlacement all) => listener.OnPlaceLimbs(all));
         limbs.Apply();
     }
 
@@ -62,7 +65,8 @@ public sealed partial class AnimationController
     {
         var rotation = SceneObject.Rotation;
         var motion = new RootMotion(rotation * travel.Offset, rotation * Quaternion.Euler(0, travel.Yaw, 0));
-        var isTaken = SceneObject.Notify(motion, static (IRootMotionListener listener, RootMotion news) => listener.OnRootMotion(news));
+        var isTaken = SceneObject.Notify(
+            motion, static (IRootMotionListener listener, RootMotion news) => listener.OnRootMotion(news));
         if (!isTaken && AppliesRootMotion && travel != default)
             motion.ApplyTo(SceneObject);
     }

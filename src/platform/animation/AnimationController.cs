@@ -39,7 +39,9 @@ public sealed partial class AnimationController : Component
     /// <summary>Cuts to a state. One that already plays carries on, unless a normalised time is given.</summary>
     public void Play(string state, float? startAt = null) => CrossFade(state, 0, startAt);
 
-    /// <summary>Like <see cref="Play"/>, blending over a share of the current state's length, at most a second.</summary>
+    /// <summary>
+    /// Like <see cref="Play"/>, blending over a share of the current state's length, at most a second.
+    /// </summary>
     public void CrossFade(string state, float share, float? startAt = null)
     {
         if (FindState(state) is { } found)
@@ -54,7 +56,9 @@ public sealed partial class AnimationController : Component
 
     public void SetFloat(string name, float value) => Write(name, ParameterKind.Float, value);
 
-    /// <summary>Called every frame, this closes about two thirds of the gap in each <paramref name="dampSeconds"/>.</summary>
+    /// <summary>
+    /// Called every frame, this closes about two thirds of the gap in each <paramref name="dampSeconds"/>.
+    /// </summary>
     public void SetFloat(string name, float value, float dampSeconds) => SetFloat(
         name, dampSeconds > 0 ? float.Lerp(value, GetFloat(name), MathF.Exp(-Time.Delta / dampSeconds)) : value);
 
@@ -62,7 +66,9 @@ public sealed partial class AnimationController : Component
 
     public void SetBool(string name, bool value) => Write(name, ParameterKind.Bool, value ? 1 : 0);
 
-    /// <summary>It stays set until a transition uses it; setting it again while that state plays does nothing.</summary>
+    /// <summary>
+    /// It stays set until a transition uses it; setting it again while that state plays does nothing.
+    /// </summary>
     public void SetTrigger(string name) => Write(name, ParameterKind.Trigger, 1);
 
     public void ResetTrigger(string name) => Write(name, ParameterKind.Trigger, 0);

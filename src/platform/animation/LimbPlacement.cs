@@ -6,7 +6,9 @@ public interface ILimbPlacementListener
     void OnPlaceLimbs(LimbPlacement limbs);
 }
 
-/// <summary>The bones that limb placement turns: a head that faces its own +z, and a hand below two arm bones.</summary>
+/// <summary>
+/// The bones that limb placement turns: a head that faces its own +z, and a hand below two arm bones.
+/// </summary>
 public sealed record LimbPaths(string Head, string RightHand);
 
 /// <summary>Turns the head to a point and brings the right hand to one, on top of the animated pose.</summary>

@@ -18,7 +18,8 @@ internal sealed class Puppet : IPoseSource
     {
         (this.root, this.joints, this.playback) = (root, joints, playback);
         parts = [.. joints.Select(joint => FindPart(joint.Path, joint.IsOptional))];
-        rest = [.. parts.Select(part => part is null ? LocalPose.Identity : new(part.LocalPosition, part.LocalRotation))];
+        rest =
+            [.. parts.Select(part => part is null ? LocalPose.Identity : new(part.LocalPosition, part.LocalRotation))];
         foreach (var part in parts)
             part?.PoseSource = this;
         topmostParts = [.. parts.OfType<SceneObject>().Where(part => part.Parent?.PoseSource != this)];

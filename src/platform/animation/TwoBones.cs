@@ -3,7 +3,9 @@ namespace Orlwyn.Platform.Animation;
 /// <summary>The geometry of an arm or a leg.</summary>
 public static class TwoBones
 {
-    /// <summary>Where the elbow or knee lies when the limb ends as near to a goal as it can, bent towards a side.</summary>
+    /// <summary>
+    /// Where the elbow or knee lies when the limb ends as near to a goal as it can, bent towards a side.
+    /// </summary>
     public static Vector3 Joint(Vector3 start, Vector3 goal, float upper, float lower, Vector3 bendTowards)
     {
         var axis = (goal - start).Normalized;

@@ -34,7 +34,8 @@ public sealed class PeopleMotionsTests : WorldTest
     [InlineData(Row, "InflateLifeVest", "InflateLifeVestOnSeatBlock", Row, 0, 0, 0)]
     [InlineData(Row, "SideStepLeft", "SideStepLeft", Row, -CabinFit.SeatWidth, 0, 0)]
     [InlineData(Row, "-OnSeatBlock SideStepRight", "StepOnRightAisleFrontFacing", Foot, CabinFit.SeatToAisle, 0, 0)]
-    [InlineData(Row, "-OnSeatBlock +Backwards SideStepLeft", "StepOnLeftAisleBackFacing", Foot, -CabinFit.SeatToAisle, 0, 180)]
+    [InlineData(Row, "-OnSeatBlock +Backwards SideStepLeft", "StepOnLeftAisleBackFacing", Foot,
+        -CabinFit.SeatToAisle, 0, 180)]
     [InlineData(Row, "OverwingExitLeft", "OverwingExitLeft", Foot, -CabinFit.HatchClimb, 0, -90)]
     [InlineData(Foot, "+OnSeatBlock SideStepRight", "StepOnRightSeatBlockFrontFacing", Row, CabinFit.SeatToAisle, 0, 0)]
     [InlineData(Foot, "ExitOnRaft", "ExitOnRaft", Foot, 0, CabinFit.DoorPassage, 0)]
@@ -104,7 +105,9 @@ public sealed class PeopleMotionsTests : WorldTest
         var joints = bones.Length + 1;
         var (before, after) = (new LocalPose[joints], new LocalPose[joints]);
         var snaps = new SortedSet<string>();
-        foreach (var (state, clip) in PeopleMotions.Machine.States.SelectMany(state => state.Clips, (state, entry) => (state, entry.Clip)))
+        foreach (
+            var (state, clip) in PeopleMotions.Machine.States.SelectMany(
+                state => state.Clips, (state, entry) => (state, entry.Clip)))
         {
             for (var time = FrameSeconds; time < clip.Length; time += FrameSeconds)
             {
@@ -131,7 +134,9 @@ public sealed class PeopleMotionsTests : WorldTest
         const float NearestZ = TightestPitch + CabinFit.BackrestTopZ - CabinFit.BackrestThickness - Clearance;
         animator.SetBool("Brace", true);
         animator.SetFloat("BraceDistance", 0.45f);
-        Assert.All(ViewDuring(state), eye => Assert.True(eye.Z < NearestZ || eye.Y > CabinFit.BackrestHeight + Clearance, $"{eye}"));
+        Assert.All(
+            ViewDuring(state),
+            eye => Assert.True(eye.Z < NearestZ || eye.Y > CabinFit.BackrestHeight + Clearance, $"{eye}"));
     }
 
     [Fact]
@@ -140,7 +145,8 @@ public sealed class PeopleMotionsTests : WorldTest
         Begin(Row);
         var inWall = ViewDuring("OverwingExitRight").FindAll(eye => MathF.Abs(eye.X - CabinFit.HatchWallX) < 0.12f);
         Assert.NotEmpty(inWall);
-        Assert.All(inWall, eye => Assert.True(eye.Y < CabinFit.HatchTopHeight - 0.1f && MathF.Abs(eye.Z) < 0.2f, $"{eye}"));
+        Assert.All(
+            inWall, eye => Assert.True(eye.Y < CabinFit.HatchTopHeight - 0.1f && MathF.Abs(eye.Z) < 0.2f, $"{eye}"));
     }
 
     private List<Vector3> ViewDuring(string state)

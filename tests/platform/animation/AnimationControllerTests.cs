@@ -10,7 +10,8 @@ public sealed class AnimationControllerTests : WorldTest
     {
         body = new SceneObject("Body");
         arm = body.AddChild("Arm");
-        var step = new PropClip(1) { TravelAt = t => new Travel(Vector3.Right * t / 2, 0) }.Move("Arm", t => Vector3.Up * t);
+        var step =
+            new PropClip(1) { TravelAt = t => new Travel(Vector3.Right * t / 2, 0) }.Move("Arm", t => Vector3.Up * t);
         animator = body.Animate(new StateMachineBuilder()
             .Floats("Speed", "Steer").Triggers("Step")
             .State("Rest.Idle", new PropClip(2) { Loops = true })
@@ -127,7 +128,8 @@ public sealed class AnimationControllerTests : WorldTest
     {
         var person = new SceneObject("Person");
         var head = person.AddChild("Neck", Vector3.Up).AddChild("Head");
-        var hand = person.AddChild("Arm", Vector3.Up).AddChild("Forearm", Vector3.Up * -0.3f).AddChild("Hand", Vector3.Up * -0.3f);
+        var hand = person.AddChild("Arm", Vector3.Up).AddChild("Forearm", Vector3.Up * -0.3f)
+            .AddChild("Hand", Vector3.Up * -0.3f);
         person.Add<Reacher>();
         person.Animate(new StateMachineBuilder { Limbs = new("Neck/Head", "Arm/Forearm/Hand") }
             .State("Idle", new PropClip(1)).Build());

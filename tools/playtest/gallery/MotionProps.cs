@@ -57,22 +57,27 @@ internal static class MotionProps
         var (middle, depth) = (z + (CushionFrontZ + BackrestFootZ) / 2, CushionFrontZ - BackrestFootZ);
         mesh.Box(new Vector3(0, CushionHeight - 0.05f, middle), new Vector3(0.46f, 0.1f, depth));
         mesh.Paint(Palette.Slate).OnBothSides(() =>
-            mesh.Box(new Vector3(SeatWidth / 2, ArmrestHeight - 0.015f, middle - 0.03f), new Vector3(0.04f, 0.03f, 0.36f)));
+            mesh.Box(
+                new Vector3(SeatWidth / 2, ArmrestHeight - 0.015f, middle - 0.03f), new Vector3(0.04f, 0.03f, 0.36f)));
     }
 
     private static void DrawBackrest(MeshBuilder mesh, float z)
     {
         var rise = new Vector3(0, BackrestHeight - CushionHeight, BackrestTopZ - BackrestFootZ);
-        using (mesh.At(new Vector3(0, CushionHeight, z + BackrestFootZ), Quaternion.Between(Vector3.Up, rise).EulerAngles))
+        using (
+            mesh.At(new Vector3(0, CushionHeight, z + BackrestFootZ), Quaternion.Between(Vector3.Up, rise).EulerAngles))
         {
             mesh.Paint(Palette.Blue).Box(
-                new Vector3(0, rise.Length() / 2, -BackrestThickness / 2), new Vector3(0.46f, rise.Length(), BackrestThickness));
+                new Vector3(
+                    0, rise.Length() / 2, -BackrestThickness / 2), new Vector3(0.46f, rise.Length(),
+                    BackrestThickness));
         }
     }
 
     private static void DrawHatchFrame(MeshBuilder mesh) => mesh.Paint(Palette.WarningRed).Tube(
         [
-            new(HatchWallX, HatchSillHeight, 0.26f), new(HatchWallX, HatchTopHeight, 0.26f), new(HatchWallX, HatchTopHeight, -0.26f),
+            new(HatchWallX, HatchSillHeight, 0.26f), new(HatchWallX, HatchTopHeight, 0.26f),
+            new(HatchWallX, HatchTopHeight, -0.26f),
             new(HatchWallX, HatchSillHeight, -0.26f), new(HatchWallX, HatchSillHeight, 0.26f),
         ],
         0.02f);

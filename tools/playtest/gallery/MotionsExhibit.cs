@@ -12,12 +12,18 @@ public sealed class MotionsExhibit : Exhibit
     [
         new("seat", Setting.Seats, "SitDownOnSeatBlock StandUpOnAisle StandUpFastened FastenSeatBelt UnfastenSeatBelt"),
         new("brace", Setting.Seats, "KeepBracePosition PushSeated"),
-        new("vest", Setting.Seats, "TakeAndWearLifeVest TryTakingLifeVest InflateLifeVestSeated InflateLifeVestOnSeatBlock"),
+        new(
+            "vest", Setting.Seats,
+            "TakeAndWearLifeVest TryTakingLifeVest InflateLifeVestSeated InflateLifeVestOnSeatBlock"),
         new("mask", Setting.Seats, "TakeMask_PRE TakeMask_POST SlipMask_PRE SlipMask_POST Tighten_PRE Tighten_POST"),
-        new("waiting-seated", Setting.Seats, "IdleCheckWatch IdleFoldHands IdleSeatedLookAround IdleRubNeck IdleRiseUpRight"),
+        new(
+            "waiting-seated", Setting.Seats,
+            "IdleCheckWatch IdleFoldHands IdleSeatedLookAround IdleRubChin IdleRiseUpRight"),
         new("row", Setting.Seats, "IdleOnSeatBlockLookBack IdleOnSeatBlockDrum PushOnSeatBlock SideStepRight"),
         new("aisle", Setting.Seats, "StepOnRightAisleFrontFacing StepOnRightAisleBackFacing"),
-        new("into-row", Setting.Open, "StepOnRightSeatBlockFrontFacing StepOnRightSeatBlockBackFacing TurnOnSpot PlantNTurnRight"),
+        new(
+            "into-row", Setting.Open,
+            "StepOnRightSeatBlockFrontFacing StepOnRightSeatBlockBackFacing TurnOnSpot PlantNTurnRight"),
         new("walk", Setting.Open, "WalkRun"),
         new("walk-back-and-bent", Setting.Open, "WalkBack WalkBentDown"),
         new("standing", Setting.Open, "IdleLookAround IdleCraneNeck IdleShiftWeight PushOnAisle TakeLuggage"),
@@ -25,11 +31,16 @@ public sealed class MotionsExhibit : Exhibit
         new("exits", Setting.Open, "ExitOnRaft InflateAndExitOnRaft Jump RaiseAfterSliding JumpDown"),
         new("outside", Setting.Open, "Sliding SeatOnRaft TrySeatingOnRaft Desperate"),
         new("crew", Setting.Open, "GoRight GoRightSlow Point_Still BlockedExit StandBack"),
-        new("speakers", Setting.Open, "HesitatingAtExit CheckDoorBlockedByCarts PointOppositeExit PVOCalmDown IdleWithLifeVest Redirect"),
+        new(
+            "speakers", Setting.Open,
+            "HesitatingAtExit CheckDoorBlockedByCarts PointOppositeExit PVOCalmDown IdleWithLifeVest Redirect"),
         new("knocked-out", Setting.Seats, "IdleSeatedKO01 IdleSeatedKO02 IdleSeatedKO03 IdleSeatedKO04 IdleSeatedKO05"),
         new("deaths-seated", Setting.Seats, "ThrownForward DeathFireSeated"),
         new("deaths", Setting.Open, "ThrownDown DeathSmoke DeathFire DeathDrown DeathSlip"),
     ];
+
+    private static readonly string[] alsoFromOwnEyes =
+        ["seat", "brace", "vest", "mask", "standing", "hatch", "exits", "deaths-seated", "deaths"];
 
     private SceneObject body = null!;
 
@@ -38,7 +49,7 @@ public sealed class MotionsExhibit : Exhibit
         foreach (var sheet in sheets)
         {
             Shoot(studio, $"motions-{sheet.Name}", sheet, fromOwnEyes: false);
-            if (sheet.Name is "seat" or "brace" or "standing" or "vest" or "mask" or "hatch" or "exits" or "deaths" or "deaths-seated")
+            if (alsoFromOwnEyes.Contains(sheet.Name))
                 Shoot(studio, $"motions-{sheet.Name}-own-view", sheet, fromOwnEyes: true);
         }
     }
@@ -95,8 +106,10 @@ public sealed class MotionsExhibit : Exhibit
         }
 
         // A loop is seen from the side and then from further round.
-        var heading = setting == Setting.Hatch ? 25 : frame < FramesOfAStrip / 2 ? 72 : setting == Setting.Seats ? 125 : 20;
-        var (aim, distance) = setting == Setting.Seats ? (new Vector3(0, 0.86f, -0.2f), 3.6f) : (Vector3.Up * 0.92f, 4.2f);
+        var heading =
+            setting == Setting.Hatch ? 25 : frame < FramesOfAStrip / 2 ? 72 : setting == Setting.Seats ? 125 : 20;
+        var (aim, distance) =
+            setting == Setting.Seats ? (new Vector3(0, 0.86f, -0.2f), 3.6f) : (Vector3.Up * 0.92f, 4.2f);
         aim += body.Position;
         studio.Look(aim + Quaternion.Euler(-14, heading, 0) * Vector3.Forward * distance, aim, 30);
     }

@@ -17,10 +17,12 @@ internal static class CasualtyStates
             .Dead("IdleSeatedKO05", Collapses.SlumpedBack, 5)
             .State("ThrownForward", Collapses.ThrownForward.Once())
             .State("ThrownDown", Collapses.ThrownDown.Once())
-            .State(new AnimationState("DeathSmoke", "OnSeatBlock", (0, Collapses.Choke.Once()), (1, Collapses.ChokeSeated.Once()))
-            {
-                KeepsFirstBlend = true,
-            })
+            .State(
+                new AnimationState(
+                    "DeathSmoke", "OnSeatBlock", (0, Collapses.Choke.Once()), (1, Collapses.ChokeSeated.Once()))
+                {
+                    KeepsFirstBlend = true,
+                })
             .State("PalvenaSpecific.DeathFire", Collapses.Burn.Once())
             .State("PalvenaSpecific.DeathFireSeated", Collapses.BurnSeated.Once())
             .State("DeathDrown", Collapses.Drown.Once())
@@ -39,11 +41,13 @@ internal static class CasualtyStates
             .FromAny("DeathSlip", Fade, When.On("PVOSlip"));
     }
 
-    private static StateMachineBuilder KnockedOut(this StateMachineBuilder machine, string name, Clip clip, int value) =>
+    private static StateMachineBuilder KnockedOut(
+        this StateMachineBuilder machine, string name, Clip clip, int value) =>
         machine.State(name, clip).Go([.. Seated, .. InRow], name, SlumpSeconds, When.Is("IdleKO", value));
 
     /// <summary>The negative value gives the mirror image.</summary>
-    private static StateMachineBuilder Dead(this StateMachineBuilder machine, string name, Posture posture, int value) =>
+    private static StateMachineBuilder Dead(
+        this StateMachineBuilder machine, string name, Posture posture, int value) =>
         machine
             .KnockedOut(name, Collapses.Still(posture), value)
             .KnockedOut($"{name}M", Collapses.Still(posture.Mirrored), -value);

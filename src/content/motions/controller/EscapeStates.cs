@@ -14,7 +14,9 @@ internal static class EscapeStates
         .State(new AnimationState("Sliding", "Direction", Escaping.Slides))
         .Triggered(OnFoot, "Jump", Escaping.JumpOntoSlide, "Sliding")
         .Triggered(["Sliding"], "RaiseAfterSliding", Escaping.RiseFromSlide, FootRest)
-        .State("IdleOnRaft", Motion.Swaying(5, Escaping.InRaft.Look(5, -15), Escaping.InRaft.Twist(0, 3).Look(8, 15)).Looped())
+        .State(
+            "IdleOnRaft",
+            Motion.Swaying(5, Escaping.InRaft.Look(5, -15), Escaping.InRaft.Twist(0, 3).Look(8, 15)).Looped())
         .Triggered(OnFoot, "SeatOnRaft", Escaping.SitInRaft, "IdleOnRaft")
         .Triggered(OnFoot, "TrySeatingOnRaft", Escaping.TryToSitInRaft, FootRest);
 }

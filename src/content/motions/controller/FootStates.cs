@@ -36,10 +36,17 @@ internal static class FootStates
         var (front, back) = (When.Off("Backwards"), When.On("Backwards"));
         machine
             .Action(InRow, $"SideStep{side}", sided(Walking.SideStepRight), RowRest, step, inRow)
-            .Action([.. InRow, .. Standing], $"StepOn{side}AisleFrontFacing", sided(Walking.OntoRightAisle), FootRest, step, inAisle, front)
-            .Action([.. InRow, .. Standing], $"StepOn{side}AisleBackFacing", sided(Walking.OntoRightAisleFacingAft), FootRest, step, inAisle, back)
-            .Action(OnFoot, $"StepOn{side}SeatBlockFrontFacing", sided(Walking.IntoRightRow), RowRest, step, inRow, front)
-            .Action(OnFoot, $"StepOn{side}SeatBlockBackFacing", sided(Walking.IntoRightRowFacingAft), RowRest, step, inRow, back);
+            .Action(
+                [.. InRow, .. Standing], $"StepOn{side}AisleFrontFacing", sided(Walking.OntoRightAisle), FootRest, step,
+                inAisle, front)
+            .Action(
+                [.. InRow, .. Standing], $"StepOn{side}AisleBackFacing", sided(Walking.OntoRightAisleFacingAft),
+                FootRest, step, inAisle, back)
+            .Action(
+                OnFoot, $"StepOn{side}SeatBlockFrontFacing", sided(Walking.IntoRightRow), RowRest, step, inRow, front)
+            .Action(
+                OnFoot, $"StepOn{side}SeatBlockBackFacing", sided(Walking.IntoRightRowFacingAft), RowRest, step, inRow,
+                back);
     }
 
     private static void DeclareWalks(StateMachineBuilder machine) => machine
@@ -63,7 +70,11 @@ internal static class FootStates
             .Go(Standing, turn.Name, Fade, right)
             .Go("WalkBentDown", turn.Name, 0.3f, left, unsteered)
             .Go("WalkBentDown", turn.Name, 0.3f, right, unsteered)
-            .Action(["WalkRun"], "Locomotion.PlantNTurnLeft", Walking.PlantAndTurnRight.Mirrored, "WalkRun", running, When.Below("Direction", -SharpTurnDegrees))
-            .Action(["WalkRun"], "Locomotion.PlantNTurnRight", Walking.PlantAndTurnRight, "WalkRun", running, When.Above("Direction", SharpTurnDegrees));
+            .Action(
+                ["WalkRun"], "Locomotion.PlantNTurnLeft", Walking.PlantAndTurnRight.Mirrored, "WalkRun", running,
+                When.Below("Direction", -SharpTurnDegrees))
+            .Action(
+                ["WalkRun"], "Locomotion.PlantNTurnRight", Walking.PlantAndTurnRight, "WalkRun", running,
+                When.Above("Direction", SharpTurnDegrees));
     }
 }

@@ -31,7 +31,8 @@ internal static class GestureStates
     }
 
     /// <summary>A loop that lasts while the bool of its name is true.</summary>
-    private static StateMachineBuilder Held(this StateMachineBuilder machine, string[] from, string name, Motion motion) =>
+    private static StateMachineBuilder Held(
+        this StateMachineBuilder machine, string[] from, string name, Motion motion) =>
         machine.Bools(name).State(name, motion.Looped())
             .Go(from, name, GestureFade, When.On(name))
             .Go(name, FootRest, GestureFade, When.Off(name));

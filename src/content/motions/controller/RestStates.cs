@@ -16,7 +16,7 @@ internal static class RestStates
         new("IdleCheckWatch", Fidgets.CheckWatch, 1),
         new("IdleFoldHands", Fidgets.FoldHands, 2),
         new("IdleSeatedLookAround", Fidgets.LookAround(Stances.Seated, 7), 4),
-        new("IdleRubNeck", Fidgets.RubNeck, 6),
+        new("IdleRubChin", Fidgets.RubChin, 6),
     ];
 
     private static readonly Fidget[] leans =
@@ -74,7 +74,8 @@ internal static class RestStates
 
     /// <summary>A motion that is played once when its conditions hold, and then gives way to a rest.</summary>
     public static StateMachineBuilder Action(
-        this StateMachineBuilder machine, string[] from, string name, Motion motion, string to, params When[] conditions) =>
+        this StateMachineBuilder machine, string[] from, string name, Motion motion, string to,
+        params When[] conditions) =>
         machine.Action(from, new AnimationState(name, motion.Once()), to, conditions);
 
     public static StateMachineBuilder Action(

@@ -16,17 +16,24 @@ internal static class SeatStates
             .Triggered(Seated, "UnfastenSeatBelt", Sitting.UnfastenBelt, SeatRest)
             .Triggered(Seated, "StandUpFastened", Sitting.StandUpFastened, SeatRest)
             .Triggered(Seated, "TakeAndWearLifeVest", Equipment.WearVest, SeatRest)
-            .Triggered(Seated, "TakeAndWearLifeVestNoHead", Equipment.WearVest.Restyled(posture => posture.Look(0)), SeatRest)
+            .Triggered(
+                Seated, "TakeAndWearLifeVestNoHead", Equipment.WearVest.Restyled(posture => posture.Look(0)), SeatRest)
             .Triggered(Seated, "TryTakingLifeVest", Equipment.SearchForVest, SeatRest)
             .Triggered(Seated, "OpenHatchLeft", Escaping.OpenRightHatch.Mirrored, SeatRest)
             .Triggered(Seated, "OpenHatchRight", Escaping.OpenRightHatch, SeatRest)
-            .Action(Seated, "InflateLifeVestSeated", Equipment.InflateVest(Stances.Seated), SeatRest, When.On("InflateLifeVest"))
+            .Action(
+                Seated, "InflateLifeVestSeated", Equipment.InflateVest(Stances.Seated), SeatRest,
+                When.On("InflateLifeVest"))
             .Shove(Seated, "PushSeated", Sitting.PushRight, SeatRest)
             .WearMask()
             .Action(Seated, "StandUpOnSeatBlock", Sitting.StandUp(Stances.InRow), RowRest, When.Off("Seated"), inRow)
             .Action(Seated, "StandUpOnAisle", Sitting.StandUp(Stances.Standing), FootRest, When.Off("Seated"), inAisle)
-            .Action([.. InRow, .. OnFoot], "SitDownOnSeatBlock", Sitting.SitDown(Stances.InRow), SeatRest, When.On("Seated"), inRow)
-            .Action([.. InRow, .. OnFoot], "SitDownOnAisle", Sitting.SitDown(Stances.Standing), SeatRest, When.On("Seated"), inAisle)
+            .Action(
+                [.. InRow, .. OnFoot], "SitDownOnSeatBlock", Sitting.SitDown(Stances.InRow), SeatRest,
+                When.On("Seated"), inRow)
+            .Action(
+                [.. InRow, .. OnFoot], "SitDownOnAisle", Sitting.SitDown(Stances.Standing), SeatRest, When.On("Seated"),
+                inAisle)
             .Go(Unbraced, "KeepBracePosition", 0.7f, When.On("Brace"))
             .Go("KeepBracePosition", SeatRest, 0.6f, When.Off("Brace"));
     }

@@ -1,6 +1,8 @@
 namespace Orlwyn.Content.Motions;
 
-/// <summary>Where a foot stands, in the frame in which its motion began: the point of the floor below the ankle.</summary>
+/// <summary>
+/// Where a foot stands, in the frame in which its motion began: the point of the floor below the ankle.
+/// </summary>
 /// <param name="X">To the right.</param>
 /// <param name="Y">Up.</param>
 /// <param name="Z">Forward.</param>

@@ -2,7 +2,9 @@ using Orlwyn.Content.People;
 
 namespace Orlwyn.Content.Motions;
 
-/// <summary>Bends a right arm or leg to its goal. Each method writes local rotations, from the trunk outwards.</summary>
+/// <summary>
+/// Bends a right arm or leg to its goal. Each method writes local rotations, from the trunk outwards.
+/// </summary>
 internal static class Limbs
 {
     private const float WristToPalm = 0.065f;

@@ -49,7 +49,8 @@ internal sealed class Motion : IEnumerable<(float Time, Posture Posture)>
         }
         return this;
 
-        Foot Swinging(Foot foot, float share) => share is > 0 and < 1 ? foot with { Y = foot.Y + lift, Pitch = 12 } : foot;
+        Foot Swinging(Foot foot, float share) =>
+            share is > 0 and < 1 ? foot with { Y = foot.Y + lift, Pitch = 12 } : foot;
     }
 
     public Clip Once() => ToClip(loops: false);
@@ -70,7 +71,8 @@ internal sealed class Motion : IEnumerable<(float Time, Posture Posture)>
         for (var i = 0; i < numbers.Length; i++)
         {
             var (a, b) = (numbers[i], Posture.Numbers(ref to.Posture)[i]);
-            var leaving = Slope(a - Posture.Numbers(ref before.Posture)[i], from.Time - before.Time, b - a, span) * span;
+            var leaving =
+                Slope(a - Posture.Numbers(ref before.Posture)[i], from.Time - before.Time, b - a, span) * span;
             var arriving = Slope(b - a, span, Posture.Numbers(ref after.Posture)[i] - b, after.Time - to.Time) * span;
             numbers[i] = a + (b - a) * t * t * (3 - 2 * t) + t * (1 - t) * (leaving * (1 - t) - arriving * t);
         }

@@ -2,7 +2,9 @@ using Orlwyn.Content.People;
 
 namespace Orlwyn.Content.Motions;
 
-/// <summary>The words in which key poses are written. Pose the trunk first, and then the hands that touch things.</summary>
+/// <summary>
+/// The words in which key poses are written. Pose the trunk first, and then the hands that touch things.
+/// </summary>
 internal static class Posing
 {
     extension(Vector3 point)
@@ -23,7 +25,8 @@ internal static class Posing
         /// <summary>Turns the chest to the right, and tips it to the right.</summary>
         public Posture Twist(float turn, float tip = 0) => posture with { Bend = new(posture.Bend.X, turn, -tip) };
 
-        public Posture Look(float down, float right = 0, float tip = 0) => posture with { Gaze = new(down, right, -tip) };
+        public Posture Look(float down, float right = 0, float tip = 0) =>
+            posture with { Gaze = new(down, right, -tip) };
 
         public Posture Shrugged(float degrees) => posture with { Shrug = degrees };
 
@@ -46,7 +49,8 @@ internal static class Posing
 
         public Posture TouchRight(Hand hand) => posture.RightHand(hand with
         {
-            At = Bone.Spine2.RestPosition + new Trunk(posture).Chest.Localize(new(hand.At, Quaternion.Identity)).Position,
+            At = Bone.Spine2.RestPosition + new Trunk(posture).Chest.Localize(new(hand.At, Quaternion.Identity))
+                .Position,
         });
 
         /// <summary>Puts the hands on a point that the head carries, given as if the body stood at rest.</summary>

@@ -43,7 +43,8 @@ internal record struct Posture
         RightFoot = LeftFoot.Mirrored,
     };
 
-    public static Span<float> Numbers(ref Posture posture) => MemoryMarshal.Cast<Posture, float>(new Span<Posture>(ref posture));
+    public static Span<float> Numbers(ref Posture posture) =>
+        MemoryMarshal.Cast<Posture, float>(new Span<Posture>(ref posture));
 
     public readonly Posture Blend(Posture to, float t)
     {

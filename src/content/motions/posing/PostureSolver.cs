@@ -11,7 +11,8 @@ internal static class PostureSolver
     /// <summary>The bones in their own order, and then the viewpoint.</summary>
     public static readonly Joint[] Joints =
     [
-        .. Enum.GetValues<Bone>().Select(bone => new Joint(bone.Path, bone == Bone.Pelvis, true) { MovesToScale = true }),
+        .. Enum.GetValues<Bone>()
+        .Select(bone => new Joint(bone.Path, bone == Bone.Pelvis, true) { MovesToScale = true }),
         new Joint($"{Bone.Neck.Path}/CameraPlaceHolder", Moves: true, Turns: true) { IsOptional = true },
     ];
 
@@ -23,7 +24,8 @@ internal static class PostureSolver
         posture.Hips.Y -= MathF.Max(Limbs.Shortfall(posture), Limbs.Shortfall(posture.Mirrored));
         var trunk = new Trunk(posture);
         var root = new LocalPose(posture.Root.Offset, Quaternion.Euler(0, posture.Root.Yaw, 0));
-        ReadOnlySpan<LocalPose> chain = [root, trunk.Pelvis, trunk.Waist, trunk.Ribs, trunk.Chest, trunk.Neck, trunk.Head];
+        ReadOnlySpan<LocalPose> chain =
+            [root, trunk.Pelvis, trunk.Waist, trunk.Ribs, trunk.Chest, trunk.Neck, trunk.Head];
         for (var bone = 0; bone <= (int)Bone.Head; bone++)
             poses[bone] = chain[bone].Localize(chain[bone + 1]);
 

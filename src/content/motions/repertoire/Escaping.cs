@@ -8,7 +8,8 @@ internal static class Escaping
 {
     private static readonly Hand straightAhead = new(0.17f, 1.4f, 0.62f, Twist: 80, Grip: 0.15f);
     private static readonly Posture ducking = Standing.HipsBy(0, -0.015f, -0.02f).Lean(6, 10).Look(14).Hands(Ready);
-    private static readonly Posture windingUp = Standing.HipsAt(0, 0.76f, -0.06f).Lean(22, 12).Look(25).Hands(new(0.25f, 0.85f, -0.05f));
+    private static readonly Posture windingUp =
+        Standing.HipsAt(0, 0.76f, -0.06f).Lean(22, 12).Look(25).Hands(new(0.25f, 0.85f, -0.05f));
 
     private static readonly Posture squatting = Standing.HipsAt(0, 0.45f, -0.17f).Lean(28, 20).Look(22)
         .Feet(new(0.15f, 0, 0.03f, Yaw: 14)).Touch(new(0.24f, 0.5f, 0.36f, Twist: 60));
@@ -35,13 +36,18 @@ internal static class Escaping
         get
         {
             var facing = Seated.HipsBy(0, 0, 0.06f).Lean(-4, 8).Twist(44, -8).Look(14, 58);
-            var (top, bottom) = (new Hand(HatchWallX - 0.06f, 1.18f, 0.06f, Twist: 60, Grip: 0.9f), new Hand(-0.24f, 0.78f, 0, Twist: -40, Grip: 0.9f));
+            var (top, bottom) = (
+                new Hand(HatchWallX - 0.06f, 1.18f, 0.06f, Twist: 60, Grip: 0.9f),
+                new Hand(-0.24f, 0.78f, 0, Twist: -40, Grip: 0.9f));
             return new Motion
             {
                 { 0, Seated },
                 { 0.35f, facing.TouchRight(top).TouchLeft(bottom) },
                 { 0.9f, facing.Twist(44, -12).TouchRight(top.Shifted(-0.09f, -0.06f, 0)).TouchLeft(bottom) },
-                { 1.5f, facing.Twist(58, 10).TouchRight(top.Shifted(0.2f, -0.1f, 0) with { Grip = 0 }).TouchLeft(bottom.Shifted(-0.1f, 0.15f, 0) with { Grip = 0 }) },
+                {
+                    1.5f, facing.Twist(58, 10).TouchRight(top.Shifted(0.2f, -0.1f, 0) with { Grip = 0 })
+                        .TouchLeft(bottom.Shifted(-0.1f, 0.15f, 0) with { Grip = 0 })
+                },
                 { 2.3f, Seated },
             };
         }
@@ -53,7 +59,7 @@ internal static class Escaping
         get
         {
             var outside = Standing.Moved(HatchClimb, 0, 0, 90);
-            var inner = new Foot(-0.02f, 0, 0.06f, Yaw: 50);
+            var inner = new Foot(-0.06f, 0, 0.06f, Yaw: 50);
             var outer = new Foot(HatchWallX + 0.36f, 0, -0.08f, Yaw: 85);
             var leadingOverSill = new Foot(HatchWallX - 0.08f, HatchSillHeight + 0.08f, -0.1f, Yaw: 80);
             var trailingOverSill = new Foot(HatchWallX - 0.14f, HatchSillHeight + 0.06f, 0.08f, Yaw: 85, Pitch: 55);
@@ -61,7 +67,7 @@ internal static class Escaping
             return new Motion
             {
                 { 0, InRow },
-                { 0.28f, Climbing(-0.02f, 55, 0.76f, 36).Feet(inner, InRow.RightFoot with { Yaw = 50 }) },
+                { 0.28f, Climbing(-0.05f, 55, 0.73f, 38).Feet(inner, InRow.RightFoot with { Yaw = 50 }) },
                 { 0.55f, Climbing(0.1f, 75, 0.76f, 54).Feet(inner, leadingOverSill) },
                 { 0.85f, Climbing(HatchWallX + 0.1f, 85, 0.76f, 62).Feet(inner with { Pitch = 35 }, outer) },
                 { 1.15f, Climbing(HatchWallX + 0.42f, 90, 0.82f, 52).Feet(trailingOverSill, outer) },
@@ -77,7 +83,10 @@ internal static class Escaping
     {
         { 0, Standing },
         { 0.22f, windingUp.Hands(Ready) },
-        { 0.4f, Standing.HipsAt(0, 1, 0).Lean(4, 4).Look(24).Hands(straightAhead).Feet(new(0.1f, 0.02f, -0.2f, Pitch: 45)).Moved(0, 0, 0.22f) },
+        {
+            0.4f, Standing.HipsAt(0, 1, 0).Lean(4, 4).Look(24).Hands(straightAhead)
+                .Feet(new(0.1f, 0.02f, -0.2f, Pitch: 45)).Moved(0, 0, 0.22f)
+        },
         { 0.6f, Sliding(0).HipsAt(0, 0.78f, 0).Look(26).Feet(new(0.1f, 0.4f, 0.74f, Pitch: -35)).Moved(0, 0, 0.6f) },
         { 0.8f, 1, Sliding(28).Moved(0, -0.25f, 0.9f) },
     };
@@ -118,7 +127,10 @@ internal static class Escaping
     {
         { 0, Standing },
         { 0.55f, squatting },
-        { 0.95f, InRaft.HipsBy(0, 0.03f, 0).Lean(-10, 24).Look(18).Feet(new(0.14f, 0.02f, 0.16f, Yaw: 12)).Touch(new(0.3f, 0.08f, -0.22f, 70, 0, -60)) },
+        {
+            0.95f, InRaft.HipsBy(0, 0.03f, 0).Lean(-10, 24).Look(18).Feet(new(0.14f, 0.02f, 0.16f, Yaw: 12))
+                .Touch(new(0.3f, 0.08f, -0.22f, 70, 0, -60))
+        },
         { 1.5f, InRaft },
     };
 
@@ -135,7 +147,8 @@ internal static class Escaping
     private static Motion WalkOut(float seconds)
     {
         var outside = Standing.Moved(0, 0, DoorPassage);
-        var (behind, sill, beyond) = (Standing.LeftFoot, Standing.RightFoot with { Z = DoorPassage / 2 }, outside.LeftFoot);
+        var (behind, sill, beyond) =
+            (Standing.LeftFoot, Standing.RightFoot with { Z = DoorPassage / 2 }, outside.LeftFoot);
         return new Motion
         {
             { 0, Standing },
@@ -158,5 +171,8 @@ internal static class Escaping
 
     private static Posture Sliding(float slope) => Standing
         .HipsAt(0, 0.16f, 0).Lean(slope * 0.5f - 24, 16).Look(8 + slope * 0.5f).Hands(straightAhead)
-        .Feet(new(0.11f, 0.04f - 0.84f * Scalar.Sin(slope), 0.02f + 0.89f * Scalar.Cos(slope), Yaw: 5, Pitch: slope - 65));
+        .Feet(
+            new(
+                0.11f, 0.04f - 0.84f * Scalar.Sin(slope), 0.02f + 0.89f * Scalar.Cos(slope), Yaw: 5,
+                Pitch: slope - 65));
 }

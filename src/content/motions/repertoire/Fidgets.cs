@@ -21,20 +21,31 @@ internal static class Fidgets
         get
         {
             var folded = Seated.Touch(OnLap.Shifted(-0.08f, 0.025f, -0.05f) with { Twist = 20, Grip = 0.55f });
-            return new Motion { { 0, Seated }, { 1, 4, folded.Look(20, 6) }, { 5, 8, folded.Look(0, -8, -4) }, { 9, Seated } };
+            return new Motion
+            {
+                { 0, Seated },
+                { 1, 4, folded.Look(20, 6) },
+                { 5, 8, folded.Look(0, -8, -4) },
+                { 9, Seated },
+            };
         }
     }
 
-    public static Motion RubNeck
+    public static Motion RubChin
     {
         get
         {
-            var rubbing = Seated.Lean(-12, 14).Look(22, -12).RightHand(new(0.075f, 1.48f, -0.02f, Flex: 25, Elbow: 15));
+            var onChin = new Hand(0.02f, 1.46f, 0.14f, Twist: -20, Grip: 0.65f, Flex: 15, Elbow: 12);
+            var (musing, stroking) = (Seated.Lean(-12, 16).Look(14, -14), onChin.Shifted(0, -0.02f, 0.01f));
             return new Motion
             {
-                { 0, Seated }, { 0.5f, Seated.RightHand(new(0.14f, 1.25f, 0.25f)) }, { 1, rubbing },
-                { 1.6f, rubbing.Look(26, 6).RightHand(rubbing.Right.Shifted(0, -0.02f, 0.03f)) }, { 2.2f, rubbing },
-                { 2.7f, Seated.RightHand(new(0.14f, 1.25f, 0.25f)) }, { 3.3f, 5, Seated },
+                { 0, Seated },
+                { 0.5f, Seated.RightHand(new(0.1f, 1.18f, 0.28f)) },
+                { 1, musing.TouchHeadRight(onChin) },
+                { 1.7f, musing.TouchHeadRight(stroking) },
+                { 2.4f, 3.2f, musing.Look(8, 6).TouchHeadRight(onChin) },
+                { 3.8f, Seated.RightHand(new(0.1f, 1.18f, 0.28f)) },
+                { 4.4f, 5.5f, Seated },
             };
         }
     }
@@ -59,7 +70,10 @@ internal static class Fidgets
     public static Motion CraneNeck => new()
     {
         { 0, Standing },
-        { 0.7f, 1.3f, Standing.HipsBy(0, 0.04f, 0.03f).Twist(0, 9).Look(-4, -5).Feet(Standing.RightFoot with { Pitch = 22 }) },
+        {
+            0.7f, 1.3f, Standing.HipsBy(0, 0.04f, 0.03f).Twist(0, 9).Look(-4, -5)
+                .Feet(Standing.RightFoot with { Pitch = 22 })
+        },
         { 2, 2.4f, Standing.Twist(0, -9).Look(-2, 5) },
         { 3, Standing },
     };
@@ -83,8 +97,20 @@ internal static class Fidgets
     {
         get
         {
-            var (down, up) = (InRow.Look(14, -25), InRow.Look(14, -25).TouchRight(OnSeatAhead.Shifted(0, 0.05f, 0) with { Flex = -15, Grip = 0 }));
-            return new Motion { { 0, InRow }, { 0.4f, up }, { 0.6f, down }, { 0.8f, up }, { 1, down }, { 1.2f, up }, { 1.4f, down }, { 2.2f, InRow } };
+            var (down, up) = (
+                InRow.Look(14, -25),
+                InRow.Look(14, -25).TouchRight(OnSeatAhead.Shifted(0, 0.05f, 0) with { Flex = -15, Grip = 0 }));
+            return new Motion
+            {
+                { 0, InRow },
+                { 0.4f, up },
+                { 0.6f, down },
+                { 0.8f, up },
+                { 1, down },
+                { 1.2f, up },
+                { 1.4f, down },
+                { 2.2f, InRow },
+            };
         }
     }
 }

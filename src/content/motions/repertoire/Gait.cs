@@ -1,6 +1,8 @@
 namespace Orlwyn.Content.Motions;
 
-/// <summary>A cycle of two steps at one speed. The planted foot moves back exactly as fast as the root travels.</summary>
+/// <summary>
+/// A cycle of two steps at one speed. The planted foot moves back exactly as fast as the root travels.
+/// </summary>
 /// <param name="Stance">The posture that the body swings about.</param>
 /// <param name="Speed">Metres a second; below 0, backwards.</param>
 /// <param name="Seconds">For both steps.</param>
@@ -64,6 +66,8 @@ internal sealed record Gait(Posture Stance, float Speed, float Seconds, float Co
         // The foot leaves and meets the floor still moving back, and is highest while the knee folds.
         var followThrough = 0.7f * t * (1 - t) * (1 - 2 * t);
         var height = Lift * Scalar.Sin(180 * MathF.Pow(t, 0.75f));
-        return (Scalar.SmoothStep(0, 1, t) - 0.5f - followThrough, height, float.Lerp(42, -16, Scalar.SmoothStep(0.2f, 0.95f, t)));
+        return (
+            Scalar.SmoothStep(0, 1, t) - 0.5f - followThrough, height,
+            float.Lerp(42, -16, Scalar.SmoothStep(0.2f, 0.95f, t)));
     }
 }

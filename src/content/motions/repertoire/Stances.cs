@@ -6,9 +6,12 @@ namespace Orlwyn.Content.Motions;
 internal static class Stances
 {
     public static readonly Hand Hanging = new(0.235f, 0.805f, 0.05f, Twist: 10, Grip: 0.3f);
-    public static readonly Hand OnLap = new(0.11f, CushionHeight + 0.185f, -0.11f, Twist: 70, Grip: 0.15f, Flex: -12, Elbow: 8);
-    public static readonly Hand OnArmrest = new(0.23f, ArmrestHeight + 0.025f, -0.22f, Twist: 75, Grip: 0.5f, Flex: -20);
-    public static readonly Hand OnSeatAhead = new(0.19f, BackrestHeight + 0.035f, 0.16f, Twist: 75, Grip: 0.45f, Elbow: 20);
+    public static readonly Hand OnLap =
+        new(0.11f, CushionHeight + 0.185f, -0.11f, Twist: 70, Grip: 0.15f, Flex: -12, Elbow: 8);
+    public static readonly Hand OnArmrest =
+        new(0.23f, ArmrestHeight + 0.025f, -0.22f, Twist: 75, Grip: 0.5f, Flex: -20);
+    public static readonly Hand OnSeatAhead =
+        new(0.19f, BackrestHeight + 0.035f, 0.16f, Twist: 75, Grip: 0.45f, Elbow: 20);
 
     /// <summary>Elbow bent and hand forward, as when hurrying or keeping one's balance.</summary>
     public static readonly Hand Ready = new(0.21f, 1.02f, 0.27f, Twist: 25, Grip: 0.4f);

@@ -5,8 +5,10 @@ namespace Orlwyn.Content.Motions;
 /// <summary>Getting about on foot: the gaits by speed, turns, and the steps into and out of a seat row.</summary>
 internal static class Walking
 {
-    private static readonly Posture jogging = Standing.HipsBy(0, 0, -0.03f).Lean(5, 3).Hands(new(0.21f, 1.04f, 0.19f, Grip: 0.7f, Elbow: 12));
-    private static readonly Posture running = Standing.HipsBy(0, -0.005f, -0.05f).Lean(8, 4).Hands(new(0.21f, 1.1f, 0.2f, Grip: 0.85f, Elbow: 12));
+    private static readonly Posture jogging =
+        Standing.HipsBy(0, 0, -0.03f).Lean(5, 3).Hands(new(0.21f, 1.04f, 0.19f, Grip: 0.7f, Elbow: 12));
+    private static readonly Posture running =
+        Standing.HipsBy(0, -0.005f, -0.05f).Lean(8, 4).Hands(new(0.21f, 1.1f, 0.2f, Grip: 0.85f, Elbow: 12));
 
     public static (float, Clip)[] Forwards =>
     [
@@ -37,7 +39,8 @@ internal static class Walking
     /// <summary>By the angle that each turns through.</summary>
     public static (float, Clip)[] Turns =>
     [
-        (-180, AboutTurn.Mirrored.Once()), (-90, Turn(90, 0.55f).Mirrored.Once()), (-30, Turn(30, 0.45f).Mirrored.Once()),
+        (-180, AboutTurn.Mirrored.Once()), (-90, Turn(90, 0.55f).Mirrored.Once()),
+        (-30, Turn(30, 0.45f).Mirrored.Once()),
         (30, Turn(30, 0.45f).Once()), (90, Turn(90, 0.55f).Once()), (180, AboutTurn.Once()),
     ];
 
@@ -67,5 +70,6 @@ internal static class Walking
     private static Motion AboutTurn => Turn(90, 0.4f).StepTo(Standing.Moved(0, 0, 0, 180), 0.4f, rightFirst: true);
 
     private static Motion Turn(float degrees, float seconds) =>
-        new Motion { { 0, Standing } }.StepTo(Standing.Moved(0, 0, 0, degrees), seconds, rightFirst: true, lift: 0.035f);
+        new Motion { { 0, Standing } }.StepTo(
+            Standing.Moved(0, 0, 0, degrees), seconds, rightFirst: true, lift: 0.035f);
 }

@@ -1,6 +1,8 @@
 namespace Orlwyn.Platform.Animation;
 
-/// <summary>An object that a clip poses, by its path below the controller's object ("" is that object itself).</summary>
+/// <summary>
+/// An object that a clip poses, by its path below the controller's object ("" is that object itself).
+/// </summary>
 /// <param name="Path">Where to find it.</param>
 /// <param name="Moves">The clip sets its local position.</param>
 /// <param name="Turns">The clip sets its local rotation.</param>
@@ -9,7 +11,9 @@ public readonly record struct Joint(string Path, bool Moves, bool Turns)
     /// <summary>A model may lack it.</summary>
     public bool IsOptional { get; init; }
 
-    /// <summary>Its position is scaled with it: a body that is shrunk at the hips keeps its feet on the floor.</summary>
+    /// <summary>
+    /// Its position is scaled with it: a body that is shrunk at the hips keeps its feet on the floor.
+    /// </summary>
     public bool MovesToScale { get; init; }
 }
 

@@ -23,11 +23,14 @@ public sealed class PropClip(float length) : Clip(length)
     public PropClip Turn(string path, params (float Time, Vector3 Angles)[] keys) => Turn(path, Eased(keys));
 
     public PropClip Turn(string path, Func<float, Vector3> angles) =>
-        Pose(new Joint(path, Moves: false, Turns: true), (t, pose) => pose with { Rotation = Quaternion.Euler(angles(t)) });
+        Pose(
+            new Joint(path, Moves: false, Turns: true),
+            (t, pose) => pose with { Rotation = Quaternion.Euler(angles(t)) });
 
     public PropClip Scale(string path, params (float Time, Vector3 Scale)[] keys) => Scale(path, Eased(keys));
 
-    public PropClip Scale(string path, Func<float, Vector3> scale) => Drive(path, (part, t) => part.LocalScale = scale(t));
+    public PropClip Scale(string path, Func<float, Vector3> scale) =>
+        Drive(path, (part, t) => part.LocalScale = scale(t));
 
     /// <summary>A blend shape of the renderer on that object.</summary>
     public PropClip Shape(string path, int shape, params (float Time, float Weight)[] keys)
@@ -59,7 +62,8 @@ public sealed class PropClip(float length) : Clip(length)
             return this;
         }
         var earlier = posers[known];
-        joints[known] = joint with { Moves = joint.Moves || joints[known].Moves, Turns = joint.Turns || joints[known].Turns };
+        joints[known] =
+            joint with { Moves = joint.Moves || joints[known].Moves, Turns = joint.Turns || joints[known].Turns };
         posers[known] = (t, pose) => poser(t, earlier(t, pose));
         return this;
     }

@@ -98,7 +98,8 @@ public sealed class StateMachineBuilder
             joints.Add(joint);
             return joints.Count - 1;
         }
-        joints[slot] = joint with { Moves = joint.Moves || joints[slot].Moves, Turns = joint.Turns || joints[slot].Turns };
+        joints[slot] =
+            joint with { Moves = joint.Moves || joints[slot].Moves, Turns = joint.Turns || joints[slot].Turns };
         return slot;
     }
 }

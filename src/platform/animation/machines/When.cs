@@ -10,7 +10,9 @@ public readonly record struct When(string Parameter, float Least, float Most)
 
     public static When Is(string parameter, int value) => new(parameter, value, value);
 
-    public static When Above(string parameter, float value) => new(parameter, MathF.BitIncrement(value), float.MaxValue);
+    public static When Above(string parameter, float value) =>
+        new(parameter, MathF.BitIncrement(value), float.MaxValue);
 
-    public static When Below(string parameter, float value) => new(parameter, float.MinValue, MathF.BitDecrement(value));
+    public static When Below(string parameter, float value) =>
+        new(parameter, float.MinValue, MathF.BitDecrement(value));
 }
