@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Orlwyn.Content.Pictures;
 
-/// <summary>An aircraft's seats and exits from above, nose to the left, widened so that each seat can be seen.</summary>
+/// <summary>
+/// An aircraft's seats and exits from above, nose to the left, widened so that each seat can be seen.
+/// </summary>
 public sealed class SeatMap(AircraftDescription aircraft)
 {
     public const float Width = 1100;
@@ -57,7 +59,8 @@ public sealed class SeatMap(AircraftDescription aircraft)
 
     private void DrawHull(Pen pen)
     {
-        var (nose, front, rear, tail, h) = (10f, X(aircraft.Barrel.Front), X(aircraft.Barrel.Rear), Width - 10, halfHull);
+        var (nose, tail, h) = (X(aircraft.Fuselage.Front), X(aircraft.Fuselage.Rear), halfHull);
+        var (front, rear) = (X(aircraft.Barrel.Front), X(aircraft.Barrel.Rear));
         var (shoulder, cheek, waist) = (front - 70, h * 0.4f, rear + 70);
         var hull = Invariant($"M{front} {-h} H{rear} Q{waist} {-h} {tail} -9 V9 Q{waist} {h} {rear} {h} H{front} ")
             + Invariant($"C{shoulder} {h} {nose} {cheek} {nose} 0 C{nose} {-cheek} {shoulder} {-h} {front} {-h} Z");

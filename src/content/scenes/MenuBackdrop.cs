@@ -33,19 +33,23 @@ internal static class MenuBackdrop
             new Material { Shading = Shading.Unlit, Blending = Blending.Transparent, Texture = bank });
 
         var plane = scene.AddChild("PlaneComplete", new Vector3(14, -1, 84), new Vector3(-5, 128, -15));
-        Airliner.Build(Fleet.A320).Root.SetParent(plane.AddChild("Aircraft", new Vector3(0, -4, 0)), keepWorldPose: false);
+        Airliner.Build(Fleet.A320)
+            .Root.SetParent(plane.AddChild("Aircraft", new Vector3(0, -4, 0)), keepWorldPose: false);
         return scene.Add(new MenuBackSceneManager { period = 0.2f, size = 4, skyMove = 0.03f });
     }
 
     private static void DrawAir(MeshBuilder mesh)
     {
         (float Y, Color Color)[] stops =
-            [(320, Color.Hex(0x174A98)), (130, Color.Hex(0x4A94DC)), (10, Color.Hex(0xB4D6F0)), (-50, Horizon), (-70, CloudShade), (-320, CloudShade)];
+        [
+            (320, Color.Hex(0x174A98)), (130, Color.Hex(0x4A94DC)), (10, Color.Hex(0xB4D6F0)),
+            (-50, Horizon), (-70, CloudShade), (-320, CloudShade),
+        ];
         foreach (var (upper, lower) in stops.Zip(stops[1..]))
         {
             var first = mesh.VertexCount;
             Strip(mesh, upper.Y, lower.Y);
-            mesh.Rework(vertex => vertex with { Color = vertex.Position.Y == upper.Y ? upper.Color : lower.Color }, first);
+            mesh.Rework(vertex => vertex with { Color = upper.Color.Blend(lower.Color, vertex.Uv.Y) }, first);
         }
     }
 
@@ -60,13 +64,17 @@ internal static class MenuBackdrop
         {
             var first = mesh.VertexCount;
             Strip(mesh.Paint(tint), top, top - length * BankHeight / BankWidth);
+            var stagger = top / 97;
             // The picture repeats downwards too, so its top and bottom rows are left out.
-            mesh.Rework(vertex => vertex with { Uv = new(vertex.Position.X / length + top / 97, 0.02f + 0.96f * vertex.Uv.Y) }, first);
+            mesh.Rework(
+                vertex => vertex with { Uv = new(vertex.Position.X / length + stagger, 0.02f + 0.96f * vertex.Uv.Y) },
+                first);
         }
     }
 
     private static void Strip(MeshBuilder mesh, float top, float bottom) => mesh.Quad(
-        new(-SkyHalfWidth, top, 0), new(SkyHalfWidth, top, 0), new(SkyHalfWidth, bottom, 0), new(-SkyHalfWidth, bottom, 0));
+        new(-SkyHalfWidth, top, 0), new(SkyHalfWidth, top, 0),
+        new(SkyHalfWidth, bottom, 0), new(-SkyHalfWidth, bottom, 0));
 
     private static void PaintBank(Pen pen)
     {
@@ -74,12 +82,14 @@ internal static class MenuBackdrop
         pen.Box(0, 230, BankWidth, BankHeight, 0, CloudShade);
         for (var row = 0; row < 3; row++)
         {
+            var crown = Color.White.Blend(CloudShade, 0.25f * row);
             for (var x = 0f; x < BankWidth; x += random.Next(40, 95))
             {
-                var swell = Scalar.Sin(x / BankWidth * 1080 + row * 130) + 0.6f * Scalar.Sin(x / BankWidth * 2520 + row * 50);
+                var phase = 360 * x / BankWidth;
+                var swell = Scalar.Sin(3 * phase + row * 130) + 0.6f * Scalar.Sin(7 * phase + row * 50);
                 var (y, radius) = (160 + 62 * row - 30 * swell, random.Next(42, 80));
                 foreach (var repeat in (int[])[-BankWidth, 0, BankWidth])
-                    pen.Fill(Paths.Circle(x + repeat, y, radius), Color.White.Blend(CloudShade, 0.25f * row), CloudShade);
+                    pen.Fill(Paths.Circle(x + repeat, y, radius), crown, CloudShade);
             }
         }
     }

@@ -12,7 +12,8 @@ public sealed class KnowledgeTestTests : ScreenTest
     [Fact]
     public void TheQuestionsOfferExactlyTheOptionsOfTheSheet() => Assert.Equal(
         new AnswerSheet().Options.Select(option => option.Name),
-        Questions.All.SelectMany((question, index) => question.Options.Select((_, option) => $"Q{index + 1}{"ABCDEF"[option]}")));
+        Questions.All.SelectMany((question, index) =>
+            question.Options.Select((_, option) => $"Q{index + 1}{"ABCDEF"[option]}")));
 
     [Theory]
     [InlineData("BCD B D C CD E BC E D B CD AC", "100% 正确率 (12 题答对，共12题)", 62)]
@@ -24,7 +25,8 @@ public sealed class KnowledgeTestTests : ScreenTest
         Tap(Key.Back);
 
         var record = Assert.Single(StoredRecords("KnowledgeTest"));
-        Assert.Equal((score, 12, 0), ((int)record["TestScore"]!, (int)record["LastCompletedQuestion"]!, (int)record["PrePost"]!));
+        string[] fields = ["TestScore", "LastCompletedQuestion", "PrePost"];
+        Assert.Equal([score, 12, 0], fields.Select(name => (int)record[name]!));
         Assert.Equal((true, false), (Settings.FirstTestCompleted, Settings.SecondTestProposed));
         Assert.Equal(SceneNames.Menu, SceneLoader.CurrentName);
     }

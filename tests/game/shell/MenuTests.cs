@@ -43,7 +43,8 @@ public sealed class MenuTests : ScreenTest
         Settings.SetBestTime(1, 75);
         OpenAfterRun(0, completed: true);
 
-        Assert.Equal([0, 1, 2], Enumerable.Range(0, 9).Where(card => Scene.Find($"Level_0{card}/Base/Unlocked") is not null));
+        var open = Enumerable.Range(0, 9).Where(card => Scene.Find($"Level_0{card}/Base/Unlocked") is not null);
+        Assert.Equal([0, 1, 2], open);
         Assert.Equal("1m 15s", TextOf("Level_01/Base/Unlocked/Label_Score"));
         Assert.Null(Scene.Find("Level_01/Base/Unlocked/Label_Description1"));
         Assert.Null(Scene.Find("Level_02/Base/Unlocked/Badge"));

@@ -47,7 +47,10 @@ public sealed class MenuExhibit : Exhibit
         {
             var sheet = Panels.NewCanvas().Backdrop();
             foreach (var (level, picture) in CardPictures.OfLevel.Index())
-                sheet.Picture("Picture", picture).Sized(416, 313).At(Anchor.TopLeft, 8 + level % 3 * 424, -4 - level / 3 * 319);
+                {
+                var (column, row) = (level % 3, level / 3);
+                sheet.Picture("Picture", picture).Sized(416, 313).At(Anchor.TopLeft, 8 + column * 424, -4 - row * 319);
+            }
         });
         studio.Resize(1280, 960);
         studio.Shoot("menu-pictures");

@@ -5,7 +5,9 @@ using Orlwyn.Game.Shell.Menu;
 
 namespace Orlwyn.Playtest.Routes;
 
-/// <summary>A new player, by pointer alone: the terms, the whole test, every panel of the menu and the carousel.</summary>
+/// <summary>
+/// A new player, by pointer alone: the terms, the whole test, every panel of the menu and the carousel.
+/// </summary>
 public sealed class FirstStartRoute : Route
 {
     public override string Name => "first-start";
@@ -42,7 +44,8 @@ public sealed class FirstStartRoute : Route
 
         foreach (var (index, question) in Questions.All.Index())
         {
-            foreach (var option in Enumerable.Range(0, question.Options.Length).Where(option => AnswerSheet.IsCorrect(index, option)))
+            var options = Enumerable.Range(0, question.Options.Length);
+            foreach (var option in options.Where(option => AnswerSheet.IsCorrect(index, option)))
                 pilot.Click($"Option{option}");
             pilot.Shoot($"question-{index + 1}");
             pilot.Click("Next");
@@ -62,7 +65,7 @@ public sealed class FirstStartRoute : Route
             pilot.Drag(slider.PointOf(Settings.UsualSensitivity), slider.PointOf(70));
             pilot.Click("Toggle_Y");
         });
-        pilot.Expect((Settings.Sensitivity, Settings.InvertVerticalAxis, Settings.InvertHorizontalAxis) == (70, true, false));
+        pilot.Expect(Settings.Sensitivity == 70 && Settings.InvertVerticalAxis && !Settings.InvertHorizontalAxis);
         Visit(pilot, "OpenGraphics", "graphics", () =>
         {
             pilot.Click("Toggle_Low");

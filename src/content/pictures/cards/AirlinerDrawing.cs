@@ -13,7 +13,9 @@ internal static class AirlinerDrawing
 
     extension(Pen pen)
     {
-        /// <summary>From the side, nose to the right, with its engines under the wings. Wheels reach to y = 26.</summary>
+        /// <summary>
+        /// From the side, nose to the right, with its engines under the wings. Wheels reach to y = 26.
+        /// </summary>
         public void Airliner(bool gearDown = false)
         {
             pen.Fill("M14 -10 L-16 -25 H-23 L-12 -10 Z", Metal);
@@ -97,7 +99,7 @@ internal static class AirlinerDrawing
         private void Engine()
         {
             pen.Fill("M-18 0 L-9 -3.5 V3.5 Z", Tyre);
-            pen.Fill("M-11 -4.5 Q0 -7.5 12 -6 V6 Q0 7.5 -11 4.5 Z", Palette.Blue.Blend(Color.White, 0.2f), Palette.DeepBlue);
+            pen.Fill("M-11 -4.5 Q0 -7.5 12 -6 V6 Q0 7.5 -11 4.5 Z", Palette.Blue * 1.2f, Palette.DeepBlue);
             pen.Box(10.5f, -6.2f, 3.2f, 12.4f, 1.6f, Belly);
         }
 

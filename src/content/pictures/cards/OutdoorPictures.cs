@@ -133,7 +133,8 @@ internal static class OutdoorPictures
 
     private static void Waves(Pen pen, float y, Color color)
     {
-        var crest = FormattableString.Invariant($"M-20 {y} q14 -6 28 0") + string.Concat(Enumerable.Repeat(" t28 0", 11));
+        var crest = FormattableString.Invariant($"M-20 {y} q14 -6 28 0")
+            + string.Concat(Enumerable.Repeat(" t28 0", 11));
         pen.Fill(crest + " V240 H-20 Z", color, Color.Hex(0x14508C));
         pen.Stroke(crest, Color.White.WithAlpha(0.7f), 1.6f);
     }

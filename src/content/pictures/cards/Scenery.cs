@@ -32,8 +32,8 @@ internal static class Scenery
         /// <summary>Hills that rise up to a height from a line, the more jagged the shorter their stride.</summary>
         public void Ridge(float foot, float height, float stride, int color)
         {
-            var crest = Enumerable.Range(0, (int)Width / 4 + 2).Select(step =>
-                new Vector2(step * 4, foot - height * Scalar.Progress(0.25f, 0.75f, Noise.Layered(step * 4 / stride, foot, 3))));
+            var crest = Enumerable.Range(0, (int)Width / 4 + 2).Select(step => step * 4f).Select(x =>
+                new Vector2(x, foot - height * Scalar.Progress(0.25f, 0.75f, Noise.Layered(x / stride, foot, 3))));
             pen.Fill(Paths.Line([new(0, Height), .. crest, new(Width, Height)]) + "Z", Color.Hex(color));
         }
 
@@ -66,7 +66,9 @@ internal static class Scenery
             pen.Fill("M-9.5 -59 H9.5 L8.5 -53 H-8.5 Z", Palette.SafetyYellow.WithAlpha(0.85f));
         }
 
-        /// <summary>Asphalt from the left edge to <paramref name="end"/>, with its centre line and edge lights.</summary>
+        /// <summary>
+        /// Asphalt from the left edge to <paramref name="end"/>, with its centre line and edge lights.
+        /// </summary>
         public void Runway(float top, float bottom, float end = Width)
         {
             pen.Fill(Paths.Box(0, top, end, bottom - top), Color.Hex(0x596276), Color.Hex(0x343B4C));
@@ -98,7 +100,8 @@ internal static class Scenery
             {
                 var way = (float)puff / Puffs;
                 var size = radius * (0.2f + 0.8f * way);
-                var at = Vector2.Lerp(from, to, way) + size * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+                var stray = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+                var at = Vector2.Lerp(from, to, way) + size * stray;
                 var shade = color.Blend(Color.White, 0.2f * random.NextSingle());
                 pen.Disc(at.X, at.Y, size, shade.WithAlpha(0.85f - 0.6f * way));
             }

@@ -43,7 +43,8 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
     {
         var card = gui.MenuPanel(name).Card("Base", 900, 540);
         var topics = card.Area("Topics").Sized(0, 140).At(Anchor.Top, 0, -44).Across().AsRow(20);
-        foreach (var topic in (Sprite[])[Pictograms.FastenSeatBelt, Pictograms.OxygenMask, Pictograms.LifeVest, Pictograms.Jump])
+        Sprite[] pictures = [Pictograms.FastenSeatBelt, Pictograms.OxygenMask, Pictograms.LifeVest, Pictograms.Jump];
+        foreach (var topic in pictures)
             topics.Picture("Topic", topic).Sized(140, 140);
         card.Label("Heading", chinese, english, 36, bold: true).At(Anchor.Center, 0, 14);
         card.Label("Details", "共 12 道选择题，大约需要三分钟。", "Twelve questions, about three minutes.").At(Anchor.Center, 0, -72);
@@ -55,19 +56,23 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
     {
         var card = gui.MenuPanel($"Question_{index + 1}").Card("Base", CardWidth, CardHeight);
         AddSideBar(card, index, question.Icon);
-        card.Label("Question", question.Chinese, question.English, 31, Anchor.Left, bold: true).At(Anchor.TopLeft, TextLeft, -32);
+        card.Label("Question", question.Chinese, question.English, 31, Anchor.Left, bold: true)
+            .At(Anchor.TopLeft, TextLeft, -32);
         card.IconButton("Exit", Icons.Close, test.AskToQuit, 44, Palette.Mist).At(Anchor.TopRight, -24, -24);
 
         foreach (var (option, (chinese, english)) in question.Options.Index())
         {
-            var row = card.Panel("Row", TextWidth, OptionPitch - 6).At(Anchor.TopLeft, TextLeft, -122 - option * OptionPitch);
-            var box = row.MarkButton($"Option{option}", Marks.CheckOff, chinese, english, () => test.ChangeAnswer(index * 10 + option));
+            var row = card.Panel("Row", TextWidth, OptionPitch - 6)
+                .At(Anchor.TopLeft, TextLeft, -122 - option * OptionPitch);
+            var box = row.MarkButton(
+                $"Option{option}", Marks.CheckOff, chinese, english, () => test.ChangeAnswer(index * 10 + option));
             box.At(Anchor.Left, 12).Reaching(TextWidth - 12, OptionPitch - 6);
             // Here the English line must be read as closely as the Chinese one.
             box.Require("Text").Sized(TextWidth - 80, 53).Require("English").Require<Text>().FontSize = 17;
         }
 
-        card.Label("Hint", "正确答案可能不止一个", "More than one answer may be right", 20, Anchor.Left).At(Anchor.BottomLeft, TextLeft + 16, 36);
+        card.Label("Hint", "正确答案可能不止一个", "More than one answer may be right", 20, Anchor.Left)
+            .At(Anchor.BottomLeft, TextLeft + 16, 36);
         var next = index + 1 < Questions.All.Count
             ? card.PrimaryButton("Next", "下一题", "Next", GoTo($"Question_{index + 2}"), Icons.Next)
             : card.PrimaryButton("Next", "查看结果", "See your result", GoTo("Results"), Icons.Check);
@@ -79,7 +84,8 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
         var side = card.Panel("Side", SideWidth, CardHeight - 24, Palette.DeepBlue).At(Anchor.Left, 12);
         side.Label("Heading", "安全测验", "Safety test", 26, bold: true).At(Anchor.Top, 0, -26);
         side.Panel("Disc", 140, 140, Palette.Blue, Shapes.Pill).At(Anchor.Center, 0, 60).Icon(icon, 78);
-        side.Caption("Number", $"{index + 1} / {Questions.All.Count}", 44, bold: true).Sized(200, 60).At(Anchor.Center, 0, -70);
+        side.Caption("Number", $"{index + 1} / {Questions.All.Count}", 44, bold: true)
+            .Sized(200, 60).At(Anchor.Center, 0, -70);
         var progress = side.Area("Progress").Sized(SideWidth, 10).At(Anchor.Center, 0, -120).AsRow(4);
         for (var step = 0; step < Questions.All.Count; step++)
             progress.Panel("Step", 11, 11, step <= index ? Palette.SafetyYellow : Palette.Blue, Shapes.Pill);

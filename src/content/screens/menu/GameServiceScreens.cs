@@ -17,7 +17,8 @@ internal static class GameServiceScreens
     public static SceneObject Achievements()
     {
         var rows = Table("Achievements", "成就", "Achievements", rowCount: 7);
-        AddAchievement(Row(rows, 0), 330, Icons.Check, "完成教程", "Finish the tutorial", GameServicesDefinition.achievement_tutorial_completed);
+        AddAchievement(Row(rows, 0), 330, Icons.Check, "完成教程", "Finish the tutorial",
+            GameServicesDefinition.achievement_tutorial_completed);
         for (var level = 1; LevelHonours.Of(level) is { } honours; level++)
         {
             var (row, limit) = (Row(rows, level), TimeText.Of(honours.TimeLimit));
@@ -38,8 +39,8 @@ internal static class GameServiceScreens
                 var (x, isSet) = (330 + 210 * place, place < scores.Count);
                 row.Panel("Place", 36, 36, isSet ? Palette.SafetyYellow : Palette.Sky, Shapes.Pill).At(Anchor.Left, x)
                     .Caption("Text", $"{place + 1}", 19, bold: true);
-                row.Caption("Time", isSet ? TimeText.Of((int)(scores[place] / 1000)) : "—", 26, Anchor.Left, bold: isSet)
-                    .Sized(140, 40).At(Anchor.Left, x + 50);
+                var time = isSet ? TimeText.Of((int)(scores[place] / 1000)) : "—";
+                row.Caption("Time", time, 26, Anchor.Left, bold: isSet).Sized(140, 40).At(Anchor.Left, x + 50);
             }
         }
         return rows.GetInAncestors<GameServiceScreen>()!.SceneObject;
@@ -48,7 +49,8 @@ internal static class GameServiceScreens
     private static SceneObject Table(string name, string chinese, string english, int rowCount)
     {
         var screen = Panels.NewCanvas(name, order: 10).Add<GameServiceScreen>();
-        var card = screen.SceneObject.Veil().Card("Base", RowWidth + 2 * Panels.Margin, 130 + rowCount * (RowHeight + 6));
+        var card = screen.SceneObject.Veil()
+            .Card("Base", RowWidth + 2 * Panels.Margin, 130 + rowCount * (RowHeight + 6));
         card.TitleBar(chinese, english, screen.Close)
             .Label("Note", "仅保存在本机", "Kept on this computer only", Labels.Small, Anchor.Right).At(Anchor.Right);
         return card.Area("Rows").Inset(top: Panels.TitleBarHeight).AsColumn(6, alignment: 0);
@@ -62,7 +64,8 @@ internal static class GameServiceScreens
         return row;
     }
 
-    private static void AddAchievement(SceneObject row, float x, Sprite icon, string chinese, string english, string identifier)
+    private static void AddAchievement(
+        SceneObject row, float x, Sprite icon, string chinese, string english, string identifier)
     {
         var isUnlocked = Service.IsUnlocked(identifier);
         var entry = row.Area("Achievement").With(new ElementGroup { Alpha = isUnlocked ? 1 : 0.6f });

@@ -5,7 +5,9 @@ using Orlwyn.Game.Shell.Menu;
 
 namespace Orlwyn.Content.Screens.Menu;
 
-/// <summary>A card of the carousel, with both its faces. It is built open, and with its story rather than a result.</summary>
+/// <summary>
+/// A card of the carousel, with both its faces. It is built open, and with its story rather than a result.
+/// </summary>
 internal static class LevelCardFaces
 {
     private const float Width = 316;
@@ -30,11 +32,14 @@ internal static class LevelCardFaces
         var story = LevelStory.All[level];
         var face = faces.Card("Unlocked", Width, Height).With(new PVTouchPanel(level));
         AddHeading(face, level);
-        face.Caption("Label_Description1", story.Story, 17, Anchor.TopLeft).Sized(TextWidth, 24).At(Anchor.Top, 0, -326);
-        face.Caption("Label_Description2", story.EnglishStory, 15, Anchor.TopLeft).Colored(Palette.DeepBlue.WithAlpha(0.74f))
+        face.Caption("Label_Description1", story.Story, 17, Anchor.TopLeft)
+            .Sized(TextWidth, 24).At(Anchor.Top, 0, -326);
+        face.Caption("Label_Description2", story.EnglishStory, 15, Anchor.TopLeft)
+            .Colored(Palette.DeepBlue.WithAlpha(0.74f))
             .Sized(TextWidth, 44).At(Anchor.Top, 0, -354);
 
-        face.Label("Label_BestScore", "最佳成绩  Best time", "", 15, Anchor.Left).At(Anchor.TopLeft, TextLeft, -330).Hidden();
+        face.Label("Label_BestScore", "最佳成绩  Best time", "", 15, Anchor.Left).At(Anchor.TopLeft, TextLeft, -330)
+            .Hidden();
         face.Caption("Label_Score", size: 36, align: Anchor.Left, bold: true).Colored(Palette.Blue)
             .Sized(170, 48).At(Anchor.TopLeft, TextLeft, -352).Hidden();
         face.Picture("Badge", null).Sized(112, 112).At(Anchor.TopRight, -10, -268).Hidden();
@@ -49,11 +54,14 @@ internal static class LevelCardFaces
 
     private static void AddLockedFace(SceneObject faces, int level)
     {
-        var face = faces.Surface("Locked", Palette.DeepBlue, Panels.CardRadius, lift: 14, border: Palette.Blue).Hidden();
+        var face = faces.Surface("Locked", Palette.DeepBlue, Panels.CardRadius, lift: 14, border: Palette.Blue)
+            .Hidden();
         AddHeading(face, level).Colored(new Color(0.52f, 0.58f, 0.72f));
-        face.Panel("Lock", 60, 60, Palette.Night, Shapes.Pill).At(Anchor.Bottom, 0, 90).Icon(Icons.Lock, 30).Colored(Palette.SafetyYellow);
+        face.Panel("Lock", 60, 60, Palette.Night, Shapes.Pill).At(Anchor.Bottom, 0, 90)
+            .Icon(Icons.Lock, 30).Colored(Palette.SafetyYellow);
         var before = LevelStory.All[level - 1];
-        face.Label("Condition", $"完成“{before.Title}”后解锁", $"Complete \"{before.EnglishTitle}\" to unlock", 18).At(Anchor.Bottom, 0, 32);
+        face.Label("Condition", $"完成“{before.Title}”后解锁", $"Complete \"{before.EnglishTitle}\" to unlock", 18)
+            .At(Anchor.Bottom, 0, 32);
     }
 
     /// <summary>Adds the picture, the level's number and its title, and returns the picture.</summary>
@@ -67,7 +75,8 @@ internal static class LevelCardFaces
             face.Surface("Number", Palette.SafetyYellow, Shapes.Pill, lift: 3).Sized(40, 40).At(Anchor.TopLeft, 18, -18)
                 .Caption("Text", $"{level}", 22, bold: true);
         }
-        face.Label("Label_Title", story.Title, story.EnglishTitle, 30, Anchor.Left, bold: true).At(Anchor.TopLeft, TextLeft, -250);
+        face.Label("Label_Title", story.Title, story.EnglishTitle, 30, Anchor.Left, bold: true)
+            .At(Anchor.TopLeft, TextLeft, -250);
         return picture;
     }
 }

@@ -1,7 +1,10 @@
 namespace Orlwyn.Content.Screens.Menu;
 
-/// <summary>What the menu tells of a level: its title, what happens in it, and the seat that the player is given.</summary>
-public sealed record LevelStory(string Title, string EnglishTitle, string Story, string EnglishStory, string? Seat = null)
+/// <summary>
+/// What the menu tells of a level: its title, what happens in it, and the seat that the player is given.
+/// </summary>
+public sealed record LevelStory(
+    string Title, string EnglishTitle, string Story, string EnglishStory, string? Seat = null)
 {
     /// <summary>By level number.</summary>
     public static IReadOnlyList<LevelStory> All { get; } =

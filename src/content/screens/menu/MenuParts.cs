@@ -10,7 +10,8 @@ public static class MenuParts
     extension(SceneObject parent)
     {
         /// <summary>A full-screen <see cref="MobileMenu"/>, closed.</summary>
-        public SceneObject MenuPanel(string name) => parent.Area(name).Hidden().With(new ElementGroup()).With(new MobileMenu());
+        public SceneObject MenuPanel(string name) =>
+            parent.Area(name).Hidden().With(new ElementGroup()).With(new MobileMenu());
 
         /// <summary>Lets a small control answer to the pointer over a whole row, from its own left edge on.</summary>
         public SceneObject Reaching(float width, float height)
@@ -19,7 +20,9 @@ public static class MenuParts
             return parent;
         }
 
-        /// <summary>The two children that <see cref="HeldLoad"/> wants of a loading panel, at its bottom edge.</summary>
+        /// <summary>
+        /// The two children that <see cref="HeldLoad"/> wants of a loading panel, at its bottom edge.
+        /// </summary>
         public void LoadingPrompt(Action start)
         {
             parent.Label("LoadingText", "正在加载…", "Loading", 26).At(Anchor.Center, 0, -298);

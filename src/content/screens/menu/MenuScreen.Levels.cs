@@ -45,10 +45,12 @@ internal sealed partial class MenuScreen
         var panel = gui.MenuPanel("Loading");
         panel.Backdrop();
         panel.Icon(Icons.Plane, 40).Colored(Palette.SafetyYellow).At(Anchor.Center, -556, 298);
-        panel.Caption("PlaneText", size: Labels.Heading, align: Anchor.Left, bold: true).Sized(600, 60).At(Anchor.Center, -220, 298);
+        panel.Caption("PlaneText", size: Labels.Heading, align: Anchor.Left, bold: true)
+            .Sized(600, 60).At(Anchor.Center, -220, 298);
 
         var card = panel.Card("Base", 1160, 496).At(Anchor.Center, 0, 6);
-        card.Caption("LevelDescriptionText", size: 36, align: Anchor.Left, bold: true).Sized(850, 56).At(Anchor.TopLeft, 276, -70);
+        card.Caption("LevelDescriptionText", size: 36, align: Anchor.Left, bold: true)
+            .Sized(850, 56).At(Anchor.TopLeft, 276, -70);
         foreach (var (name, map) in seatMaps)
             card.Picture(name, map.Sprite).Sized(SeatMap.Width, SeatMap.Height).At(Anchor.Center, 0, MapY);
         foreach (var (level, facts) in LevelCard.All.Index())
@@ -64,7 +66,8 @@ internal sealed partial class MenuScreen
     {
         var (story, area) = (LevelStory.All[level], card.Area($"Story{level}"));
         area.Picture("Picture", CardPictures.OfLevel[level]).Sized(224, 169).At(Anchor.TopLeft, 26, -26);
-        area.Caption("Title", $"{story.Title}  ·  {story.EnglishTitle}", 20, Anchor.Left, bold: true).Colored(Palette.Blue)
+        area.Caption("Title", $"{story.Title}  ·  {story.EnglishTitle}", 20, Anchor.Left, bold: true)
+            .Colored(Palette.Blue)
             .Sized(850, 30).At(Anchor.TopLeft, 276, -38);
         area.Caption("English", story.EnglishStory, 21, Anchor.Left).Colored(Palette.DeepBlue.WithAlpha(0.74f))
             .Sized(850, 32).At(Anchor.TopLeft, 276, -128);

@@ -33,10 +33,12 @@ internal sealed partial class MenuScreen
         return card;
     }
 
-    private static void Choice(SceneObject card, string name, float y, Sprite mark, string chinese, string english, Action chosen)
+    private static void Choice(
+        SceneObject card, string name, float y, Sprite mark, string chinese, string english, Action chosen)
     {
         card.Panel("Row", RowWidth, 76).At(Anchor.Top, 0, y);
-        card.MarkButton(name, mark, chinese, english, chosen).At(Anchor.TopLeft, SheetInset + 18, y - 18).Reaching(RowWidth - 18, 76);
+        card.MarkButton(name, mark, chinese, english, chosen).At(Anchor.TopLeft, SheetInset + 18, y - 18)
+            .Reaching(RowWidth - 18, 76);
     }
 
     private void AddSettings()
@@ -61,7 +63,8 @@ internal sealed partial class MenuScreen
         card.Panel("Row", RowWidth, 76).At(Anchor.Top, 0, -116)
             .Label("Text", "视角灵敏度", "Look sensitivity", align: Anchor.Left).At(Anchor.Left, 22);
         card.Slider("Slider", 410, 0, 100, _ => menu.SetSensitivity()).At(Anchor.TopLeft, 240, -128);
-        card.Caption("Perc", size: 28, align: Anchor.Right, bold: true).Sized(90, 52).At(Anchor.TopRight, -SheetInset - 18, -128);
+        card.Caption("Perc", size: 28, align: Anchor.Right, bold: true)
+            .Sized(90, 52).At(Anchor.TopRight, -SheetInset - 18, -128);
         Choice(card, "Toggle_X", -204, Marks.CheckOff, "反转水平视角", "Invert looking left and right", menu.SetInvertHAxis);
         Choice(card, "Toggle_Y", -292, Marks.CheckOff, "反转垂直视角", "Invert looking up and down", menu.SetInvertVAxis);
 
@@ -88,15 +91,16 @@ internal sealed partial class MenuScreen
     private void AddAudio()
     {
         var card = Sheet("Audio", "声音与字幕", "Audio and subtitles", 330);
-        Choice(card, "Toggle_Enabled", -116, Marks.RadioOff, "显示字幕（语音为英语）", "Show Chinese subtitles for the English voices",
-            () => menu.SetSubtitles(true));
+        Choice(card, "Toggle_Enabled", -116, Marks.RadioOff, "显示字幕（语音为英语）",
+            "Show Chinese subtitles for the English voices", () => menu.SetSubtitles(true));
         Choice(card, "Toggle_Disabled", -204, Marks.RadioOff, "不显示字幕", "No subtitles", () => menu.SetSubtitles(false));
     }
 
     private void AddAbout()
     {
         var card = Sheet("About", "关于", "About", 600);
-        card.Panel("Banner", RowWidth, 200, Palette.DeepBlue).At(Anchor.Top, 0, -112).Picture("Logo", Logo.Title).Fill(30);
+        card.Panel("Banner", RowWidth, 200, Palette.DeepBlue).At(Anchor.Top, 0, -112)
+            .Picture("Logo", Logo.Title).Fill(30);
         card.Label("Purpose", "大多数航空事故都是可以生还的，关键在于最初的九十秒。在这里犯错，在真正需要的时候做对。",
             "Most air accidents can be survived, and the first ninety seconds decide. Make your mistakes here, so that "
             + "you get it right when it counts.", 22, width: RowWidth).At(Anchor.Top, 0, -336);
@@ -125,8 +129,10 @@ internal sealed partial class MenuScreen
         card.Panel("Disc", 112, 112, Palette.SafetyYellow, Shapes.Pill).At(Anchor.Top, 0, -40).Icon(Icons.Display, 60);
         card.Label("Heading", "关于画质", "A word about graphics", 32, bold: true).At(Anchor.Top, 0, -168);
         card.Label("Text", "游戏以高画质启动。如果画面不流畅，请在设置中选择低画质。",
-            "The game starts in high quality. If it stutters, choose low quality in the settings.", 22).At(Anchor.Top, 0, -256);
+            "The game starts in high quality. If it stutters, choose low quality in the settings.", 22)
+            .At(Anchor.Top, 0, -256);
         card.SecondaryButton("OpenGraphics", "画面设置", "Graphics settings", Open("Graphics")).At(Anchor.Bottom, -145, 40);
-        card.PrimaryButton("Understood", "知道了", "Got it", () => menu.ShowMenu(menu.mainMenu), Icons.Check).At(Anchor.Bottom, 145, 40);
+        card.PrimaryButton("Understood", "知道了", "Got it", () => menu.ShowMenu(menu.mainMenu), Icons.Check)
+            .At(Anchor.Bottom, 145, 40);
     }
 }

@@ -65,7 +65,8 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
             .Sized(ColumnWidth, Buttons.Height).At(Anchor.Left, ColumnLeft + 16, -120);
         AddGameServiceButton(main).At(Anchor.Left, ColumnLeft + 16, -206);
 
-        main.IconButton("Quit", Icons.Close, menu.GoBack, 52, Palette.DeepBlue).At(Anchor.TopRight, -Panels.Margin, -26);
+        main.IconButton("Quit", Icons.Close, menu.GoBack, 52, Palette.DeepBlue)
+            .At(Anchor.TopRight, -Panels.Margin, -26);
         AddNewsButton(main).At(Anchor.TopRight, -Panels.Margin - 72, -26);
         var version = main.Caption("Version", $"v{RecordFields.Version}", 15, Anchor.Left).Colored(Palette.Sky)
             .Sized(90, 28).At(Anchor.BottomLeft, 20, 12)
@@ -77,10 +78,11 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
     {
         const float HalfWidth = ColumnWidth / 2 - 8;
         var holder = main.Area("GameService").Sized(ColumnWidth, Buttons.Height).With(new GameServiceButton());
-        holder.SecondaryButton("Deactive", "登录", "Sign in for achievements", GameServiceButton.AuthenticateGameService, Icons.Person)
+        holder.SecondaryButton("Deactive", "登录", "Sign in", GameServiceButton.AuthenticateGameService, Icons.Person)
             .Fill();
         var signedIn = holder.Area("Active").Hidden();
-        signedIn.SecondaryButton("Achievements", "成就", "Achievements", GameServiceButton.ShowAchievementsUI, Icons.Trophy)
+        signedIn
+            .SecondaryButton("Achievements", "成就", "Achievements", GameServiceButton.ShowAchievementsUI, Icons.Trophy)
             .Sized(HalfWidth, Buttons.Height).At(Anchor.Left);
         signedIn.SecondaryButton("Leaderboards", "排行榜", "Best times", GameServiceButton.ShowLeaderboardUI, Icons.Clock)
             .Sized(HalfWidth, Buttons.Height).At(Anchor.Right);
@@ -89,7 +91,8 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
 
     private SceneObject AddNewsButton(SceneObject panel)
     {
-        var button = panel.Panel("NewsButton", 270, 52, Palette.ExitGreen, Shapes.Pill).OnClick(Open("AdsPanel")).Hidden();
+        var button = panel.Panel("NewsButton", 270, 52, Palette.ExitGreen, Shapes.Pill)
+            .OnClick(Open("AdsPanel")).Hidden();
         button.Icon(Icons.Star, 24).At(Anchor.Left, 20);
         button.Caption("Text", size: 22, bold: true).Inset(left: 48, right: 16);
         return button;
@@ -103,6 +106,7 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
         panel.TitleBar("新闻", "News", promotion.AdsBack);
         panel.Card("Frame", 864, 496).At(Anchor.Center, 0, 6);
         panel.Picture("AdsImage", null).Sized(832, 464).At(Anchor.Center, 0, 6);
-        panel.PrimaryButton("Store", "前往商店", "Open the store page", promotion.OpenStore, Icons.Globe).At(Anchor.Center, 0, -298);
+        panel.PrimaryButton("Store", "前往商店", "Open the store page", promotion.OpenStore, Icons.Globe)
+            .At(Anchor.Center, 0, -298);
     }
 }

@@ -17,7 +17,8 @@ internal static class StartUpScreen
         var gui = Panels.NewCanvas("StarterGUI", order: 1);
         var poster = gui.Backdrop().Area("Poster").Sized(480, 640).At(Anchor.Center, -360);
         poster.Title(width: 420).At(Anchor.Top, 0, -40);
-        foreach (var (level, x, y, turn) in ((int, float, float, float)[])[(4, -105, -70, 7), (1, 105, -84, -6), (2, 0, -205, 1.5f)])
+        (int, float, float, float)[] snapshots = [(4, -105, -70, 7), (1, 105, -84, -6), (2, 0, -205, 1.5f)];
+        foreach (var (level, x, y, turn) in snapshots)
         {
             var snapshot = poster.Card("Snapshot", 244, 188).At(Anchor.Center, x, y);
             snapshot.LocalEulerAngles = new Vector3(0, 0, turn);

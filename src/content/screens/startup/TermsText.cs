@@ -20,7 +20,7 @@ internal static class TermsText
     private static readonly (string Chinese, string English) Sent = (
         "记录加密保存在本机。若设置了服务器，记录会在每次启动（包括本次，即同意之前）、打开菜单以及每局或测验结束时发送；菜单也可能向服务器查询新闻。",
         "Records are kept encrypted on this device. If a server is set, they are sent at every start (this one too, "
-        + "before you accept), when the menu opens, and after each run or test. The menu may also ask a server for news.");
+        + "before you accept), when the menu opens, and after each run or test. The menu may also fetch news.");
 
     public static SceneObject Terms(this SceneObject parent, float width, float height)
     {

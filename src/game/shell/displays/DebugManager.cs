@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Shell.Displays;
 
-/// <summary>Shows a developer's notes in the text of its first child: a fixed part over a list, the newest first.</summary>
+/// <summary>
+/// Shows a developer's notes in the text of its first child: a fixed part over a list, the newest first.
+/// </summary>
 public sealed class DebugManager : Component
 {
     private static string fixedStr = "";

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Shell.GameService;
 
-/// <summary>The menu's way to the game service: "Deactive" offers the sign-in, and "Active" the service's screens.</summary>
+/// <summary>
+/// The menu's way to the game service: "Deactive" offers the sign-in, and "Active" the service's screens.
+/// </summary>
 public sealed class GameServiceButton : Component
 {
     private SceneObject activePanel = null!;

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Shell.GameService;
 
-/// <summary>One of the local service's own screens. It lies over the menu and has the back key while it is open.</summary>
+/// <summary>
+/// One of the local service's own screens. It lies over the menu and has the back key while it is open.
+/// </summary>
 public sealed class GameServiceScreen : Component
 {
     public void Close() => SceneObject.Destroy();

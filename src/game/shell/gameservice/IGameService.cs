@@ -10,7 +10,9 @@ public enum SignIn
 
 public sealed record GamePlayer(string Id, string UserName);
 
-/// <summary>A keeper of achievements and leaderboards. Each request tells, at once or later, whether it worked.</summary>
+/// <summary>
+/// A keeper of achievements and leaderboards. Each request tells, at once or later, whether it worked.
+/// </summary>
 public interface IGameService
 {
     /// <summary>Null while nobody is signed in.</summary>

@@ -29,7 +29,9 @@ public sealed record LevelCard(string Aircraft, string Description, string MapIm
         _ => Settings.HasCompleted(level - 1),
     };
 
-    /// <summary>Shows a card locked or open; a completed level's card has its best result in place of its story.</summary>
+    /// <summary>
+    /// Shows a card locked or open; a completed level's card has its best result in place of its story.
+    /// </summary>
     public static void ShowProgress(int level, SceneObject card)
     {
         var face = card.Require("Unlocked");
@@ -43,7 +45,8 @@ public sealed record LevelCard(string Aircraft, string Description, string MapIm
             face.Require(part).Active = hasResult;
         if (!hasResult)
             return;
-        face.Require("Badge").Require<Image>().Sprite = Resources.Load<Sprite>(Medals.SpritePath(Settings.BestMedal(level)));
+        var medal = Resources.Load<Sprite>(Medals.SpritePath(Settings.BestMedal(level)));
+        face.Require("Badge").Require<Image>().Sprite = medal;
         face.Require("Label_Score").Require<Text>().Value = TimeText.Of(Settings.BestTime(level) ?? 0);
     }
 

@@ -3,7 +3,9 @@ using Orlwyn.Game.Shell.Menu;
 
 namespace Orlwyn.Game.Shell.Promotion;
 
-/// <summary>What the game uses of a promotion: the app, its landscape picture and its store page in two forms.</summary>
+/// <summary>
+/// What the game uses of a promotion: the app, its landscape picture and its store page in two forms.
+/// </summary>
 public sealed record GameAds(string bundleID, string img_Url_L, string GooglePlay_Url, string GooglePlay_Mrk)
 {
     private static readonly JsonSerializerOptions everyMemberRequired = new()
@@ -16,7 +18,9 @@ public sealed record GameAds(string bundleID, string img_Url_L, string GooglePla
     public string appStoreUrl =>
         MobileUtility.GoogleStoreInstalled() && GooglePlay_Mrk != "" ? GooglePlay_Mrk : GooglePlay_Url;
 
-    /// <summary>The first promotion of a feed; null when there is none, or the feed is malformed or incomplete.</summary>
+    /// <summary>
+    /// The first promotion of a feed; null when there is none, or the feed is malformed or incomplete.
+    /// </summary>
     public static GameAds? Parse(byte[] feed)
     {
         try

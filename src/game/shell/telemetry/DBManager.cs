@@ -38,7 +38,9 @@ public sealed class DBManager : Component
         store.WithFile(() => store.file.insertDataF(json));
     }
 
-    /// <summary>Uploads every stored record, if an endpoint is configured. They stay unless the server takes them.</summary>
+    /// <summary>
+    /// Uploads every stored record, if an endpoint is configured. They stay unless the server takes them.
+    /// </summary>
     public static void sendData()
     {
         if (instance is { } store && FormPost.WebAddress(Configuration.Get("Telemetry:Endpoint")) is { } endpoint)

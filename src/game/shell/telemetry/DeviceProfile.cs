@@ -9,7 +9,9 @@ public static class DeviceProfile
     public static void SaveAtFirstStart() => Save(false, [-1, -1, -1, -1], playerID: "");
 
     public static void SaveAfterRun() => Save(
-        Settings.TutorialPlayed, [.. Enumerable.Range(1, 6).Select(RecordFields.BestScore)], SocialWrapper.GetPlayerID());
+        Settings.TutorialPlayed,
+        [.. Enumerable.Range(1, 6).Select(RecordFields.BestScore)],
+        SocialWrapper.GetPlayerID());
 
     private static void Save(bool tutorialCompleted, int[] bestScores, string playerID)
     {

@@ -7,7 +7,9 @@ namespace Orlwyn.Game.Shell.Telemetry;
 /// <summary>The body of a reply, or why there is none.</summary>
 public sealed record PostReply(byte[] Body, string? Error = null);
 
-/// <summary>The one kind of request that the game makes: a form with a "data" field, posted off the main thread.</summary>
+/// <summary>
+/// The one kind of request that the game makes: a form with a "data" field, posted off the main thread.
+/// </summary>
 public static class FormPost
 {
     private const string UsualUser = "OrlwUser";
@@ -26,7 +28,8 @@ public static class FormPost
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     /// <summary>Never throws: an error status, a broken connection and a silent server all give an error.</summary>
-    public static Task<PostReply> Send(Uri address, string data, bool withCredential, CancellationToken abandon = default)
+    public static Task<PostReply> Send(
+        Uri address, string data, bool withCredential, CancellationToken abandon = default)
     {
         var credential = withCredential ? Credential() : null;
         var patience = Patience();
@@ -48,7 +51,8 @@ public static class FormPost
             using var response = await client.SendAsync(request, deadline);
             return new PostReply(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(deadline));
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or OperationCanceledException or IOException)
         {
             return new PostReply([], exception.Message);
         }

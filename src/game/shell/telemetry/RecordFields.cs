@@ -11,7 +11,8 @@ public static class RecordFields
     public static int QualitySetting => Settings.IsLowQuality ? 1 : 2;
 
     /// <summary>The key of every record, stored when it is first needed.</summary>
-    public static string DeviceID() => Settings.DeviceID is "" ? Settings.DeviceID = Device.UniqueId : Settings.DeviceID;
+    public static string DeviceID() =>
+        Settings.DeviceID is "" ? Settings.DeviceID = Device.UniqueId : Settings.DeviceID;
 
     public static string Stamp(DateTime localTime) =>
         localTime.ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture);
