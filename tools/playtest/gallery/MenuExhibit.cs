@@ -18,10 +18,36 @@ public sealed class MenuExhibit : Exhibit
         SceneLoader.Load(SceneNames.Menu);
         studio.Run(3.2f);
         studio.Shoot("menu-main");
+        ShowGameService(studio);
+        ShowPromotion(studio, MobileMenuManager.instance);
+        ShowLevels(studio, MobileMenuManager.instance);
+    }
 
-        var menu = MobileMenuManager.instance;
+    private static void ShowGameService(Studio studio)
+    {
+        foreach (var (name, open) in ((string, Action)[])
+            [("achievements", SocialWrapper.ShowAchievementsUI), ("best-times", SocialWrapper.ShowLeaderboardUI)])
+        {
+            open();
+            studio.Shoot($"menu-{name}");
+            Scene.Require<GameServiceScreen>().Close();
+            studio.Run(0.1f);
+        }
+    }
+
+    private static void ShowPromotion(Studio studio, MobileMenuManager menu)
+    {
         menu.myMenuBackSceneManager.Hide();
+        menu.ShowMenu(menu.Panel("AdsPanel"));
+        Scene.Require("AdsImage").Require<Image>().Sprite = CardPictures.OfLevel[LevelCard.RandomMission];
+        studio.Shoot("menu-promotion");
+    }
+
+    private static void ShowLevels(Studio studio, MobileMenuManager menu)
+    {
         menu.ShowMenu(menu.levelMenu);
+        Scene.Require("Levels").Require("NewsButton").Active = true;
+        Scene.Require("NewsButton/Text").Require<Text>().Value = "大消息，Orlwyn！";
         foreach (var card in (int[])[1, 4, 7])
         {
             menu.GoToLevel(card);
@@ -31,14 +57,10 @@ public sealed class MenuExhibit : Exhibit
         studio.ShootSheet("menu-loading", LevelCard.All.Count, columns: 2, (960, 540), level =>
         {
             menu.ShowLoadingPanel(level);
+            menu.loadingMenu.SceneObject.Require("LoadingText").Active = level % 2 == 0;
+            menu.loadingMenu.SceneObject.Require("TouchToStartButton").Active = level % 2 == 1;
             return "";
         });
-        SocialWrapper.ShowAchievementsUI();
-        studio.Shoot("menu-achievements");
-        Scene.Require<GameServiceScreen>().Close();
-        SocialWrapper.ShowLeaderboardUI();
-        studio.Run(0.1f);
-        studio.Shoot("menu-best-times");
     }
 
     private static void ShowPictures(Studio studio)
@@ -47,7 +69,7 @@ public sealed class MenuExhibit : Exhibit
         {
             var sheet = Panels.NewCanvas().Backdrop();
             foreach (var (level, picture) in CardPictures.OfLevel.Index())
-                {
+            {
                 var (column, row) = (level % 3, level / 3);
                 sheet.Picture("Picture", picture).Sized(416, 313).At(Anchor.TopLeft, 8 + column * 424, -4 - row * 319);
             }

@@ -26,7 +26,7 @@ internal sealed partial class MenuScreen
         AddNewsButton(panel).At(Anchor.TopRight, -Panels.Margin, -26);
 
         var strip = panel.Area("LevelPanel").Sized(0, 0).At(Anchor.Center);
-        var hint = strip.Area("Hint").Sized(280, 200).At(Anchor.Center, -MobileMenuManager.levelPanelWidth - 40, 110);
+        var hint = strip.Area("Hint").Sized(280, 200).At(Anchor.Center, -MobileMenuManager.levelPanelWidth - 90, 110);
         hint.Picture("Picture", Hints.Swipe).Sized(130, 130).At(Anchor.Top);
         hint.Label("Text", "拖动浏览，点击开始", "Drag to browse, click to start").Edged().At(Anchor.Bottom);
 

@@ -102,7 +102,7 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
     {
         var promotion = gui.Require<SelfAdsManager>();
         var panel = gui.MenuPanel("AdsPanel");
-        panel.Veil();
+        panel.Veil().Colored(Dusk);
         panel.TitleBar("新闻", "News", promotion.AdsBack);
         panel.Card("Frame", 864, 496).At(Anchor.Center, 0, 6);
         panel.Picture("AdsImage", null).Sized(832, 464).At(Anchor.Center, 0, 6);
