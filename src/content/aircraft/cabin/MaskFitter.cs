@@ -26,7 +26,7 @@ internal static class MaskFitter
             foreach (var row in cabin.Description.Rows.Where(row => row.Blocks.Contains(block)))
             {
                 var box = cabin.DeckAt(row.Z).AddChild("MaskBox", new Vector3(x, BinRun.Underside, row.Z + CabinFit.MaskHanging.Z));
-                cabin.MaskDoors.Add(box.AddChild("MaskDoor", Vector3.Forward * 0.07f));
+                cabin.MaskDoors.Add(box.AddChild("MaskDoor", Vector3.Forward * MaskModel.LidDepth / 2));
                 cabin.MaskDoors[^1].ShowInCabin(lid);
                 for (var seat = 0; seat < block.Columns.Length; seat++)
                     FitMask(cabin, box, row, block, seat, Math.Clamp(block.SeatX(seat) - x, -room, room));

@@ -4,7 +4,7 @@ namespace Orlwyn.Content.Aircraft.Layout;
 /// <param name="NameFormat">Takes the bin's number.</param>
 /// <param name="Shut">The angles of a shut door.</param>
 /// <param name="Open">The angles of an open one.</param>
-/// <param name="Tilts">It tips out about its lower edge with the bag on it, rather than lifting.</param>
+/// <param name="Tilts">It is a bucket that tips down with the bag in it, rather than lifting.</param>
 public sealed record BinDoors(string NameFormat, Vector3 Shut, Vector3 Open, bool Tilts = false)
 {
     public int FirstNumber { get; init; }

@@ -33,7 +33,7 @@ internal static class ExitModel
     {
         var (lining, width) = (aircraft.Lining, exit.Opening.Width);
         using var frame = IntoExitFrame(mesh, aircraft);
-        DrawLeaf(mesh, aircraft, exit, new Opening(0, 0.17f, 1.36f, 1.6f, 0.08f));
+        DrawLeaf(mesh, aircraft, exit, new Opening(0, 0.24f, 1.35f, 1.64f, 0.11f));
         using (mesh.OnWall(lining, 0, HandleHeight))
         {
             mesh.Use(Finish.Plastic, Decor.Grey).Plaque(default, new Vector2(0.52f, 0.17f), 0.016f, Vector3.Forward);
@@ -78,7 +78,7 @@ internal static class ExitModel
     private static void DrawLeaf(MeshBuilder mesh, AircraftDescription aircraft, ExitDescription exit, Opening window)
     {
         var (outline, thickness) = ((exit.Opening with { Z = 0 }).Grown(-Gap), aircraft.WallThickness);
-        mesh.Use(Finish.Plastic, Decor.Lining).Wall(aircraft.Lining, outline, [Trim.HoleFor(window)]);
+        mesh.Use(Finish.Plastic, Decor.Bright * 1.1f).Wall(aircraft.Lining, outline, [Trim.HoleFor(window)]);
         mesh.Shade(static (position, _) => 0.75f + 0.25f * Scalar.SmoothStep(0, 1.4f, position.Y));
         mesh.Reveal(aircraft, window);
         mesh.Paint(Decor.Slate).Rim(aircraft.Lining, outline, (0, thickness), (0, 0));

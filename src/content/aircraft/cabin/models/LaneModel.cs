@@ -22,6 +22,9 @@ internal static class LaneModel
             var (position, heading) = CrewSeatAt(aircraft, door);
             using (mesh.At(position, new Vector3(0, heading, 0)))
                 DrawCrewSeat(mesh, Decor.Of(aircraft));
+            var opposite = door.CrewSide > 0 ? lane.Rear : lane.Front;
+            using (mesh.At(position with { Z = opposite }, new Vector3(0, heading + 180, 0)))
+                DrawSafetyEquipment(mesh);
         }
     });
 
@@ -51,7 +54,7 @@ internal static class LaneModel
     private static void DrawDoorway(MeshBuilder mesh, AircraftDescription aircraft, ExitDescription door)
     {
         var (first, lining, opening) = (mesh.VertexCount, aircraft.Lining, door.Opening);
-        mesh.Use(Finish.Plastic, Decor.Lining).Wall(lining, door.Lane.Between(0, aircraft.LowCeiling), [opening]);
+        mesh.Use(Finish.Plastic, Decor.Grey * 1.15f).Wall(lining, door.Lane.Between(0, aircraft.LowCeiling), [opening]);
         mesh.Shade(static (position, _) => 0.66f + 0.3f * Scalar.SmoothStep(-0.1f, 1.4f, position.Y), first);
         ExitModel.DrawFrame(mesh, aircraft, opening);
 
@@ -63,6 +66,22 @@ internal static class LaneModel
             using (mesh.OnWall(lining, z, 1.15f))
                 mesh.Tube([new(0, -0.17f, 0), new(0, -0.14f, 0.06f), new(0, 0.14f, 0.06f), new(0, 0.17f, 0)], 0.014f);
         }
+    }
+
+    // On the wall that the crew seat faces: the safety poster, the crew's telephone and an extinguisher.
+    private static void DrawSafetyEquipment(MeshBuilder mesh)
+    {
+        mesh.Use(Finish.Metal, Decor.Steel).Plaque(new(0, 1.32f, 0), new(0.29f, 0.385f), 0.01f, Vector3.Forward);
+        mesh.Stick(Placards.SafetyCard, new(0, 1.32f, 0.012f), 0.255f, Vector3.Forward);
+        mesh.Use(Finish.Plastic, Decor.Grey).Plaque(new(0.1f, 0.92f, 0), new(0.11f, 0.27f), 0.015f, Vector3.Forward);
+        mesh.Paint(Decor.Charcoal).Tube(
+            [new(0.1f, 1.02f, 0.01f), new(0.1f, 0.99f, 0.045f), new(0.1f, 0.85f, 0.045f), new(0.1f, 0.82f, 0.01f)], 0.022f);
+        using var frame = mesh.At(new Vector3(-0.09f, 0.66f, 0.055f));
+        mesh.Use(Finish.Metal, Palette.WarningRed)
+            .Lathe(10, (0.016f, 0.32f), (0.04f, 0.295f), (0.05f, 0.25f), (0.05f, 0.01f), (0, 0));
+        mesh.Use(Finish.Plastic, Decor.Bright).Lathe(10, (0.052f, 0.2f), (0.052f, 0.1f));
+        mesh.Paint(Decor.Charcoal).Cylinder(new(0, 0.31f, 0), new(0, 0.36f, 0), 0.016f);
+        mesh.Box(new(0.02f, 0.365f, 0), new(0.1f, 0.014f, 0.022f));
     }
 
     private static void DrawCrewSeat(MeshBuilder mesh, Decor decor)

@@ -5,6 +5,8 @@ namespace Orlwyn.Content.Aircraft.Cabin.Models;
 /// <summary>An oxygen mask: a cup that opens towards -z, its bag, and a hose that stretches to the box overhead.</summary>
 internal static class MaskModel
 {
+    public const float LidDepth = 0.09f;
+
     /// <summary>Where the bag ends and the hose begins, from the cup.</summary>
     public static readonly Vector3 Top = new(0, 0, 0.2f);
 
@@ -15,7 +17,7 @@ internal static class MaskModel
 
     /// <summary>The lid of a box of masks, about its hinge.</summary>
     public static Mesh MakeLid(float width) => MeshBuilder.Make(mesh =>
-        mesh.Use(Finish.Plastic, Decor.Grey * 1.1f).Box(new Vector3(0, -0.006f, -0.07f), new Vector3(width, 0.008f, 0.14f)));
+        mesh.Use(Finish.Plastic, Decor.Lining * 1.05f).Box(new Vector3(0, -0.006f, -LidDepth / 2), new Vector3(width, 0.008f, LidDepth)));
 
     private static Mesh MakeMask()
     {
@@ -23,7 +25,7 @@ internal static class MaskModel
         using (mesh.At(default, new Vector3(90, 0, 0)))
         {
             mesh.Use(Finish.Plastic, Palette.SafetyYellow * 1.1f)
-                .Lathe(8, (0, 0.05f), (0.028f, 0.05f), (0.046f, -0.02f), (0.04f, -0.02f), (0, 0.035f));
+                .Lathe(10, (0, 0.05f), (0.028f, 0.05f), (0.046f, -0.02f), (0.04f, -0.02f), (0, 0.035f));
         }
         var cupVertices = mesh.VertexCount;
         using (mesh.At(default, new Vector3(90, 0, 0), new Vector3(1, 1, 0.35f)))

@@ -10,6 +10,7 @@ internal static class OverheadModel
 {
     private const float FrameWidth = 0.025f;
     private const float SeamWidth = 0.014f;
+    private const float BucketDepth = 0.32f;
     private const float LabelHeight = 0.04f;
 
     public static void Draw(MeshBuilder mesh, AircraftDescription aircraft, Bay bay)
@@ -47,7 +48,7 @@ internal static class OverheadModel
     /// <summary>The line, along the cabin, that a bin door turns about.</summary>
     public static Vector3 HingeOf(BinRun run)
     {
-        var hinge = run.Doors!.Tilts ? Face(run)[0] : Face(run)[^1];
+        var hinge = run.Doors!.Tilts ? BucketHeel(run) : Face(run)[^1];
         return new Vector3(run.AisleX + run.Direction * hinge.X, hinge.Y, 0);
     }
 
@@ -60,11 +61,28 @@ internal static class OverheadModel
         mesh.Shade(static (_, normal) => 1.1f + 0.02f * normal.Y);
         mesh.Paint(Decor.Lining * 1.1f).Sweep(leaf, Enumerable.Reverse(face).Select(point => point + new Vector2(0.008f, 0.002f)));
 
+        if (run.Doors!.Tilts)
+            DrawBucket(mesh, run, leaf.Grown(-FrameWidth));
+
         var (latch, along) = ((face[1] + face[2]) / 2, face[2] - face[1]);
         var (center, facing) = (new Vector3(latch, 0), new Vector3(-along.Y, along.X, 0));
         mesh.Paint(Decor.Slate).Panel(center + facing.Normalized * 0.002f, new Vector2(0.17f, 0.055f), facing);
         mesh.Use(Finish.Metal, Decor.Grey * 1.1f).Plaque(center, new Vector2(0.15f, 0.036f), 0.008f, facing);
     });
+
+    private static Vector2 BucketHeel(BinRun run) => new(run.Lip + BucketDepth, BinRun.Shelf);
+
+    // The floor and the cheeks that come down with a tilting door.
+    private static void DrawBucket(MeshBuilder mesh, BinRun run, Stretch length)
+    {
+        Vector2[] cheek = [BucketHeel(run), .. Face(run).Select(point => point + new Vector2(0.008f, 0.002f))];
+        mesh.Paint(Decor.Lining).Sweep(length, cheek[0], cheek[1]);
+        foreach (var z in new[] { length.Rear, length.Front })
+        {
+            mesh.Paint(Decor.Grey).Polygon([.. cheek.Select(point => new Vector3(point, z))]);
+            mesh.Polygon([.. Enumerable.Reverse(cheek).Select(point => new Vector3(point, z))]);
+        }
+    }
 
     /// <summary>The bulge of the door, from its lower edge up.</summary>
     private static Vector2[] Face(BinRun run)

@@ -36,11 +36,14 @@ internal sealed class SaloonModel(MeshBuilder mesh, AircraftDescription aircraft
     {
         var (first, lining) = (mesh.VertexCount, aircraft.Lining);
         var windows = aircraft.Windows.Where(window => bay.Stretch.Contains(window.Z)).ToList();
-        var seam = bay.Stretch with { Front = bay.Stretch.Rear + SeamWidth };
-        var panel = bay.Stretch with { Rear = seam.Front };
+        var seam = new Stretch(bay.Stretch.Rear, bay.Stretch.Rear).Grown(SeamWidth / 2);
         mesh.Use(Finish.Plastic, Decor.Steel).Wall(lining, bay.Stretch.Between(0, DadoHeight), []);
-        mesh.Paint(Decor.Lining).Wall(lining, panel.Between(DadoHeight, BinRun.Shelf), [.. windows.Select(Trim.HoleFor), .. hatches]);
-        mesh.Paint(Decor.Grey).Wall(lining.Grown(-0.004f), seam.Grown(0.002f).Between(DadoHeight, BinRun.Shelf), []);
+        mesh.Paint(Decor.Lining)
+            .Wall(lining, bay.Stretch.Between(DadoHeight, BinRun.Shelf), [.. windows.Select(Trim.HoleFor), .. hatches]);
+
+        // Neighbouring panels bend at different heights, and the seam also stops the daylight between them.
+        mesh.Paint(Decor.Lining * 0.86f).Wall(lining.Grown(-0.001f), seam.Between(DadoHeight, BinRun.Shelf), []);
+        mesh.Wall(lining.Grown(0.012f), seam.Grown(0.06f).Between(DadoHeight, BinRun.Shelf), []);
         foreach (var row in bay.Rows)
         {
             using (mesh.OnWall(lining, row.Z - 0.28f, 0.2f))

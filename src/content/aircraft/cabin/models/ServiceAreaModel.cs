@@ -51,7 +51,7 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
             var (from, to) = (MathF.Max(left, -reach), MathF.Min(right, reach));
             using var frame = Facing(new Vector3((from + to) / 2, 0, z), facing > 0 ? 0 : 180);
             if (facesSeats && to - from > 0.7f)
-                mesh.Stick(Placards.Emblem, new(0, 1.3f, 0.004f), 0.56f, Vector3.Forward);
+                DrawEmblemPanel(MathF.Min(to - from - 0.08f, 1.1f));
             else if (!facesSeats && left < 0 && right > 0 && depth > ShortestRoom)
                 mesh.Galley(to - from, DoorHeight, decor);
         }
@@ -61,6 +61,13 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
             DrawAcross(x - CorridorHalfWidth, x + CorridorHalfWidth, z, facing, [aircraft.CeilingHeight, aircraft.LowCeiling]);
             mesh.ExitSign(new Vector3(x, aircraft.LowCeiling - 0.06f, z), Vector3.Forward);
         }
+    }
+
+    private void DrawEmblemPanel(float width)
+    {
+        mesh.Upholster(Finish.Fabric, decor.Accent * 1.25f, () =>
+            mesh.Plaque(new(0, 0.7f, 0), new(width, 0.66f), 0.012f, Vector3.Forward));
+        mesh.Stick(Placards.Emblem, new(0, 1.32f, 0.004f), 0.56f, Vector3.Forward);
     }
 
     private void DrawCorridor(float x, Stretch area, bool endsAtFlightDeck)
@@ -73,10 +80,13 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
             DrawFlatWall(area.Length, top);
             if (area.Length < ShortestRoom)
                 continue;
-            if (endsAtFlightDeck && side > 0)
+            var isOutboard = aircraft.Aisles.All(other => side * other <= side * x);
+            if (isOutboard && !(endsAtFlightDeck && side > 0))
+                DrawLavatoryDoors(area.Length);
+            else if (endsAtFlightDeck)
                 mesh.Galley(area.Length, DoorHeight, decor);
-            else if (side * x > -1)
-                mesh.FlatDoor(Placards.Lavatory, 0.58f, DoorHeight);
+            else
+                mesh.FlatDoor(Placards.CrewOnly, 0.5f, DoorHeight);
         }
         if (!endsAtFlightDeck)
             return;
@@ -85,6 +95,17 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
         {
             DrawFlatWall(2 * CorridorHalfWidth, top);
             mesh.FlatDoor(Placards.CrewOnly, 0.56f, DoorHeight);
+        }
+    }
+
+    private void DrawLavatoryDoors(float wallLength)
+    {
+        const float LavatoryLength = 1.1f;
+        var count = Math.Max(1, (int)(wallLength / LavatoryLength));
+        for (var door = 0; door < count; door++)
+        {
+            using (mesh.At(Vector3.Right * (door - (count - 1) / 2f) * LavatoryLength))
+                mesh.FlatDoor(Placards.Lavatory, 0.58f, DoorHeight);
         }
     }
 
