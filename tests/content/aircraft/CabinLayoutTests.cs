@@ -25,7 +25,7 @@ public sealed class CabinLayoutTests : WorldTest
         var definition = plane.aircraftDefinitionType;
 
         Assert.Equal(seatCount, plane.GetSeatNumber());
-        Assert.Equal(seatCount + definition.FloorLevelExits.Length, airliner.Cabin.Seats.Count);
+        Assert.Equal(seatCount + definition.FloorLevelExits!.Length, airliner.Cabin.Seats.Count);
         Assert.Equal(airliner.Exits.Keys.Order(), plane.exitPositions.Keys.Order());
         foreach (var place in plane.GetAllSeats().Select(seat => seat.gameObject!.Position).Concat(plane.exitPositions.Values))
         {
@@ -37,7 +37,7 @@ public sealed class CabinLayoutTests : WorldTest
             Assert.Equal(door.IsOnWings, Scene.Require(door.Name).Require<Door>().isOnWings);
             AssertNear(Vector3.Right * (door.Side == SideType.Left ? -1 : 1), Scene.Require(door.Name).Forward);
         }
-        foreach (var hatch in definition.OverwingExits)
+        foreach (var hatch in definition.OverwingExits ?? [])
         {
             var seat = plane.GetSeatOnAisleNearOverwingExit(hatch.DoorName)!.gameObject!.Position;
             var aislePlace = Scene.Require($"{hatch.DoorName}/AislePlace").Position;

@@ -1,9 +1,12 @@
+using Orlwyn.Content;
 using Orlwyn.Content.Aircraft.Layout;
 
 namespace Orlwyn.Tests.Content.Aircraft;
 
 public sealed class CabinWalkingTests : WorldTest
 {
+    public CabinWalkingTests() => GameContent.Register();
+
     public static TheoryData<string> Models => CabinLayoutTests.Models;
 
     [Theory]

@@ -1,5 +1,6 @@
 using Orlwyn.Content.Aircraft;
 using Orlwyn.Content.Aircraft.Layout;
+using Orlwyn.Content.People;
 
 namespace Orlwyn.Playtest.Gallery;
 
@@ -14,6 +15,7 @@ public abstract class CabinExhibit(AircraftDescription aircraft, string windowSe
     public override void Show(Studio studio)
     {
         studio.Stage(() => airliner = Airliner.Build(aircraft, new AirlinerOptions { HasOxygenMasks = true }));
+        airliner.Cabin.Lights.Active = false;
         studio.Run(1);
         var (aisle, saloon) = (aircraft.Aisles[^1], aircraft.Saloons.MaxBy(saloon => saloon.Length));
         var (seat, door) = (airliner.Cabin.Seats[windowSeat].Position, aircraft.Exit("1R"));
@@ -32,6 +34,10 @@ public abstract class CabinExhibit(AircraftDescription aircraft, string windowSe
         airliner.Cabin.BinOf(windowSeat).Open();
         Shoot("bin", new(aisle - 0.15f, StandingEye, seat.Z - 1.3f), new(aisle + 0.6f, 1.7f, seat.Z));
 
+        SeatPassengers(seat);
+        studio.Run(1);
+        Shoot("full", new(aisle, StandingEye, saloon.Front - 0.2f), new(aisle - 0.6f, 0.8f, saloon.Front - 8));
+
         BeginEmergency(seat.Z);
         studio.Run(3);
         Shoot("masks", new(seat.X - 0.4f, SeatedEye, seat.Z - 0.4f), new(seat.X - 0.2f, 1.35f, seat.Z + 0.5f));
@@ -44,9 +50,22 @@ public abstract class CabinExhibit(AircraftDescription aircraft, string windowSe
             studio.Shoot($"cabin-{aircraft.Name}-{view}", from + Vector3.Up * aircraft.FloorHeight, at + Vector3.Up * aircraft.FloorHeight);
     }
 
+    // Three seats in four are taken, but none in the row that the pictures are taken from.
+    private void SeatPassengers(Vector3 ownSeat)
+    {
+        var models = PeopleTemplates.Build(airliner.Characters);
+        foreach (var (name, seat) in airliner.Cabin.Seats)
+        {
+            var choice = name.StartsWith("CSeat") ? models.Crew : models.Passengers;
+            if (seat.Position.Z != ownSeat.Z && Dice.Whole(0, 3) > 0)
+                choice[Dice.Whole(0, choice.Length - 1)].Copy(seat.Position, seat.Rotation, seat);
+        }
+    }
+
     private void BeginEmergency(float seatZ)
     {
         var cabin = airliner.Cabin;
+        cabin.Lights.Active = true;
         cabin.OxygenMasks.ForEach(mask => mask.TriggerMask());
         cabin.MaskDoors.ForEach(lid => lid.Rotate(-90, 0, 0));
         cabin.AddBrokenWindow("BrokenWindow1", Side.Right, seatZ + 0.2f).Require<MeshRenderer>().Enabled = true;

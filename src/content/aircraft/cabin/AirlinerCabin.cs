@@ -1,4 +1,5 @@
 using Orlwyn.Content.Aircraft.Cabin.Finishes;
+using Orlwyn.Content.People.Props;
 
 namespace Orlwyn.Content.Aircraft.Cabin;
 
@@ -61,6 +62,7 @@ public sealed class AirlinerCabin
     {
         var bin = BinOf(seatName);
         bin.Bag.Name = "LuggageOnShelf";
+        bin.Bag.Require<MeshRenderer>().Materials = HandBag.MaterialsOf(0);
         bin.Bag.Position = bin.Bag.Position with { Z = Seats[seatName].Position.Z - OverheadBin.BagSetback };
         bins.Find(other => other.Door.Name == binName)?.Door.Name = bin.Door.Name;
         bin.Door.Name = binName ?? bin.Door.Name;

@@ -1,5 +1,6 @@
 using Orlwyn.Content.Aircraft.Cabin.Finishes;
 using Orlwyn.Content.Aircraft.Cabin.Models;
+using Orlwyn.Content.People.Props;
 
 namespace Orlwyn.Content.Aircraft.Cabin;
 
@@ -9,7 +10,7 @@ public sealed class OverheadBin
     /// <summary>How far behind the origin of its owner's seat a bag lies.</summary>
     internal const float BagSetback = 0.15f;
 
-    private const float BagReach = 5;
+    private const float BagReach = 4;
 
     private OverheadBin(AirlinerCabin cabin, BinRun run, Bay bay, int number)
     {
@@ -22,10 +23,10 @@ public sealed class OverheadBin
 
         // The rules look for the bag as a tilting door's first child, and beside any other door.
         Bag = (Doors.Tilts ? Door : Door.Parent!).AddChild($"LuggageOnShelfPassenger_{number:00}");
-        var bagX = run.AisleX + run.Direction * (run.Setback + 0.08f + BagModel.Size.X / 2);
-        Bag.Position = deck.ToWorldPoint(new Vector3(bagX, BinRun.Shelf + 0.03f, bay.Rows[0].Z - 2 * BagSetback));
-        Bag.Rotation = deck.Rotation;
-        Bag.ShowByDistance((Bag.ShowInCabin(BagModel.Variants[number % BagModel.Variants.Count]), BagReach));
+        var handleX = run.AisleX + run.Direction * (run.Setback + 0.11f);
+        Bag.Position = deck.ToWorldPoint(new Vector3(handleX, BinRun.Shelf + 0.11f, bay.Rows[0].Z - 2 * BagSetback));
+        Bag.Rotation = deck.Rotation * Quaternion.Euler(0, 0, 90 * run.Direction);
+        Bag.ShowByDistance((Bag.Show(HandBag.Mesh, HandBag.MaterialsOf(number)), BagReach));
 
         var leaf = Door.AddChild("Leaf");
         leaf.Rotation = deck.Rotation;

@@ -36,10 +36,7 @@ internal static class CabinMaterials
             var (first, repeats) = (mesh.VertexCount, finish == Finish.Carpet ? CarpetRepeatsPerMetre : WeaveRepeatsPerMetre);
             mesh.Use(finish, color);
             draw();
-            mesh.Rework(vertex => vertex with
-            {
-                Uv = new Vector2(vertex.Position.X, vertex.Position.Z - vertex.Position.Y) * repeats,
-            }, first);
+            mesh.Rework(vertex => vertex with { Uv = Flattened(vertex.Position) * repeats }, first);
         }
 
         /// <summary>A placard of a given width, read from the side that <paramref name="facing"/> points to.</summary>
@@ -54,6 +51,9 @@ internal static class CabinMaterials
         public void Sweep(Stretch along, params IEnumerable<Vector2> profile) =>
             mesh.Loft([.. profile.Select(point => new[] { new Vector3(point, along.Rear), new Vector3(point, along.Front) })]);
     }
+
+    // Seen from a slant, so that the pattern is never drawn out into streaks, whichever way a face is turned.
+    private static Vector2 Flattened(Vector3 point) => new(point.X + point.Z, point.Z - point.Y);
 
     // A fine twill with rows of small light dashes.
     private static Color Weave(float u, float v)

@@ -42,7 +42,7 @@ internal static class LaneModel
     private static void DrawCeiling(MeshBuilder mesh, AircraftDescription aircraft, Stretch lane)
     {
         var (height, edge) = (aircraft.LowCeiling, aircraft.Lining.HalfWidthAt(aircraft.LowCeiling) + 0.01f);
-        mesh.Use(Finish.Plastic, Decor.Lining * 1.12f).Sweep(lane, new(edge, height), new(-edge, height));
+        mesh.Use(Finish.Plastic, Decor.Lining * 1.24f).Sweep(lane, new(edge, height), new(-edge, height));
         foreach (var x in aircraft.Aisles)
         {
             var center = new Vector3(Math.Clamp(x, 0.36f - edge, edge - 0.36f), height, lane.Middle);

@@ -30,7 +30,7 @@ internal static class OverheadModel
             foreach (var block in row.Blocks)
             {
                 var (x, width) = UndersideOver(aircraft, block);
-                mesh.Stick(Placards.ServiceUnit, new(x, BinRun.Underside - 0.003f, row.Z + 0.11f), MathF.Min(width, 0.4f), -Vector3.Up, -Vector3.Forward);
+                mesh.Stick(Placards.ServiceUnit, new(x, BinRun.Underside - 0.003f, row.Z + 0.06f), MathF.Min(width, 0.4f), -Vector3.Up, -Vector3.Forward);
             }
         }
     }
@@ -97,7 +97,7 @@ internal static class OverheadModel
         var wash = run.Block.Side == Side.Central ? back : back - 0.05f;
         if (wash < back)
             mesh.Use(Finish.Lamp, Color.Hex(0xDDEBFF)).Sweep(bay, new(back, BinRun.Underside), new(wash, BinRun.Underside));
-        mesh.Use(Finish.Plastic, Decor.Lining * 1.14f).Sweep(bay, new(wash, BinRun.Underside), new(run.Lip, BinRun.Underside));
+        mesh.Use(Finish.Plastic, Decor.Lining * 1.22f).Sweep(bay, new(wash, BinRun.Underside), new(run.Lip, BinRun.Underside));
         mesh.Paint(Decor.Of(aircraft).Accent * 1.2f).Sweep(bay, new(run.Lip, BinRun.Underside), face[0]);
         if (run.Doors is null)
         {
@@ -130,7 +130,7 @@ internal static class OverheadModel
             .Select(share => new Vector2(lampHead.X * share, Scalar.Lerp(aircraft.CeilingHeight, lampHead.Y, share * share))).ToArray();
         var first = mesh.VertexCount;
         mesh.Use(Finish.Plastic, Decor.Lining).Sweep(bay with { Rear = bay.Rear + SeamWidth }, arch);
-        mesh.Paint(Decor.Lining * 0.8f).Sweep(bay with { Front = bay.Rear + SeamWidth }, arch);
+        mesh.Paint(Decor.Lining * 0.9f).Sweep(bay with { Front = bay.Rear + SeamWidth }, arch);
         mesh.Rework(vertex => vertex with { Color = vertex.Color * Wash(vertex.Position.X) }, first);
 
         Color Wash(float x) => Decor.Of(aircraft).Mood.Blend(Color.White, MathF.Pow((x - run.AisleX) / lampHead.X, 2)) * 1.42f;

@@ -10,6 +10,7 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
     /// <summary>Anything shorter is a mere partition.</summary>
     private const float ShortestRoom = 0.78f;
     private const float SkirtingHeight = 0.3f;
+    private const float WainscotHeight = 0.95f;
 
     private readonly Decor decor = Decor.Of(aircraft);
 
@@ -46,28 +47,21 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
         var facesSeats = aircraft.Saloons.Any(saloon => saloon.Contains(z + facing * 0.01f));
         foreach (var (left, right) in Solids(aircraft))
         {
-            DrawBulkhead(left, right, z, facing);
+            DrawBulkhead(left, right, z, facing, facesSeats ? WainscotHeight : SkirtingHeight);
             var reach = aircraft.Lining.HalfWidthAt(BinRun.Underside);
             var (from, to) = (MathF.Max(left, -reach), MathF.Min(right, reach));
             using var frame = Facing(new Vector3((from + to) / 2, 0, z), facing > 0 ? 0 : 180);
             if (facesSeats && to - from > 0.7f)
-                DrawEmblemPanel(MathF.Min(to - from - 0.08f, 1.1f));
+                mesh.Stick(Placards.Emblem, new(0, 1.32f, 0.004f), 0.56f, Vector3.Forward);
             else if (!facesSeats && left < 0 && right > 0 && depth > ShortestRoom)
                 mesh.Galley(to - from, DoorHeight, decor);
         }
         foreach (var x in aircraft.Aisles.Where(_ => facesSeats))
         {
             mesh.Use(Finish.Plastic, Decor.Lining);
-            DrawAcross(x - CorridorHalfWidth, x + CorridorHalfWidth, z, facing, [aircraft.CeilingHeight, aircraft.LowCeiling]);
+            DrawAcross(x - CorridorHalfWidth, x + CorridorHalfWidth, z, facing, aircraft.CeilingHeight, aircraft.LowCeiling);
             mesh.ExitSign(new Vector3(x, aircraft.LowCeiling - 0.06f, z), Vector3.Forward);
         }
-    }
-
-    private void DrawEmblemPanel(float width)
-    {
-        mesh.Upholster(Finish.Fabric, decor.Accent * 1.25f, () =>
-            mesh.Plaque(new(0, 0.7f, 0), new(width, 0.66f), 0.012f, Vector3.Forward));
-        mesh.Stick(Placards.Emblem, new(0, 1.32f, 0.004f), 0.56f, Vector3.Forward);
     }
 
     private void DrawCorridor(float x, Stretch area, bool endsAtFlightDeck)
@@ -113,7 +107,7 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
     private void DrawRearWall()
     {
         var (z, wall) = (aircraft.Cabin.Rear, aircraft.Lining.HalfWidth);
-        DrawBulkhead(-wall, wall, z, 1);
+        DrawBulkhead(-wall, wall, z, 1, SkirtingHeight);
         var isBehindDoors = z == aircraft.Lanes[^1].Rear;
         using var frame = Facing(new Vector3(isBehindDoors ? 0 : aircraft.Aisles[0], 0, z), 0);
         if (isBehindDoors)
@@ -122,27 +116,31 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
             mesh.FlatDoor(Placards.Lavatory, 0.5f, DoorHeight);
     }
 
-    private void DrawBulkhead(float left, float right, float z, int facing)
+    // Cloth up to some height, a gold line, and lining above.
+    private void DrawBulkhead(float left, float right, float z, int facing, float clothHeight)
     {
-        const int Steps = 10;
+        var lineTop = clothHeight + 0.02f;
         mesh.Use(Finish.Plastic, Decor.Lining);
-        DrawAcross(left, right, z, facing,
-            [.. Enumerable.Range(0, Steps + 1).Select(step => Scalar.Lerp(aircraft.CeilingHeight, SkirtingHeight, (float)step / Steps))]);
-        mesh.Upholster(Finish.Carpet, decor.Accent * 1.2f, () => DrawAcross(left, right, z, facing, [SkirtingHeight, 0]));
+        DrawAcross(left, right, z, facing, aircraft.CeilingHeight, lineTop);
+        mesh.Paint(Palette.SafetyYellow);
+        DrawAcross(left, right, z, facing, lineTop, clothHeight);
+        mesh.Upholster(Finish.Fabric, decor.Accent * 1.3f, () => DrawAcross(left, right, z, facing, clothHeight, 0));
     }
 
-    /// <summary>A wall across the cabin, trimmed to the lining at each of some heights from the top down.</summary>
-    private void DrawAcross(float left, float right, float z, int facing, float[] heights)
+    /// <summary>A wall across the cabin, trimmed to the lining.</summary>
+    private void DrawAcross(float left, float right, float z, int facing, float top, float bottom)
     {
+        const float TallestBand = 0.15f;
         var (first, outline) = (mesh.VertexCount, aircraft.Lining.Grown(0.03f));
-        float[] across = facing > 0 ? [right, left] : [left, right];
-        mesh.Loft([.. heights.Select(y => across.Select(x => Trimmed(x, y)).ToArray())]);
+        mesh.Sheet(1, 1 + (int)((top - bottom) / TallestBand), (u, v) =>
+            Trimmed((u == 0) == (facing > 0) ? right : left, Scalar.Lerp(top, bottom, v)));
         mesh.Shade(ShadeLowDown, first);
 
         Vector3 Trimmed(float x, float y)
         {
             var reach = outline.HalfWidthAt(y);
-            return new Vector3(MathF.Abs(x) >= aircraft.Lining.HalfWidth ? MathF.Sign(x) * reach : Math.Clamp(x, -reach, reach), y, z);
+            var isAtWall = MathF.Abs(x) >= MathF.Min(reach, aircraft.Lining.HalfWidth);
+            return new Vector3(isAtWall ? MathF.Sign(x) * reach : x, y, z);
         }
     }
 
