@@ -1,4 +1,5 @@
 using Orlwyn.Content.Pictures;
+using Orlwyn.Content.Places;
 using Orlwyn.Content.Sounds;
 using Orlwyn.Content.Scenes;
 using Orlwyn.Game.Shell;
@@ -14,6 +15,7 @@ public static class GameContent
     {
         Resources.AddEmbedded(typeof(GameContent).Assembly, ".xml", stream => new StreamReader(stream).ReadToEnd());
         PictureResources.Register();
+        PlaceScenes.Register();
         SoundLibrary.Register();
         ShellScenes.Register();
     }

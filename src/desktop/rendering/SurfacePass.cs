@@ -8,7 +8,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     // Indoors the highlights come from the ceiling's light strips.
     private static readonly Vector3 ceilingLight = new Vector3(0.2f, 0.95f, 0.1f).Normalized;
 
-    private readonly ShaderVariants<Features> shaders = new(gl, "surface", "picture", "overlay");
+    private readonly ShaderVariants<Features> shaders = new(gl, "surface", "picture", "overlay", "grain");
     private readonly HashSet<ShaderProgram> readied = [];
     private readonly Placement[] bones = new Placement[Mesh.MaxBones];
     private Matrix4x4 viewProjection;
@@ -25,6 +25,8 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         Lit = 16,
         Water = 32,
         Backdrop = 64,
+        Ground = 128,
+        Grained = 256,
     }
 
     public void Draw(Camera camera, DrawList list)
@@ -55,11 +57,13 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         (renderer.Mesh!.Weights is not null && renderer.Bones.Length > 0 ? Features.Skinned : 0)
         | (material.Texture is not null ? Features.Textured : 0)
         | (material.Overlay is not null ? Features.Overlaid : 0)
+        | (material.Grain is not null ? Features.Grained : 0)
         | (material.Blending == Blending.Cutout ? Features.Cutout : 0)
         | material.Shading switch
         {
             Shading.Unlit => Features.Plain,
             Shading.Water => Features.Water,
+            Shading.Ground => Features.Ground,
             Shading.Backdrop => Features.Backdrop,
             _ => Features.Lit,
         };
@@ -75,7 +79,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
                 SetView(shader);
             SetMaterial(shader, draw.Material);
             SetPlacement(shader, draw.Renderer, features);
-            if ((features & (Features.Lit | Features.Water)) != 0)
+            if ((features & (Features.Lit | Features.Water | Features.Ground)) != 0)
             {
                 SetDaylight(shader, draw);
                 SetLamps(shader, draw.Bounds, list);
@@ -95,6 +99,8 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     private void SetMaterial(ShaderProgram shader, Material material)
     {
         // A first use paints the texture on unit 0, so that one is bound last.
+        if ((material.Shading == Shading.Water ? Ripples.Slopes : material.Grain) is { } grain)
+            assets.TextureOf(grain).Bind(2);
         if (material.Overlay is { } overlay)
             assets.TextureOf(overlay).Bind(1);
         if (material.Texture is { } texture)
@@ -113,8 +119,8 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     {
         ref readonly var world = ref renderer.SceneObject.WorldMatrix;
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if ((features & Features.Water) != 0)
-            shader.Set("rippleOrigin", new Vector2(eye.X - world.M41, eye.Z - world.M43));
+        if ((features & (Features.Water | Features.Grained)) != 0)
+            shader.Set("grainOrigin", new Vector2(eye.X - world.M41, eye.Z - world.M43));
         if ((features & Features.Skinned) == 0)
         {
             shader.Set("model", Placement.Of(world, (features & Features.Backdrop) != 0 ? world.Translation : eye));
@@ -132,7 +138,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         var shelter = draw.Material.Shading switch
         {
             Shading.Indoor => 1,
-            Shading.Outdoor => 0,
+            Shading.Outdoor or Shading.Ground => 0,
             _ => IndoorZone.ShelterAt(draw.Bounds.Center),
         };
         var soft = air.Outdoors.Blend(air.Indoors, shelter);

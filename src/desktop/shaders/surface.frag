@@ -5,6 +5,7 @@ in vec4 paint;
 
 uniform sampler2D picture;
 uniform sampler2D overlay;
+uniform sampler2D grain;
 uniform vec3 ambient[3]; // above, around, below
 uniform vec3 sunColor;
 uniform vec3 sunDirection;
@@ -15,7 +16,7 @@ uniform vec3 fog; // start, 1 / depth, density
 uniform vec4 lampPlaces[4]; // position, 1 / range squared
 uniform vec3 lampColors[4];
 uniform int lampCount;
-uniform vec2 rippleOrigin;
+uniform vec2 grainOrigin;
 
 out vec4 pixel;
 
@@ -54,40 +55,61 @@ vec3 lit(vec3 albedo, vec3 normal, vec3 toEye)
     return albedo * (light + glow) + sheen * finish.x;
 }
 
-#ifdef WATER
-vec2 swell(vec2 place, vec2 heading, float pace)
+// The place on a level surface, in metres from its own origin, and the same with the axes turned so that two
+// readings of one tile never line up.
+#define SPOT (point.xz + grainOrigin)
+#define TURNED_SPOT (mat2(0.8, 0.6, -0.6, 0.8) * SPOT)
+
+// Seen at a shallow angle a texture is squeezed one way only, so a finer copy than the usual one keeps it sharp.
+vec4 readLevel(sampler2D tile, vec2 at)
 {
-    return heading * cos(dot(place, heading) + finish.w * pace);
+    return texture(tile, at, max(0.3 * log2(point.y * point.y / dot(point, point)), -2.2));
 }
 
-vec4 water(vec4 base, vec3 toEye, float range)
+vec3 grained(vec3 albedo)
 {
-    vec2 place = point.xz + rippleOrigin;
-    vec2 slope = swell(place, vec2(0.31, 0.17), 0.7) * 0.16 + swell(place, vec2(-0.53, 0.71), 1.1) * 0.07;
-    place += slope * 9.0;
-    slope += (swell(place, vec2(2.3, -1.1), 1.9) * 0.026 + swell(place, vec2(-1.7, -4.3), 2.7) * 0.014
-        + swell(place, vec2(8.1, 5.3), 3.9) * 0.006) / (1.0 + range * 0.03);
-    vec3 normal = normalize(vec3(slope.x, 1.0 + range * 0.004, slope.y));
+    float fine = readLevel(grain, SPOT / 3.0).r - 0.5;
+    float broad = readLevel(grain, TURNED_SPOT / 61.0).g - 0.5;
+    return albedo * (1.0 + 2.0 * fine + broad * vec3(2.3, 1.9, 1.7));
+}
+
+vec3 levelLight()
+{
+    return ambient[0] + sunColor * (sunDirection.y * 0.85 + 0.15) + lampLight(vec3(0.0, 1.0, 0.0));
+}
+
+vec4 water(vec4 base, vec3 toEye)
+{
+    vec2 ripple = readLevel(grain, SPOT / 7.0 + finish.w * vec2(0.021, 0.034)).rg - 0.5;
+    vec2 swell = readLevel(grain, TURNED_SPOT / 47.0 - finish.w * vec2(0.009, 0.004)).rg - 0.5;
+    vec2 slope = ripple * 0.55 + swell * 0.45;
+    vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
 
     float grazing = 1.0 - abs(dot(normal, toEye));
-    float mirror = 0.04 + 0.7 * grazing * grazing * grazing * grazing;
-    vec3 body = base.rgb * (ambient[0] + sunColor * 0.6 + lampLight(normal)) * (1.0 + dot(slope, vec2(1.3, 0.9)));
-    vec3 sky = fogColor * min(ambient[0] + sunColor, 1.0);
-    float shine = glint(normal, toEye, sunDirection, 400.0);
+    float mirror = 0.04 + 0.72 * grazing * grazing * grazing * grazing;
+    vec3 body = base.rgb * levelLight() * (1.0 + dot(slope, vec2(0.9, 0.6)));
+    vec3 sky = fogColor * min(ambient[0] + sunColor, 1.0) * mix(vec3(0.6, 0.76, 0.92), vec3(1.0), grazing * grazing);
+    float shine = glint(normal, toEye, sunDirection, 500.0);
     return vec4(mix(body, sky, mirror) + (sunColor * 2.0 + ambient[0] * 0.3) * shine * shine, mix(base.a, 1.0, mirror));
 }
-#endif
 
 void main()
 {
     vec4 base = paint;
 #ifdef TEXTURED
+#ifdef GRAINED
+    vec4 sampled = readLevel(picture, texel);
+#else
     vec4 sampled = texture(picture, texel);
+#endif
     base *= finish.z > 0.0 ? vec4(sampled.rgb / max(sampled.a, 0.004), sampled.a) : vec4(sampled.rgb + 1.0 - sampled.a, 1.0);
 #endif
 #ifdef OVERLAID
     vec4 stain = texture(overlay, texel);
     base.rgb = base.rgb * (1.0 - stain.a) + stain.rgb;
+#endif
+#ifdef GRAINED
+    base.rgb = grained(base.rgb);
 #endif
 #ifdef CUTOUT
     if (base.a < 0.5)
@@ -98,7 +120,9 @@ void main()
     float range = length(point);
     vec3 toEye = -point / range;
 #if defined(WATER)
-    base = water(base, toEye, range);
+    base = water(base, toEye);
+#elif defined(GROUND)
+    base.rgb *= levelLight();
 #elif defined(LIT)
     vec3 normal = facing * inversesqrt(dot(facing, facing) + 1e-20);
     base.rgb = lit(base.rgb, gl_FrontFacing ? normal : -normal, toEye);

@@ -8,6 +8,9 @@ public enum Shading
     /// <summary>The sun, and the sky and ground of <see cref="Atmosphere.Outdoors"/>.</summary>
     Outdoor,
 
+    /// <summary>Outdoors and lit as level ground is, whichever way it faces: land, and painted foliage.</summary>
+    Ground,
+
     /// <summary>No sun: only <see cref="Atmosphere.Indoors"/>.</summary>
     Indoor,
 
@@ -39,6 +42,12 @@ public sealed class Material
 
     /// <summary>Painted over the tinted texture by its own alpha: wounds, soot.</summary>
     public Texture? Overlay { get; set; }
+
+    /// <summary>
+    /// Roughens level ground whatever its texture coordinates. Red is tiled every 3 m and green every 61 m; each
+    /// brightens where it is over a half and darkens where it is under.
+    /// </summary>
+    public Texture? Grain { get; set; }
 
     /// <summary>Light that the surface gives off, multiplied by its colour.</summary>
     public Color Glow { get; set; } = Color.Black;

@@ -4,14 +4,7 @@ namespace Orlwyn.Platform.Maths;
 public static class Noise
 {
     /// <summary>Perlin noise from 0 to 1, with about one swell for each unit.</summary>
-    public static float Perlin(float x, float y)
-    {
-        var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var (u, v) = (x - column, y - row);
-        var below = float.Lerp(Slope(column, row, u, v), Slope(column + 1, row, u - 1, v), Ease(u));
-        var above = float.Lerp(Slope(column, row + 1, u, v - 1), Slope(column + 1, row + 1, u - 1, v - 1), Ease(u));
-        return Scalar.Clamp01(0.5f + 0.5f * float.Lerp(below, above, Ease(v)));
-    }
+    public static float Perlin(float x, float y) => Repeating(x, y, ~0);
 
     /// <summary>Perlin noise with finer and fainter layers on top, from 0 to 1.</summary>
     public static float Layered(float x, float y, int layers)
@@ -24,6 +17,29 @@ public static class Noise
             (x, y, weight) = (x * 2 + 17.3f, y * 2 + 5.7f, weight / 2);
         }
         return sum / total;
+    }
+
+    /// <summary>Layered noise that tiles over u and v from 0 to 1. The swells along a side are a power of two.</summary>
+    public static float Tiling(float u, float v, int swells, int layers, float fading = 0.5f)
+    {
+        float sum = 0, total = 0, weight = 1;
+        for (var layer = 0; layer < layers; layer++)
+        {
+            sum += weight * Repeating(u * swells + layer * 0.37f, v * swells + layer * 0.61f, swells - 1);
+            total += weight;
+            (swells, weight) = (swells * 2, weight * fading);
+        }
+        return sum / total;
+    }
+
+    private static float Repeating(float x, float y, int mask)
+    {
+        var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var (u, v) = (x - column, y - row);
+        var (left, right, low, high) = (column & mask, column + 1 & mask, row & mask, row + 1 & mask);
+        var below = float.Lerp(Slope(left, low, u, v), Slope(right, low, u - 1, v), Ease(u));
+        var above = float.Lerp(Slope(left, high, u, v - 1), Slope(right, high, u - 1, v - 1), Ease(u));
+        return Scalar.Clamp01(0.5f + 0.5f * float.Lerp(below, above, Ease(v)));
     }
 
     private static float Ease(float t) => t * t * t * (t * (t * 6 - 15) + 10);

@@ -30,5 +30,8 @@ public static class Layers
     /// <summary>The rising water.</summary>
     public static readonly Layer WaterActivator = Layer.Named("WaterActivator");
 
+    /// <summary>The safe and unsafe areas round the aircraft, which are in nobody's way.</summary>
+    public static readonly Layer Area = Layer.Named("Area");
+
     public static readonly LayerSet People = LayerSet.Of(Person, Player);
 }

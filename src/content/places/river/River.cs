@@ -1,0 +1,54 @@
+using Orlwyn.Content.Places.Country;
+
+namespace Orlwyn.Content.Places.Rivers;
+
+/// <summary>A wide river along z, straight where it passes the town and winding beyond. Its surface is y = 0.</summary>
+internal static class River
+{
+    public const float HalfWidth = 230;
+
+    /// <summary>The height of the quays and banks above the water.</summary>
+    public const float BankHeight = 3.5f;
+
+    private const float Step = 250;
+
+    public static Stretch StraightReach { get; } = new(-3000, 1500);
+
+    public static Scenery Scenery { get; } = new("Riverscape", mesh =>
+    {
+        Countryside.Draw(mesh, point => point.X is < -HalfWidth - 60 and > -750 && StraightReach.Contains(point.Z));
+        DrawAlong(mesh.Use(Finish.Water, Color.Hex(0x2B5560)), (-HalfWidth - 2, 0), (HalfWidth + 2, 0));
+        DrawAlong(mesh.Use(Finish.Matt, Color.Hex(0x9A927C)), (-HalfWidth - 5, 1.4f), (-HalfWidth, -0.2f));
+        DrawAlong(mesh.Paint(Color.Hex(0x5F8640)), (-HalfWidth - 50, 0), (-HalfWidth - 14, BankHeight), (-HalfWidth - 5, 1.4f));
+        DrawAlong(mesh.Paint(Color.Hex(0x8F8A80)), (HalfWidth, -0.2f), (HalfWidth + 0.5f, BankHeight));
+        DrawAlong(mesh.Paint(Color.Hex(0x7A8A62)), (HalfWidth + 0.5f, BankHeight), (HalfWidth + 22, BankHeight), (HalfWidth + 30, 0));
+        PlantBanks(mesh);
+        Town.Draw(mesh);
+        using (mesh.At(new Vector3(0, 0, 620)))
+            Bridge.Draw(mesh);
+    });
+
+    private static float MiddleAt(float z)
+    {
+        var beyond = MathF.Max(0, MathF.Max(StraightReach.Rear - z, z - StraightReach.Front));
+        return -700 * Scalar.SmoothStep(0, 2500, beyond) * MathF.Sin(beyond / 1100);
+    }
+
+    /// <summary>Draws a cross-section, listed from left to right, along the whole river.</summary>
+    private static void DrawAlong(MeshBuilder mesh, params (float X, float Y)[] section)
+    {
+        var rows = new List<Vector3[]>();
+        for (var z = Countryside.Extent.Front; z >= Countryside.Extent.Rear; z -= z is > -14000 and <= 8000 ? Step : 4 * Step)
+            rows.Add([.. section.Select(point => new Vector3(MiddleAt(z) + point.X, point.Y, z))]);
+        mesh.Loft(rows);
+    }
+
+    private static void PlantBanks(MeshBuilder mesh)
+    {
+        var random = new Random(7);
+        for (var z = StraightReach.Rear; z < StraightReach.Front; z += random.Between(4, 13))
+            mesh.Tree(new Vector3(-HalfWidth - random.Between(12, 45), 1, z), random, 1.15f);
+        for (var z = StraightReach.Rear; z < StraightReach.Front; z += 19)
+            mesh.Tree(new Vector3(HalfWidth + 12, BankHeight, z), random, 0.65f);
+    }
+}
