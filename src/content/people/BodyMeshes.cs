@@ -13,13 +13,15 @@ internal static class BodyMeshes
         () => (TopCage(figure, cut, detail) + Hands(figure, detail)).Bake([Stuff.Top, Stuff.Skin], Trunk.Stout));
 
     public static Mesh Legs(Figure figure, Legwear legwear, Detail detail) => Stock.Of(
-        (figure, legwear, detail), () => LegCage(figure, legwear, detail).Bake([Stuff.Legwear, Stuff.Skin], Trunk.Stout));
+        (figure, legwear, detail),
+        () => LegCage(figure, legwear, detail).Bake([Stuff.Legwear, Stuff.Skin], Trunk.Stout));
 
     public static Mesh Shoes(Figure figure, bool areTrainers, Detail detail) => Stock.Of(
         (Stuff.Shoes, figure, areTrainers, detail), () => ShoeCage(figure, areTrainers, detail).Bake([Stuff.Shoes]));
 
     public static Mesh Head(Features features, Detail detail) => Stock.Of((features, detail), () =>
-        HeadCage(features, detail).Bake([Stuff.Skin], HeadShape.Full, HeadShape.Speaking, HeadShape.Grim, HeadShape.Pained));
+        HeadCage(features, detail).Bake(
+            [Stuff.Skin], HeadShape.Full, HeadShape.Speaking, HeadShape.Grim, HeadShape.Pained));
 
     public static Mesh Hair(HairStyle style, Detail detail) =>
         Stock.Of((style, detail), () => HairCage(style, detail).Bake([Stuff.Hair]));
@@ -30,27 +32,46 @@ internal static class BodyMeshes
     public static Mesh Distant(Character character) =>
         Stock.Of((character.Figure, character.HairStyles[0].IsLoose), () => DistantCage(character).Bake([Stuff.Top]));
 
-    /// <summary>All but hair and eyes, in the first outfit: skin, top, legwear and shoes, with a mouth that speaks.</summary>
+    /// <summary>All but hair and eyes: skin, top, legwear and shoes, with a mouth that speaks.</summary>
     public static Mesh Dressed(Character character, Detail detail, bool hasFineHands = false) =>
         Stock.Of((nameof(Dressed), character.Name, detail), () =>
         {
-            var hands = hasFineHands ? new Smoothing(HandShape.Fingered(character.Figure, 1.3f)).Fine() : Hands(character.Figure, detail);
-            return (Handless(character, character.Outfits[0], detail) + hands)
+            var hands = hasFineHands
+                ? new Smoothing(HandShape.Fingered(character.Figure, 1.3f)).Fine()
+                : Hands(character.Figure, detail);
+            return (Handless(character, detail) + hands)
                 .Bake([Stuff.Skin, Stuff.Top, Stuff.Legwear, Stuff.Shoes], HeadShape.Speaking);
         });
 
-    /// <summary>A whole person as one part that is painted from a <see cref="Atlas"/>.</summary>
-    public static Mesh InOnePiece(Character character, Outfit outfit, Detail detail) => Stock.Of((character.Name, detail), () =>
+    /// <summary>A whole person as one part that is painted from the <see cref="Atlas"/>.</summary>
+    public static Mesh InOnePiece(Character character, Detail detail) => Stock.Of((character.Name, detail), () =>
     {
         if (detail == Detail.Far)
             return Atlas.MapDistant(DistantCage(character)).Bake([Stuff.Top]);
-        var whole = Handless(character, outfit, detail) + Hands(character.Figure, detail) + HairCage(character.HairStyles[0], detail);
+        var whole =
+            Handless(character, detail) + Hands(character.Figure, detail) + HairCage(character.HairStyles[0], detail);
         return Atlas.Map(whole).Bake([Stuff.Top], Trunk.Stout);
     });
 
-    private static Cage Handless(Character character, Outfit outfit, Detail detail) =>
-        TopCage(character.Figure, outfit.Top, detail) + LegCage(character.Figure, outfit.Legwear, detail)
-        + ShoeCage(character.Figure, outfit.HasTrainers, detail) + HeadCage(character.Features, detail);
+    /// <summary>Makes the meshes of a passenger's two models ahead of need.</summary>
+    public static void Prepare(Character character, Detail detail)
+    {
+        foreach (var (top, legwear, hasTrainers) in character.Outfits)
+        {
+            Top(character.Figure, top, detail);
+            Legs(character.Figure, legwear, detail);
+            Shoes(character.Figure, hasTrainers, detail);
+        }
+        foreach (var style in character.HairStyles)
+            Hair(style, detail);
+        Head(character.Features, detail);
+        InOnePiece(character, detail);
+    }
+
+    private static Cage Handless(Character character, Detail detail) =>
+        TopCage(character.Figure, character.OnlyOutfit.Top, detail)
+        + LegCage(character.Figure, character.OnlyOutfit.Legwear, detail)
+        + ShoeCage(character.Figure, character.OnlyOutfit.HasTrainers, detail) + HeadCage(character.Features, detail);
 
     private static Cage TopCage(Figure figure, TopCut cut, Detail detail) =>
         Smoothed((figure, cut.Neckline, cut.HasLongSleeves), detail, () => TopShape.Make(figure, cut));
@@ -64,12 +85,15 @@ internal static class BodyMeshes
     private static Cage HeadCage(Features features, Detail detail) =>
         Stock.Of((features, detail), () => HeadShape.Make(features, detail));
 
-    private static Cage HairCage(HairStyle style, Detail detail) => Stock.Of((style, detail), () => HairShape.Make(style, detail));
+    private static Cage HairCage(HairStyle style, Detail detail) =>
+        Stock.Of((style, detail), () => HairShape.Make(style, detail));
 
     private static Cage Hands(Figure figure, Detail detail) => Stock.Of(
-        (Bone.RightHand, figure, detail), () => detail == Detail.Near ? HandShape.Fingered(figure) : HandShape.Mitten(figure));
+        (Bone.RightHand, figure, detail),
+        () => detail == Detail.Near ? HandShape.Fingered(figure) : HandShape.Mitten(figure));
 
-    private static Cage DistantCage(Character character) => FarShape.Make(character.Figure, character.HairStyles[0].IsLoose);
+    private static Cage DistantCage(Character character) =>
+        FarShape.Make(character.Figure, character.HairStyles[0].IsLoose);
 
     private static Cage Smoothed(object key, Detail detail, Func<Cage> model)
     {

@@ -15,6 +15,12 @@ internal sealed record Character(string Name, Figure Figure, bool IsFemale, Colo
     public required Outfit[] Outfits { get; init; }
     public bool HasSpectacles { get; init; }
 
+    /// <summary>The index of the outfit worn by a model that has no choice: crew, player, low-detail passenger.</summary>
+    public int Favorite { get; init; }
+
+    public Outfit OnlyOutfit => Outfits[Favorite];
+
     /// <summary>A face for each of the marks.</summary>
-    public Texture[] Skins => [.. Marks.Select(mark => Stock.Of((Figure, SkinTone, mark), () => Faces.Skin(Figure, SkinTone, mark)))];
+    public Texture[] Skins =>
+        [.. Marks.Select(mark => Stock.Of((Figure, SkinTone, mark), () => Faces.Skin(Figure, SkinTone, mark)))];
 }

@@ -7,5 +7,5 @@ internal sealed record Features(float Jaw, float NoseLength, float NoseWidth, fl
     public static readonly Features Average = new(1, 1, 1, 1);
 
     /// <summary>How far the outer corners of the eyes lie above the inner, in metres.</summary>
-    public float EyeSlant { get; init; } = 0.002f;
+    public float EyeSlant { get; init; } = 0.001f;
 }

@@ -14,18 +14,27 @@ internal enum Gathering
 internal sealed record HairStyle(Curve Edge, float TopDepth, float SideDepth)
 {
     private static readonly (float, float)[] barbered =
-        [(54, 0.052f), (63, 0.03f), (72, 0.016f), (82, -0.016f), (94, 0.014f), (108, 0.004f), (125, -0.04f), (180, -0.062f)];
+    [
+        (54, 0.052f), (63, 0.03f), (72, 0.016f), (82, -0.016f), (94, 0.014f), (108, 0.004f), (125, -0.04f),
+        (180, -0.062f),
+    ];
 
     private static readonly (float, float)[] drawnBack =
-        [(54, 0.036f), (63, 0.022f), (72, 0.01f), (82, -0.004f), (94, 0.012f), (108, -0.004f), (125, -0.04f), (180, -0.056f)];
+    [
+        (54, 0.036f), (63, 0.022f), (72, 0.01f), (82, -0.004f), (94, 0.012f), (108, -0.004f), (125, -0.04f),
+        (180, -0.056f),
+    ];
 
-    public static readonly HairStyle Crop = new(Around(barbered, (-40, 0.064f), (0, 0.06f), (40, 0.064f)), 0.008f, 0.004f);
+    public static readonly HairStyle Crop =
+        new(Around(barbered, (-40, 0.064f), (0, 0.06f), (40, 0.064f)), 0.008f, 0.004f);
 
     public static readonly HairStyle Swept =
-        new(Around(barbered, (-36, 0.072f), (-10, 0.065f), (20, 0.059f), (44, 0.06f)), 0.015f, 0.006f) { Quiff = 0.012f, Raggedness = 0.003f };
+        new(Around(barbered, (-36, 0.072f), (-10, 0.065f), (20, 0.059f), (44, 0.06f)), 0.015f, 0.006f)
+        { Quiff = 0.012f, Raggedness = 0.003f };
 
     public static readonly HairStyle Tousled =
-        new(Around(barbered, (-36, 0.058f), (-15, 0.044f), (25, 0.036f), (44, 0.038f)), 0.021f, 0.009f) { Raggedness = 0.012f };
+        new(Around(barbered, (-36, 0.058f), (-15, 0.044f), (25, 0.036f), (44, 0.038f)), 0.021f, 0.009f)
+        { Raggedness = 0.012f };
 
     public static readonly HairStyle Curls =
         new(Around(barbered, (-40, 0.058f), (0, 0.06f), (40, 0.058f)), 0.022f, 0.013f) { Raggedness = 0.004f };
@@ -35,11 +44,13 @@ internal sealed record HairStyle(Curve Edge, float TopDepth, float SideDepth)
         { IsLoose = true, Raggedness = 0.005f };
 
     public static readonly HairStyle Shoulders =
-        new(Around(Falling(-0.115f, -0.13f), (-44, 0.04f), (-22, 0.072f), (0, 0.054f), (22, 0.04f), (44, 0.022f)), 0.016f, 0.018f)
+        new(Around(Falling(-0.115f, -0.13f), (-44, 0.04f), (-22, 0.072f), (0, 0.054f), (22, 0.04f), (44, 0.022f)),
+            0.016f, 0.018f)
         { IsLoose = true, Raggedness = 0.006f };
 
     public static readonly HairStyle Long =
-        new(Around(Falling(-0.13f, -0.24f), (-44, 0.028f), (-22, 0.054f), (0, 0.072f), (22, 0.054f), (44, 0.028f)), 0.013f, 0.015f)
+        new(Around(Falling(-0.13f, -0.24f), (-44, 0.028f), (-22, 0.054f), (0, 0.072f), (22, 0.054f), (44, 0.028f)),
+            0.013f, 0.015f)
         { IsLoose = true, Raggedness = 0.004f };
 
     public static readonly HairStyle Bun =

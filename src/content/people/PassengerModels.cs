@@ -6,6 +6,8 @@ namespace Orlwyn.Content.People;
 /// <summary>Puts the two kinds of passenger together.</summary>
 internal static class PassengerModels
 {
+    private const int ColorwaysOfAModel = 3;
+
     /// <summary>Colours for the top, legwear and shoes of those whose clothes are painted once for all.</summary>
     private static readonly (int Top, int Legwear, int Shoes)[] colorways =
     [
@@ -14,27 +16,20 @@ internal static class PassengerModels
         (0x8A6498, 0x55585F, 0x26262A),
     ];
 
-    private const int ColorwaysOfAModel = 3;
+    /// <summary>
+    /// In metres, for each level of detail. A full cabin then shows under 150,000 triangles of people.
+    /// </summary>
+    private static readonly float[] detailedReaches = [2.2f, 5.5f, 150], lowDetailReaches = [1.7f, 4.5f, 150];
 
     public static SceneObject Detailed(Character character, SceneObject holder)
     {
-        var model = new PersonModel(character, holder, 2.2f, 6, 150);
-        var (figure, skin) = (character.Figure, Materials.Skin(character.Skins[0]));
-        var variants = character.Outfits.Select((outfit, i) => new HighPassengerPersonalizationManager.CharacterVariant
-        {
-            up = model.AddPart(
-                $"Top_{i + 1:00}", detail => BodyMeshes.Top(figure, outfit.Top, detail), Materials.Top(outfit.Top, Color.White), skin),
-            mid = model.AddPart(
-                $"Legs_{i + 1:00}", detail => BodyMeshes.Legs(figure, outfit.Legwear, detail), Materials.Legs(outfit.Legwear, Color.White), skin),
-            down = model.AddPart(
-                $"Shoes_{i + 1:00}", detail => BodyMeshes.Shoes(figure, outfit.HasTrainers, detail), Materials.Shoes(outfit.HasTrainers, Color.White)),
-            outfits = outfit.Top.Cloths,
-        });
+        var model = new PersonModel(character, holder, detailedReaches);
+        var skin = Materials.Skin(character.Skins[0]);
         model.AddDistantForm();
         model.Root.Add<TalkingHumanPassenger>();
         return Finish(model, new HighPassengerPersonalizationManager
         {
-            variants = [.. variants],
+            variants = [.. character.Outfits.Select((outfit, i) => AddOutfit(model, outfit, i + 1, skin))],
             head = [model.AddPart("HEAD_01", detail => BodyMeshes.Head(character.Features, detail), skin)],
             hair = model.AddHair(),
             headTextures = character.Skins,
@@ -45,18 +40,38 @@ internal static class PassengerModels
 
     /// <param name="character">Who it is.</param>
     /// <param name="holder">What holds the template.</param>
-    /// <param name="number">Its place in the cast, which spreads the outfits and colours.</param>
+    /// <param name="number">Its place in the cast, which spreads the colours.</param>
     public static SceneObject LowDetail(Character character, SceneObject holder, int number)
     {
-        var model = new PersonModel(character, holder, 1.7f, 4.5f, 150);
-        var outfit = character.Outfits[number % character.Outfits.Length];
+        var model = new PersonModel(character, holder, lowDetailReaches);
+        var outfit = character.OnlyOutfit;
         var atlases = Stock.Of<Texture[]>(character.Name, () =>
-            [.. Enumerable.Range(0, ColorwaysOfAModel).Select(i => Paint(character, outfit, number * ColorwaysOfAModel + i))]);
+            [.. Enumerable.Range(0, ColorwaysOfAModel).Select(
+                i => Paint(character, outfit, number * ColorwaysOfAModel + i))]);
         model.Root.Name += "_Low";
         model.Skin(
-            model.Root.AddChild("Body"), Enum.GetValues<Detail>(), detail => BodyMeshes.InOnePiece(character, outfit, detail),
+            model.Root.AddChild("Body"), Enum.GetValues<Detail>(), detail => BodyMeshes.InOnePiece(character, detail),
             new Material { Texture = atlases[0], Gloss = 0.1f, IsDoubleSided = true });
-        return Finish(model, new LowPassengerPersonalizationManager { outfits = atlases, hurtTextures = Atlas.Injuries });
+        return Finish(
+            model, new LowPassengerPersonalizationManager { outfits = atlases, hurtTextures = Atlas.Injuries });
+    }
+
+    private static HighPassengerPersonalizationManager.CharacterVariant AddOutfit(
+        PersonModel model, Outfit outfit, int number, Material skin)
+    {
+        var (figure, (top, legwear, areTrainers)) = (model.Character.Figure, outfit);
+        return new()
+        {
+            up = Part("Top", detail => BodyMeshes.Top(figure, top, detail), Materials.Top(top, Color.White)),
+            mid = Part(
+                "Legs", detail => BodyMeshes.Legs(figure, legwear, detail), Materials.Legs(legwear, Color.White)),
+            down = Part("Shoes", detail => BodyMeshes.Shoes(figure, areTrainers, detail),
+                Materials.Shoes(areTrainers, Color.White)),
+            outfits = top.Cloths,
+        };
+
+        SceneObject Part(string kind, Func<Detail, Mesh> meshOf, Material cloth) =>
+            model.AddPart($"{kind}_{number:00}", meshOf, cloth, skin);
     }
 
     private static Texture Paint(Character character, Outfit outfit, int number)

@@ -12,12 +12,23 @@ public sealed record PeopleTemplates(SceneObject[] Passengers, float[] ExpectedF
     private const float ChildShare = 0.3f;
     private const float LowDetailShare = 0.5f;
 
+    /// <summary>In metres, for each level of detail. The crew are few, and are watched from further off.</summary>
+    private static readonly float[] crewReaches = [5, 14, 150];
+
+    /// <summary>Makes the slow meshes, side by side. Any thread may call it, and <see cref="Build"/> does.</summary>
+    public static void Prepare() => Parallel.ForEach(Cast.Passengers, character =>
+    {
+        BodyMeshes.Prepare(character, Detail.Near);
+        BodyMeshes.Prepare(character, Detail.Middle);
+    });
+
     /// <summary>
     /// Makes "PassengerTemplates" and "CrewTemplates" under the object that holds the scene's people. Both are hidden,
     /// so that a model's look is drawn only in its copies.
     /// </summary>
     public static PeopleTemplates Build(SceneObject characters)
     {
+        Prepare();
         var passengerHolder = new SceneObject("PassengerTemplates", characters) { Active = false };
         var crewHolder = new SceneObject("CrewTemplates", characters) { Active = false };
         SceneObject[] passengers =
@@ -46,8 +57,8 @@ public sealed record PeopleTemplates(SceneObject[] Passengers, float[] ExpectedF
 
     private static SceneObject CrewModel(Character character, SceneObject holder)
     {
-        var model = new PersonModel(character, holder, 5, 14, 150);
-        var (outfit, uniform) = (character.Outfits[0], Color.Hex(0x1C4585));
+        var model = new PersonModel(character, holder, crewReaches);
+        var (outfit, uniform) = (character.OnlyOutfit, Color.Hex(0x1C4585));
         model.AddPart(
             "Body", detail => BodyMeshes.Dressed(character, detail), Materials.Skin(character.Skins[0]),
             Materials.Top(outfit.Top, uniform), Materials.Legs(outfit.Legwear, uniform * 0.8f),

@@ -3,7 +3,9 @@ using Orlwyn.Content.People.Paint;
 
 namespace Orlwyn.Content.People;
 
-/// <summary>A person under construction: the root with all that the rules expect on it, the bones, and parts to add.</summary>
+/// <summary>
+/// A person under construction: the root with all that the rules expect on it, the bones, and parts to add.
+/// </summary>
 internal sealed class PersonModel
 {
     private const float BodyRadius = 0.2f;
@@ -41,10 +43,12 @@ internal sealed class PersonModel
         Skin(Root.AddChild(name), [Detail.Near, Detail.Middle], meshOf, materials);
 
     /// <summary>Gives an object a skinned renderer for each of some levels. They share their blend weights.</summary>
-    public SceneObject Skin(SceneObject holder, Detail[] details, Func<Detail, Mesh> meshOf, params Material[] materials)
+    public SceneObject Skin(
+        SceneObject holder, Detail[] details, Func<Detail, Mesh> meshOf, params Material[] materials)
     {
         var weights = new float[meshOf(details[0]).BlendShapes.Length];
-        var bounds = new Bounds(reach.Min - RestPositionOf(holder), reach.Max - RestPositionOf(holder));
+        var origin = Root.ToLocalPoint(holder.Position);
+        var bounds = new Bounds(reach.Min - origin, reach.Max - origin);
         foreach (var detail in levels.Length > 0 ? details : details[..1])
         {
             var mesh = meshOf(detail);
@@ -69,7 +73,8 @@ internal sealed class PersonModel
     public SceneObject[] AddHair() =>
     [
         .. Character.HairStyles.Select((style, i) =>
-            AddPart($"Hair_{i + 1:00}", detail => BodyMeshes.Hair(style, detail), Materials.Hair(Character.HairColors[0]))),
+            AddPart($"Hair_{i + 1:00}", detail => BodyMeshes.Hair(style, detail),
+                Materials.Hair(Character.HairColors[0]))),
     ];
 
     public void AddEyes()
@@ -81,9 +86,8 @@ internal sealed class PersonModel
     }
 
     public void AddDistantForm() =>
-        Skin(Root.AddChild("Distant"), [Detail.Far], _ => BodyMeshes.Distant(Character), new Material()).Add<DistantLook>();
-
-    private Vector3 RestPositionOf(SceneObject holder) => Root.ToLocalPoint(holder.Position);
+        Skin(Root.AddChild("Distant"), [Detail.Far], _ => BodyMeshes.Distant(Character), new Material())
+            .Add<DistantLook>();
 
     /// <summary>Fits the one skeleton to the figure by the scale of bones, which motions leave alone.</summary>
     private void Proportion()
@@ -102,10 +106,11 @@ internal sealed class PersonModel
 
     private void AddComponents()
     {
+        Root.Animate(PeopleMotions.Machine);
+
         // Children get a full-size capsule too, because those who look for people in their way look at chest height.
         var center = Vector3.Up * CabinFit.AdultHeight / 2;
-        Root.Animate(PeopleMotions.Machine);
-        Root.Add(new CapsuleCollider { Center = center, Height = CabinFit.AdultHeight, Radius = BodyRadius, IsTrigger = true });
+        Root.Add(new CapsuleCollider { Center = center, Height = 2 * center.Y, Radius = BodyRadius, IsTrigger = true });
         Root.Add(new RigidBody { IsKinematic = true, UsesGravity = false, FreezesRotation = true });
         Root.Add(new NavigationAgent { Enabled = false });
         Root.Add(new NavigationObstacle { Enabled = false });

@@ -11,10 +11,11 @@ public static class PlayerBody
     public static SceneObject Build(SceneObject? parent = null)
     {
         var character = Cast.Player;
-        var (model, outfit) = (new PersonModel(character, parent), character.Outfits[0]);
+        var (model, outfit) = (new PersonModel(character, parent), character.OnlyOutfit);
         (model.Root.Tag, model.Root.Layer) = (Tags.Player, Layers.Player);
         model.AddPart(
-            "Body", detail => BodyMeshes.Dressed(character, detail, hasFineHands: true), Materials.Skin(character.Skins[0]),
+            "Body", detail => BodyMeshes.Dressed(character, detail, hasFineHands: true),
+            Materials.Skin(character.Skins[0]),
             Materials.Top(outfit.Top, Color.Hex(0x5E9A94)), Materials.Legs(outfit.Legwear, Color.Hex(0xA8946F)),
             Materials.Shoes(outfit.HasTrainers, Color.Hex(0x3C4658)));
         model.AddHair();

@@ -31,7 +31,8 @@ public sealed class OwnBodyExhibit : Exhibit
             var (caption, act, seconds, pitch) = moments[i];
             act();
             studio.Run(seconds);
-            (rig.Position, rig.Rotation) = (eyes.Position, pitch is { } down ? Quaternion.Euler(down, 0, 0) : eyes.Rotation);
+            (rig.Position, rig.Rotation) =
+                (eyes.Position, pitch is { } down ? Quaternion.Euler(down, 0, 0) : eyes.Rotation);
             return caption;
         });
 

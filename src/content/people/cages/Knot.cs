@@ -1,6 +1,8 @@
 namespace Orlwyn.Content.People.Cages;
 
-/// <summary>A corner of a <see cref="Cage"/>: where it rests, how bright it is and how hard each bone pulls it.</summary>
+/// <summary>
+/// A corner of a <see cref="Cage"/>: where it rests, how bright it is and how hard each bone pulls it.
+/// </summary>
 internal sealed class Knot
 {
     private readonly float[] pulls = new float[Skeleton.Count];

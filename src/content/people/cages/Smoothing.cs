@@ -1,6 +1,8 @@
 namespace Orlwyn.Content.People.Cages;
 
-/// <summary>One step of subdivision: every corner is drawn towards its neighbours, and every face cut in quarters.</summary>
+/// <summary>
+/// One step of subdivision: every corner is drawn towards its neighbours, and every face cut in quarters.
+/// </summary>
 internal sealed class Smoothing
 {
     private readonly Cage cage;
@@ -33,7 +35,8 @@ internal sealed class Smoothing
             {
                 var (knot, next, previous) = (knots[i], knots[(i + 1) % knots.Length], knots[i == 0 ? ^1 : i - 1]);
                 fine.Face(
-                    finish, corners[knot].Eased, EdgeBetween(knot, next).Eased, middle, EdgeBetween(knot, previous).Eased);
+                    finish, corners[knot].Eased, EdgeBetween(knot, next).Eased, middle,
+                    EdgeBetween(knot, previous).Eased);
             }
         }
         return fine;
@@ -41,7 +44,8 @@ internal sealed class Smoothing
 
     /// <summary>The cage's own faces, drawn in to the size of the smooth surface.</summary>
     public Cage Coarse() =>
-        new(cage.Facets.Select(facet => facet with { Corners = Array.ConvertAll(facet.Corners, knot => corners[knot].Eased) }));
+        new(cage.Facets.Select(
+            facet => facet with { Corners = Array.ConvertAll(facet.Corners, knot => corners[knot].Eased) }));
 
     private Corner CornerAt(Knot knot) =>
         corners.TryGetValue(knot, out var corner) ? corner : corners[knot] = new Corner(knot);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Orlwyn.Content.People.Paint;
 
-/// <summary>One picture that holds all of a low-detail passenger: face, hair, clothes and the distant form's swatches.</summary>
+/// <summary>
+/// One picture that holds all of a low-detail passenger: face, hair, clothes and the distant form's swatches.
+/// </summary>
 internal static class Atlas
 {
     private const int Width = 512, Height = 384;
@@ -15,7 +17,10 @@ internal static class Atlas
 
     // In the order of the kinds of stuff.
     private static readonly SKRect[] places =
-        [new(4, 4, 260, 228), new(4, 236, 260, 380), new(268, 328, 444, 380), new(268, 4, 508, 244), new(268, 252, 508, 320)];
+    [
+        new(4, 4, 260, 228), new(4, 236, 260, 380), new(268, 328, 444, 380), new(268, 4, 508, 244),
+        new(268, 252, 508, 320),
+    ];
 
     public static readonly Texture[] Injuries = [.. Paint.Injuries.OnFace.Select(injury =>
         new Texture(Width, Height, canvas => Draw(canvas, injury, places[(int)Stuff.Skin], Color.White)))];
@@ -58,11 +63,13 @@ internal static class Atlas
         var finishes = cage.Facets.Select(facet => facet.Finish).Distinct().ToDictionary(finish => finish, finish =>
         {
             var place = placeOf(finish.Stuff);
-            var (origin, extent) = (new Vector2(place.Left, place.Top) / size, new Vector2(place.Width, place.Height) / size);
+            var (origin, extent) =
+                (new Vector2(place.Left, place.Top) / size, new Vector2(place.Width, place.Height) / size);
             return finish with
             {
                 Stuff = Stuff.Top,
-                Map = (corner, middle) => origin + extent * Vector2.Clamp(finish.Map(corner, middle), Vector2.Zero, Vector2.One),
+                Map = (corner, middle) =>
+                    origin + extent * Vector2.Clamp(finish.Map(corner, middle), Vector2.Zero, Vector2.One),
             };
         });
         return new Cage(cage.Facets.Select(facet => facet with { Finish = finishes[facet.Finish] }));

@@ -30,7 +30,8 @@ internal sealed class Brush(SKCanvas canvas)
     public void Line(string outline, Color color, float width, float blur = 0)
     {
         var paint = Loaded(color, blur);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         Draw(outline, paint);
     }
 

@@ -2,7 +2,7 @@ namespace Orlwyn.Content.People.Paint;
 
 /// <summary>
 /// Cloth in shades of grey, which a person's own colours tint. Tops and legwear are painted from the front, shoes
-/// from the side. One cloth serves a whole outfit: its pattern keeps to the left half, where only tops find their paint.
+/// from the side. One cloth serves a whole outfit: its pattern keeps to the left half, which only tops use.
 /// </summary>
 internal static class Cloths
 {
@@ -16,7 +16,8 @@ internal static class Cloths
     public static readonly Texture Plain = Woven([]);
 
     /// <summary>Dark enough to make a sober suit of any colour.</summary>
-    public static readonly Texture Suiting = TopArea.Painted(1, 1, brush => brush.Coat(Color.Grey(0.45f)), Color.Grey(0.45f));
+    public static readonly Texture Suiting =
+        TopArea.Painted(1, 1, brush => brush.Coat(Color.Grey(0.45f)), Color.Grey(0.45f));
 
     public static readonly Texture[] Assorted =
     [

@@ -83,15 +83,18 @@ internal static class Faces
         const string Jaw = "M-1 -51 Q16 -50 27 -58 Q44 -60 58 -46 Q68 -34 72 -14 L80 -14 L80 -120 L-1 -120 L-1 -81 "
             + "Q18 -83 26 -68 Q16 -59 -1 -60Z";
         if (mark is FaceMark.Stubble or FaceMark.Beard)
-            brush.Fill(Jaw, whiskers.WithAlpha(mark == FaceMark.Beard ? 0.8f : 0.2f), mark == FaceMark.Beard ? 1.4f : 3);
+            brush.Fill(
+                Jaw, whiskers.WithAlpha(mark == FaceMark.Beard ? 0.8f : 0.2f), mark == FaceMark.Beard ? 1.4f : 3);
         if (mark == FaceMark.Wrinkles)
         {
             brush.Line(
-                "M19 -42 Q29 -52 31 -68 M22 -10 Q34 -16 46 -9 M51 1 L57 3 M51 -2 L57 -5 M0 38 Q18 40 34 37 M0 47 Q16 49 28 46",
+                "M19 -42 Q29 -52 31 -68 M22 -10 Q34 -16 46 -9 M51 1 L57 3 M51 -2 L57 -5 "
+                + "M0 38 Q18 40 34 37 M0 47 Q16 49 28 46",
                 shade.WithAlpha(0.35f), 1.2f, 0.8f);
         }
         var scatter = new Random(3);
         for (var i = 0; mark == FaceMark.Freckles && i < 22; i++)
-            brush.Spot(6 + 44 * scatter.NextSingle(), -16 - 16 * scatter.NextSingle(), 0.8f, 0.8f, shade.WithAlpha(0.4f));
+            brush.Spot(
+                6 + 44 * scatter.NextSingle(), -16 - 16 * scatter.NextSingle(), 0.8f, 0.8f, shade.WithAlpha(0.4f));
     }
 }

@@ -21,7 +21,8 @@ internal static class Hairs
             for (var x = 0f; x < 256; x += 1 + scatter.NextSingle())
             {
                 brush.Block(x, 0, x + 1, 128, (color * (0.55f + 0.7f * scatter.NextSingle())).WithAlpha(0.6f));
-                brush.Spot(x, 100 + 7 * scatter.NextSingle(), 0.7f, 4 + 7 * scatter.NextSingle(), sheen.WithAlpha(0.4f));
+                brush.Spot(
+                    x, 100 + 7 * scatter.NextSingle(), 0.7f, 4 + 7 * scatter.NextSingle(), sheen.WithAlpha(0.4f));
             }
         }, color);
     }

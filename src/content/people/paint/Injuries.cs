@@ -27,7 +27,8 @@ internal static class Injuries
     private static void Grazes(Brush brush)
     {
         brush.Spot(44, -34, 16, 14, blood.WithAlpha(0.35f), 5);
-        brush.Line("M32 -24 L54 -34 M33 -32 L55 -42 M37 -42 L50 -48 M-34 36 L-14 31", blood.WithAlpha(0.8f), 1.5f, 0.4f);
+        brush.Line(
+            "M32 -24 L54 -34 M33 -32 L55 -42 M37 -42 L50 -48 M-34 36 L-14 31", blood.WithAlpha(0.8f), 1.5f, 0.4f);
         brush.Spot(-24, 34, 15, 8, bruise.WithAlpha(0.35f), 4);
     }
 

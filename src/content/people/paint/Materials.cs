@@ -34,5 +34,6 @@ internal static class Materials
 
     public static Material Hair(Texture strands) => new() { Texture = strands, Gloss = 0.15f };
 
-    public static Material Eyes(Color iris) => Stock.Of(iris, () => new Material { Texture = Faces.Eye(iris), Gloss = 0.1f });
+    public static Material Eyes(Color iris) =>
+        Stock.Of(iris, () => new Material { Texture = Faces.Eye(iris), Gloss = 0.1f });
 }

@@ -20,7 +20,9 @@ internal static class Trims
         brush.OnBothSides(() =>
         {
             brush.Line("M100 930 Q110 880 168 868", stitch, 2.5f);
-            brush.Line("M25 806 Q70 812 120 842 M40 770 Q80 772 126 796 M56 440 Q90 428 122 444 M58 150 Q90 128 120 142", fold, 7, 4);
+            brush.Line(
+                "M25 806 Q70 812 120 842 M40 770 Q80 772 126 796 M56 440 Q90 428 122 444 M58 150 Q90 128 120 142",
+                fold, 7, 4);
         });
     });
 
@@ -36,14 +38,16 @@ internal static class Trims
         brush.Line("M52 92 L46 80 M68 82 L62 70 M84 72 L78 61 M100 64 L95 54", linen, 5);
     });
 
-    public static readonly Texture LeatherSoles = Over(Cloths.ShoeArea, 64, 64, brush => brush.Band(-20, 11, Color.Hex(0x241C18)));
+    public static readonly Texture LeatherSoles =
+        Over(Cloths.ShoeArea, 64, 64, brush => brush.Band(-20, 11, Color.Hex(0x241C18)));
 
     /// <summary>What lies over a tinted cloth: a faint nap, so that even black shows its form, and trims.</summary>
-    public static Texture Over(PaintArea area, int width, int height, Action<Brush> trim) => area.Painted(width, height, brush =>
-    {
-        brush.Coat(nap);
-        trim(brush);
-    }, nap);
+    public static Texture Over(PaintArea area, int width, int height, Action<Brush> trim) =>
+        area.Painted(width, height, brush =>
+        {
+            brush.Coat(nap);
+            trim(brush);
+        }, nap);
 
     public static void Print(Brush brush)
     {
@@ -148,7 +152,8 @@ internal static class Trims
         brush.Line(outline, stitch, 2.2f);
     }
 
-    private static void Buttons(Brush brush, float lowest, float highest, float spacing, Color color, float radius = 4.5f)
+    private static void Buttons(
+        Brush brush, float lowest, float highest, float spacing, Color color, float radius = 4.5f)
     {
         for (var y = lowest; y <= highest; y += spacing)
         {

@@ -5,7 +5,9 @@ internal static class Belongings
 {
     private const float FlatVest = 100;
 
-    /// <summary>Turns a thing so that its down runs along the right hand's fingers, with the palm facing its -x.</summary>
+    /// <summary>
+    /// Turns a thing so that its down runs along the right hand's fingers, with the palm facing its -x.
+    /// </summary>
     private static readonly Vector3 inHand = new(0, 0, Skeleton.ArmSpread);
 
     private static readonly Vector3 grasp =
@@ -36,7 +38,8 @@ internal static class Belongings
             .Rotate(0, 90, 0);
     }
 
-    private static SceneObject Held(PersonModel model, string name) => Hidden(model.Attach(name, Bone.RightHand, grasp, inHand));
+    private static SceneObject Held(PersonModel model, string name) =>
+        Hidden(model.Attach(name, Bone.RightHand, grasp, inHand));
 
     private static SceneObject Hidden(SceneObject thing)
     {

@@ -12,10 +12,13 @@ public static class HandBag
     public static Mesh Mesh { get; } = MeshBuilder.Make(mesh =>
     {
         mesh.RoundedBox(Center, Size, 0.035f, 2);
-        mesh.Paint(Color.Grey(0.85f)).RoundedBox(Center - Vector3.Up * 0.025f, new Vector3(Size.X + 0.025f, 0.17f, 0.3f), 0.015f);
+        mesh.Paint(Color.Grey(0.85f)).RoundedBox(
+            Center - Vector3.Up * 0.025f, new Vector3(Size.X + 0.025f, 0.17f, 0.3f), 0.015f);
         mesh.Part = 1;
         mesh.Paint(Color.Grey(0.13f)).RoundedBox(Center, new Vector3(0.016f, Size.Y + 0.005f, Size.Z + 0.005f), 0.03f);
-        mesh.Tube([new(0.02f, -0.05f, -0.075f), new(0, -0.004f, -0.055f), new(0, -0.004f, 0.055f), new(0.02f, -0.05f, 0.075f)], 0.009f, 5);
+        Vector3[] handle =
+            [new(0.02f, -0.05f, -0.075f), new(0, 0, -0.055f), new(0, 0, 0.055f), new(0.02f, -0.05f, 0.075f)];
+        mesh.Tube(handle, 0.009f, 5);
         mesh.Paint(Color.Grey(0.75f)).Box(Center + Vector3.Up * 0.04f, new Vector3(Size.X + 0.028f, 0.005f, 0.25f));
     });
 

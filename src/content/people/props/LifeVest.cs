@@ -3,7 +3,9 @@ using Orlwyn.Content.People.Shapes;
 
 namespace Orlwyn.Content.People.Props;
 
-/// <summary>The yellow life vest: a horseshoe that goes round the neck and down the chest, with a strap and red toggles.</summary>
+/// <summary>
+/// The yellow life vest: a horseshoe that goes round the neck and down the chest, with a strap and red toggles.
+/// </summary>
 internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, float inflation)
 {
     private const float StrapHeight = 1.125f;
@@ -14,8 +16,8 @@ internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, f
     /// <summary>Held by the neck, before it is put on.</summary>
     public static Mesh Unfolded { get; } = MeshBuilder.Make(mesh =>
     {
-        using var inHand = mesh.Within(Matrix4x4.CreateTranslation(-0.11f, -1.42f, -0.1f) * Matrix4x4.CreateScale(1, 1, 0.35f)
-            * Matrix4x4.CreateRotationY(MathF.PI / 2));
+        using var inHand = mesh.At(default, new Vector3(0, 90, 0), new Vector3(1, 1, 0.35f));
+        using var byTheNeck = mesh.At(new Vector3(-0.11f, -1.42f, -0.1f));
         var vest = new LifeVest(mesh, Figure.Man, Detail.Near, 0);
         mesh.OnBothSides(() =>
         {
@@ -30,7 +32,8 @@ internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, f
         var center = new Vector3(-0.008f, -0.06f, 0);
         mesh.Paint(yellow).RoundedBox(center, new Vector3(0.05f, 0.15f, 0.22f), 0.02f, 2);
         mesh.Paint(strap).Box(center, new Vector3(0.053f, 0.07f, 0.11f));
-        mesh.Paint(Palette.WarningRed).RoundedBox(center + Vector3.Forward * 0.078f, new Vector3(0.055f, 0.156f, 0.022f), 0.01f);
+        mesh.Paint(Palette.WarningRed).RoundedBox(
+            center + Vector3.Forward * 0.078f, new Vector3(0.055f, 0.156f, 0.022f), 0.01f);
     });
 
     private float Thickness => Scalar.Lerp(0.011f, 0.058f, inflation);
@@ -42,7 +45,8 @@ internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, f
         var pairs = inflated.Vertices.Zip(flat.Vertices).ToList();
         return new Mesh(inflated.Vertices, inflated.Parts)
         {
-            Weights = [.. flat.Vertices.Select(vertex => new Knot(vertex.Position, Trunk.GripAt(vertex.Position.Y)).Weights)],
+            Weights =
+                [.. flat.Vertices.Select(vertex => new Knot(vertex.Position, Trunk.GripAt(vertex.Position.Y)).Weights)],
             BindPoses = Baking.BindPoses,
             BlendShapes =
             [
@@ -52,7 +56,8 @@ internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, f
             ],
         };
 
-        Mesh Draw(float inflation) => MeshBuilder.Make(mesh => mesh.OnBothSides(new LifeVest(mesh, figure, detail, inflation).RightHalf));
+        Mesh Draw(float inflation) =>
+            MeshBuilder.Make(mesh => mesh.OnBothSides(new LifeVest(mesh, figure, detail, inflation).RightHalf));
     });
 
     private void RightHalf()
@@ -80,8 +85,12 @@ internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, f
             (new(0.062f, 1.162f, ribs), new(0.12f, 0, 1), 0.056f, 0.72f),
             (new(0.06f, 1.148f, ribs), new(0.12f, 0, 1), 0, 0),
         ];
-        int[] kept = detail switch { Detail.Near => [0, 1, 2, 3, 4, 5, 6, 7, 8], Detail.Middle => [0, 1, 3, 4, 6, 8], _ => [0, 2, 4, 6, 8] };
-        var sides = detail switch { Detail.Near => 14, Detail.Middle => 6, _ => 4 };
+        (int[] kept, int sides) = detail switch
+        {
+            Detail.Near => (new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8 }, 14),
+            Detail.Middle => ([0, 1, 3, 4, 6, 8], 6),
+            _ => ([0, 2, 4, 6, 8], 4),
+        };
         mesh.Paint(yellow).Loft([.. kept.Select(Ring)], joinEnds: true);
 
         Vector3[] Ring(int i)
@@ -107,8 +116,8 @@ internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, f
         ];
         mesh.Paint(strap).Loft([.. new[] { StrapHeight + 0.013f, StrapHeight - 0.013f }.Select(y =>
             Array.ConvertAll(round, point => point with { Y = y }))]);
-        mesh.Quad(new(0.013f, 1.19f, RibsFront() + 0.008f), new(0, 1.19f, RibsFront() + 0.008f), round[^1] with { Y = StrapHeight },
-            round[^1] with { X = 0.013f, Y = StrapHeight });
+        var (top, foot) = (new Vector3(0, 1.19f, RibsFront() + 0.008f), round[^1] with { Y = StrapHeight });
+        mesh.Quad(top with { X = 0.013f }, top, foot, foot with { X = 0.013f });
     }
 
     private void Fittings()

@@ -15,7 +15,8 @@ internal static class SeatBelt
     {
         var across = new Vector3(0, 0.62f, -0.78f) * Width / 2;
         mesh.Paint(Color.Hex(0x39435A)).OnBothSides(() =>
-            mesh.Loft([[.. rightHalf.Select(point => point - across)], [.. rightHalf.Select(point => point + across)]]));
+            mesh.Loft(
+                [[.. rightHalf.Select(point => point - across)], [.. rightHalf.Select(point => point + across)]]));
         using var buckle = mesh.At(rightHalf[0], new Vector3(38, 0, 0));
         mesh.Paint(Color.Hex(0x9CA3AD)).Box(new Vector3(-0.04f, 0.003f, 0), new Vector3(0.03f, 0.004f, 0.044f));
         mesh.RoundedBox(new Vector3(0.005f, 0.005f, 0), new Vector3(0.072f, 0.012f, 0.058f), 0.004f);

@@ -22,12 +22,14 @@ internal static class EyeShape
         {
             if (opening > 0)
                 Band(mesh.Paint(Color.White), skull, UpperLid, LowerLid, 0.0014f, isPainted: true);
-            Band(mesh.Paint(lashes), skull, t => UpperLid(t) + lashDepth * (0.5f + 0.6f * t), UpperLid, 0.0022f, isPainted: false);
+            Band(mesh.Paint(lashes), skull, t => UpperLid(t) + lashDepth * (0.5f + 0.6f * t), UpperLid, 0.0022f,
+                isPainted: false);
             if (character.HasSpectacles)
                 Spectacles(mesh.Paint(frames));
         });
 
-        float LowerLid(float t) => slant * (t - 0.5f) - 0.0005f - height * 0.66f * MathF.Pow(Arch(MathF.Pow(t, 1.15f)), 0.8f);
+        float LowerLid(float t) =>
+            slant * (t - 0.5f) - 0.0005f - height * 0.66f * MathF.Pow(Arch(MathF.Pow(t, 1.15f)), 0.8f);
 
         float UpperLid(float t) => Scalar.Lerp(
             LowerLid(t), slant * (t - 0.5f) - 0.0005f + height * MathF.Pow(Arch(MathF.Pow(t, 0.85f)), 0.7f), opening);
@@ -66,7 +68,9 @@ internal static class EyeShape
             (0.022f, -0.017f), (0.013f, -0.009f), (0.01f, 0.009f), (0, 0.01f),
         ];
         var eyeLevel = Skeleton.Eyes.Y;
-        mesh.Tube([.. rim.Select(point => new Vector3(point.X, eyeLevel + point.Y, 0.106f - 4 * point.X * point.X))], Wire, 3);
-        mesh.Tube([new(0.059f, eyeLevel + 0.01f, 0.092f), new(0.067f, eyeLevel + 0.01f, 0.068f), new(0.079f, eyeLevel + 0.01f, 0)], Wire, 3);
+        mesh.Tube([.. rim.Select(point => new Vector3(point.X, eyeLevel + point.Y, 0.106f - 4 * point.X * point.X))],
+            Wire, 3);
+        var temple = eyeLevel + 0.01f;
+        mesh.Tube([new(0.059f, temple, 0.092f), new(0.067f, temple, 0.068f), new(0.079f, temple, 0)], Wire, 3);
     }
 }

@@ -3,11 +3,14 @@ using Orlwyn.Content.People.Paint;
 
 namespace Orlwyn.Content.People.Shapes;
 
-/// <summary>Where each kind of face finds its paint. Clothes and faces are painted as they are seen from the front.</summary>
+/// <summary>
+/// Where each kind of face finds its paint. Clothes and faces are painted as they are seen from the front.
+/// </summary>
 internal static class Finishes
 {
     public static readonly Finish Top = new(Stuff.Top, FromTheFront(Cloths.TopArea));
-    public static readonly Finish Collar = new(Stuff.Top, (_, _) => Cloths.TopArea.UvOf(Trims.CollarSpot.X, Trims.CollarSpot.Y));
+    public static readonly Finish Collar =
+        new(Stuff.Top, (_, _) => Cloths.TopArea.UvOf(Trims.CollarSpot.X, Trims.CollarSpot.Y));
     public static readonly Finish Legwear = new(Stuff.Legwear, FromTheFront(Cloths.LegArea));
     public static readonly Finish Shoes = new(Stuff.Shoes, (corner, _) => Cloths.ShoeArea.UvOf(corner.Z, corner.Y));
     public static readonly Finish Skin = new(Stuff.Skin, (_, _) => Faces.PlainSkin);
@@ -15,7 +18,8 @@ internal static class Finishes
     public static readonly Finish Face = new(Stuff.Skin, (corner, middle) =>
         middle.Z > -0.01f ? Faces.Area.UvOf(corner.X, corner.Y - Skeleton.Eyes.Y) : Faces.PlainSkin);
 
-    public static readonly Finish Mouth = new(Stuff.Skin, (corner, middle) => corner.Y > middle.Y ? Faces.Teeth : Faces.Throat);
+    public static readonly Finish Mouth =
+        new(Stuff.Skin, (corner, middle) => corner.Y > middle.Y ? Faces.Teeth : Faces.Throat);
 
     public static readonly Finish Hair = new(Stuff.Hair, (corner, middle) =>
     {

@@ -70,14 +70,16 @@ internal static class HeadShape
     private static float HeightOf(Knot knot) => knot.Position.Y - Skeleton.Eyes.Y;
 
     private static bool IsOnLips(Knot knot) =>
-        MathF.Abs(HeightOf(knot) - Skull.Lips) < 2 * LipGap && knot.Position is { Z: > 0.04f, X: < MouthHalfWidth + 0.003f };
+        MathF.Abs(HeightOf(knot) - Skull.Lips) < 2 * LipGap
+            && knot.Position is { Z: > 0.04f, X: < MouthHalfWidth + 0.003f };
 
     private static Cage Ear(Skull skull, Detail detail)
     {
         var (root, sides) = (skull.Bare(96, -0.014f), detail == Detail.Near ? 7 : 4);
         var cage = new Cage();
         if (detail == Detail.Near)
-            cage.Stump(Finishes.Skin, Ring(0.7f, -0.008f, 0.7f), Ring(1, 0.008f, 1), Ring(0.72f, 0.009f, 0.98f), Ring(0.42f, 0.004f, 0.78f));
+            cage.Stump(Finishes.Skin, Ring(0.7f, -0.008f, 0.7f), Ring(1, 0.008f, 1), Ring(0.72f, 0.009f, 0.98f),
+                Ring(0.42f, 0.004f, 0.78f));
         else
             cage.Stump(Finishes.Skin, Ring(0.8f, -0.008f, 0.7f), Ring(1, 0.008f, 0.9f));
         return cage;
@@ -87,7 +89,8 @@ internal static class HeadShape
         [
             .. Enumerable.Range(0, sides).Select(i => 360f * i / sides).Select(angle => new Knot(
                 root + new Vector3(lift, 0, 0)
-                    + (new Vector3(-0.007f, 0, 0.014f) * Scalar.Cos(angle) + new Vector3(0.003f, 0.026f, -0.004f) * Scalar.Sin(angle)) * size,
+                    + (new Vector3(-0.007f, 0, 0.014f) * Scalar.Cos(angle)
+                        + new Vector3(0.003f, 0.026f, -0.004f) * Scalar.Sin(angle)) * size,
                 Bone.Head,
                 brightness)),
         ];

@@ -11,11 +11,13 @@ internal static class LegShape
     public static Cage Make(Figure figure, Legwear legwear)
     {
         var cage = new Cage();
-        var (waist, hips) = (Trunk.HalfRing(figure, 0.99f, -0.008f, 0.6f), Trunk.HalfRing(figure, 0.88f, -0.004f, 0.95f));
+        var (waist, hips) =
+            (Trunk.HalfRing(figure, 0.99f, -0.008f, 0.6f), Trunk.HalfRing(figure, 0.88f, -0.004f, 0.95f));
         cage.Sheet(Finishes.Legwear, waist, hips);
         if (legwear == Legwear.Skirt)
         {
-            cage.Sheet(Finishes.Legwear, hips, Skirt(0.78f, 0.19f, 0.1f, 0.85f), Skirt(0.64f, 0.176f, 0.085f, 1), Skirt(0.52f, 0.164f, 0.074f, 1));
+            cage.Sheet(Finishes.Legwear, hips, Skirt(0.78f, 0.19f, 0.1f, 0.85f), Skirt(0.64f, 0.176f, 0.085f, 1),
+                Skirt(0.52f, 0.164f, 0.074f, 1));
             BareLeg(cage, Leg(0.7f, 0.06f, 0, 0.3f));
             return cage.Mirrored();
         }
@@ -28,14 +30,17 @@ internal static class LegShape
             BareLeg(cage, Leg(0.66f, 0.066f, 0, 0.5f));
         }
         else if (legwear == Legwear.Slim)
-            cage.Tube(Finishes.Legwear, groin, thigh, Leg(0.54f, 0.058f), Leg(0.45f, 0.053f), Leg(0.34f, 0.056f, -0.012f), Leg(0.09f, 0.036f));
+            cage.Tube(Finishes.Legwear, groin, thigh, Leg(0.54f, 0.058f), Leg(0.45f, 0.053f),
+                Leg(0.34f, 0.056f, -0.012f), Leg(0.09f, 0.036f));
         else
-            cage.Tube(Finishes.Legwear, groin, thigh, Leg(0.54f, 0.066f), Leg(0.45f, 0.062f), Leg(0.32f, 0.061f, -0.008f), Leg(0.07f, 0.05f));
+            cage.Tube(Finishes.Legwear, groin, thigh, Leg(0.54f, 0.066f), Leg(0.45f, 0.062f),
+                Leg(0.32f, 0.061f, -0.008f), Leg(0.07f, 0.05f));
         return cage.Mirrored();
     }
 
     private static void BareLeg(Cage cage, Knot[] top) => cage.Tube(
-        Finishes.Skin, top, Leg(0.53f, 0.052f), Leg(0.45f, 0.047f), Leg(0.35f, 0.054f, -0.014f), Leg(0.15f, 0.028f, -0.008f),
+        Finishes.Skin, top, Leg(0.53f, 0.052f), Leg(0.45f, 0.047f), Leg(0.35f, 0.054f, -0.014f),
+        Leg(0.15f, 0.028f, -0.008f),
         Leg(0.05f, 0.031f));
 
     private static Knot[] Leg(float y, float radius, float z = 0, float brightness = 1)

@@ -14,7 +14,8 @@ internal sealed class TopShape
     private readonly TopCut cut;
     private readonly float slimness;
 
-    private TopShape(Figure figure, TopCut cut) => (this.figure, this.cut, slimness) = (figure, cut, figure.LimbScale());
+    private TopShape(Figure figure, TopCut cut) =>
+        (this.figure, this.cut, slimness) = (figure, cut, figure.LimbScale());
 
     public static Cage Make(Figure figure, TopCut cut)
     {
@@ -31,7 +32,8 @@ internal sealed class TopShape
 
     private (Knot[] Neckline, Knot[] Armhole) Bodice()
     {
-        var neckline = cut.Neckline == Neckline.Scoop ? Scooped(NeckRing(0.03f, 1.448f, 0.058f)) : NeckRing(0.014f, 1.462f, 0.03f);
+        var neckline =
+            cut.Neckline == Neckline.Scoop ? Scooped(NeckRing(0.03f, 1.448f, 0.058f)) : NeckRing(0.014f, 1.462f, 0.03f);
         var (shoulder, chest, armpit) = (Shoulder(), Trunk.HalfRing(figure, 1.36f), Trunk.HalfRing(figure, 1.275f));
         foreach (var (ring, armShare) in new[] { (chest, 0.35f), (armpit, 0.12f) })
         {
@@ -79,7 +81,8 @@ internal sealed class TopShape
     private void Collar()
     {
         var finish = cut.HasLongSleeves ? Finishes.Collar : Finishes.Top with { Brightness = 0.88f };
-        var (stand, fold, edge) = (NeckRing(0.005f, 1.474f, 0.03f), NeckRing(0.013f, 1.496f, 0.036f), NeckRing(0.031f, 1.456f, 0.03f));
+        var (stand, fold, edge) =
+            (NeckRing(0.005f, 1.474f, 0.03f), NeckRing(0.013f, 1.496f, 0.036f), NeckRing(0.031f, 1.456f, 0.03f));
         stand[0] = new Knot(new(0, 1.44f, 0.056f * slimness), Spine2, 0.8f);
         fold[0] = new Knot(new(0.001f, 1.448f, 0.064f * slimness), Spine2);
         edge[0] = new Knot(new(0.036f, 1.402f, 0.083f * slimness), Spine2);
@@ -88,8 +91,8 @@ internal sealed class TopShape
 
     private void Hood()
     {
-        var (inner, crest, outer) = (NeckRing(0.008f, 1.47f, 0.04f, null, 0.6f), NeckRing(0.034f, 1.53f, 0.085f), NeckRing(0.066f, 1.47f, 0.06f));
-        var foot = NeckRing(0.044f, 1.42f, 0.025f, null, 0.7f);
+        var (inner, crest) = (NeckRing(0.008f, 1.47f, 0.04f, brightness: 0.6f), NeckRing(0.03f, 1.515f, 0.08f));
+        var (outer, foot) = (NeckRing(0.06f, 1.462f, 0.055f), NeckRing(0.044f, 1.42f, 0.025f, brightness: 0.7f));
         outer[0] = new Knot(new(0, 1.412f, 0.09f), Spine2);
         foot[0] = new Knot(new(0, 1.395f, 0.075f), Spine2, 0.7f);
         outer[5] = new Knot(new(0, 1.42f, -0.175f), Spine2);
@@ -101,13 +104,12 @@ internal sealed class TopShape
     private Knot[] NeckRing(float gap, float y, float dip, Grip? grip = null, float brightness = 1)
     {
         var radius = 0.055f * slimness + gap;
-        return
-        [
-            .. Enumerable.Range(0, 6).Select(i => (Sin: Scalar.Sin(36 * i), Cos: Scalar.Cos(36 * i))).Select(turn => new Knot(
-                new Vector3(radius * turn.Sin, y - dip * (1 + turn.Cos) * (1 + turn.Cos) / 4, radius * turn.Cos - 0.012f),
-                grip ?? Spine2,
-                brightness)),
-        ];
+        return [.. Enumerable.Range(0, 6).Select(i => new Knot(PointAt(36 * i), grip ?? Spine2, brightness))];
+
+        Vector3 PointAt(float degrees) => new(
+            radius * Scalar.Sin(degrees),
+            y - dip * MathF.Pow((1 + Scalar.Cos(degrees)) / 2, 2),
+            radius * Scalar.Cos(degrees) - 0.012f);
     }
 
     /// <summary>Brings the low front of a ring out onto the chest.</summary>

@@ -21,7 +21,8 @@ internal static class Appearance
     /// <summary>Gives a person a height and a place in their idle motion, so that no two move in step.</summary>
     public static AnimationController? Individualise(SceneObject person, bool isFemale)
     {
-        person.LocalScale = new Vector3(1 + (isFemale ? Dice.Between(-0.5f, 1.1f) * 0.035f : Dice.Between(-1, 0) * 0.05f));
+        person.LocalScale =
+            new Vector3(1 + (isFemale ? Dice.Between(-0.5f, 1.1f) * 0.035f : Dice.Between(-1, 0) * 0.05f));
         var animator = person.Get<AnimationController>();
         animator?.Play(animator.State.Name, Dice.Unit);
         return animator;
@@ -70,7 +71,10 @@ internal static class Appearance
         part.Require<MeshRenderer>().Materials[materialIndex];
 
     public static MeshRenderer[] SkinnedMeshesOf(SceneObject person) =>
-        [.. person.Family().Select(part => part.Get<MeshRenderer>()).OfType<MeshRenderer>().Where(part => part.Bones.Length > 0)];
+    [
+        .. person.Family().Select(part => part.Get<MeshRenderer>()).OfType<MeshRenderer>()
+            .Where(part => part.Bones.Length > 0),
+    ];
 
     private static IEnumerable<MeshRenderer> FormsOf(SceneObject part) => part.Components.OfType<MeshRenderer>();
 }

@@ -14,7 +14,8 @@ public static partial class GarmentManager
     private static readonly int[][][] colorObservedFrequencies =
         [.. Enum.GetValues<Gender>().Select(_ => NewCounts(Enum.GetValues<BaseColor>().Length))];
 
-    private static readonly int[][] saturationAndBrightnessObservedFrequencies = NewCounts(Enum.GetValues<Shade>().Length);
+    private static readonly int[][] saturationAndBrightnessObservedFrequencies =
+        NewCounts(Enum.GetValues<Shade>().Length);
 
     public enum Gender { Female, Male }
 
@@ -90,16 +91,19 @@ public static partial class GarmentManager
     /// <summary>Forgets all colours handed out, as at the start of the program.</summary>
     public static void Reset()
     {
-        foreach (var counts in colorObservedFrequencies.SelectMany(ofGender => ofGender).Concat(saturationAndBrightnessObservedFrequencies))
+        foreach (var counts in colorObservedFrequencies.SelectMany(ofGender => ofGender))
+            Array.Clear(counts);
+        foreach (var counts in saturationAndBrightnessObservedFrequencies)
             Array.Clear(counts);
     }
 
     private static int[][] NewCounts(int categories) => [.. Enum.GetValues<Garment>().Select(_ => new int[categories])];
 
     private static Shade ChooseShade(Garment garment) => (Shade)QuotaChoice.Choose(
-        saturationAndBrightnessExpectedFrequencies[(int)garment], saturationAndBrightnessObservedFrequencies[(int)garment]);
+        saturationAndBrightnessExpectedFrequencies[(int)garment],
+        saturationAndBrightnessObservedFrequencies[(int)garment]);
 
-    private static (float Saturation, float Brightness) DrawShade(Shade shade, Range saturations, Range brightnesses) => (
+    private static (float, float) DrawShade(Shade shade, Range saturations, Range brightnesses) => (
         saturations.DrawFromEnd(isLow: shade is Shade.PaleBright or Shade.PaleDark),
         brightnesses.DrawFromEnd(isLow: shade is Shade.SaturatedDark or Shade.PaleDark));
 

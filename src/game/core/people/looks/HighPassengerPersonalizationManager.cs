@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.People.Looks;
 
-/// <summary>The look of a detailed passenger: a top, legwear, shoes, a head and hair, each chosen and coloured apart.</summary>
+/// <summary>
+/// The look of a detailed passenger: a top, legwear, shoes, a head and hair, each chosen and coloured apart.
+/// </summary>
 public sealed class HighPassengerPersonalizationManager : PassengerPersonalizationManager
 {
     private const int InjurySeeds = 5000;
@@ -60,7 +62,8 @@ public sealed class HighPassengerPersonalizationManager : PassengerPersonalizati
 
     private void ColorParts()
     {
-        var colors = GarmentManager.CalculateClothesColors(female ? GarmentManager.Gender.Female : GarmentManager.Gender.Male);
+        var colors =
+            GarmentManager.CalculateClothesColors(female ? GarmentManager.Gender.Female : GarmentManager.Gender.Male);
         var (top, legwear, shoes, face) = (up[upEnabled], mid[midEnabled], down[downEnabled], head[headEnabled]);
         Customize(top, outfits[upEnabled], 0, colors[0]);
         Customize(legwear, outfits[midEnabled], 0, colors[1]);
