@@ -15,7 +15,7 @@ internal sealed record Character(string Name, Figure Figure, bool IsFemale, Colo
     public required Outfit[] Outfits { get; init; }
     public bool HasSpectacles { get; init; }
 
-    /// <summary>The index of the outfit worn by a model that has no choice: crew, player, low-detail passenger.</summary>
+    /// <summary>The outfit worn by a model that has no choice: crew, player, low-detail passenger.</summary>
     public int Favorite { get; init; }
 
     public Outfit OnlyOutfit => Outfits[Favorite];

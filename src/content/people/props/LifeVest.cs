@@ -112,7 +112,7 @@ internal sealed class LifeVest(MeshBuilder mesh, Figure figure, Detail detail, f
         Vector3[] round =
         [
             new(0, 0, -back - 0.008f), new(width * 0.62f, 0, -back - 0.008f), new(width + 0.018f, 0, -back * 0.45f),
-            new(width + 0.02f, 0, front * 0.6f), new(width * 0.66f, 0, front + 0.026f), new(0, 0, front + 0.032f),
+            new(width + 0.02f, 0, front * 0.74f), new(width * 0.7f, 0, front + 0.026f), new(0, 0, front + 0.032f),
         ];
         mesh.Paint(strap).Loft([.. new[] { StrapHeight + 0.013f, StrapHeight - 0.013f }.Select(y =>
             Array.ConvertAll(round, point => point with { Y = y }))]);

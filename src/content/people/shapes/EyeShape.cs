@@ -16,7 +16,7 @@ internal static class EyeShape
     {
         var skull = new Skull(character.Features);
         var (height, slant) = (0.0072f * character.Features.EyeHeight, character.Features.EyeSlant);
-        var lashDepth = character.Figure == Figure.Woman ? 0.0025f : 0.0016f;
+        var lashDepth = character.Figure == Figure.Woman || opening == 0 ? 0.0025f : 0.0016f;
         using var origin = mesh.At(-Bone.Head.RestPosition);
         mesh.OnBothSides(() =>
         {

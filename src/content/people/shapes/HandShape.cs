@@ -13,7 +13,7 @@ internal sealed class HandShape(Figure figure, float plumpness)
     private static readonly (int Across, int Up)[] corners = [(1, 1), (-1, 1), (-1, -1), (1, -1)];
 
     private readonly Cage cage = new();
-    private readonly float scale = 0.45f + 0.6f * figure.LimbScale();
+    private readonly float scale = 0.39f + 0.6f * figure.LimbScale();
 
     /// <summary>
     /// With four fingers and a thumb. A hand that will be smoothed is made plumper, since that shrinks it.
