@@ -49,9 +49,12 @@ public static class PiercedWall
         /// A band round an opening, through rings that are each larger than it by a margin and lie a depth beyond the
         /// wall. Running outwards or closing in, it is seen from the cabin and from within the opening.
         /// </summary>
-        public void Rim(CrossSection section, Opening opening, params (float Margin, float Depth)[] rings) => mesh.Loft(
-            [.. rings.Select(ring => opening.Grown(ring.Margin).Outline().Select(section.Grown(ring.Depth).PointAt).ToArray())],
-            joinEnds: true);
+        public void Rim(CrossSection section, Opening opening, params (float Margin, float Depth)[] rings)
+        {
+            var rows = rings.Select(ring =>
+                Array.ConvertAll(opening.Grown(ring.Margin).Outline(), section.Grown(ring.Depth).PointAt));
+            mesh.Loft([.. rows], joinEnds: true);
+        }
     }
 
     private static bool Spans(Opening hole, float height) => height > hole.Bottom && height < hole.Top;

@@ -4,7 +4,9 @@ using Orlwyn.Content.Aircraft.Layout;
 
 namespace Orlwyn.Tests.Content.Aircraft;
 
-/// <summary>Holds the cabins to their definition documents, and to the names and places that the rules count on.</summary>
+/// <summary>
+/// Holds the cabins to their definition documents, and to the names and places that the rules count on.
+/// </summary>
 public sealed class CabinLayoutTests : WorldTest
 {
     public CabinLayoutTests() => GameContent.Register();
@@ -27,7 +29,8 @@ public sealed class CabinLayoutTests : WorldTest
         Assert.Equal(seatCount, plane.GetSeatNumber());
         Assert.Equal(seatCount + definition.FloorLevelExits!.Length, airliner.Cabin.Seats.Count);
         Assert.Equal(airliner.Exits.Keys.Order(), plane.exitPositions.Keys.Order());
-        foreach (var place in plane.GetAllSeats().Select(seat => seat.gameObject!.Position).Concat(plane.exitPositions.Values))
+        var seats = plane.GetAllSeats().Select(seat => seat.gameObject!.Position);
+        foreach (var place in seats.Concat(plane.exitPositions.Values))
         {
             Assert.Equal(definition.MainGearHeight, place.Y, 0.001);
             Assert.InRange(definition.MainGearDistanceFromFront - place.Z, 0, definition.CabinLength);
@@ -107,7 +110,8 @@ public sealed class CabinLayoutTests : WorldTest
 
             var head = place.Position + new Vector3(0, 1.2f, -0.4f);
             Assert.NotEmpty(Probe.RayAll(head, Vector3.Forward, 2, Layers.BraceTarget, []));
-            Assert.Contains(cabin.OxygenMasks, mask => Utils.FloorDistance(mask.SceneObject.Position, place.Position) < 0.45f);
+            Assert.Contains(cabin.OxygenMasks, mask =>
+                Utils.FloorDistance(mask.SceneObject.Position, place.Position) < 0.45f);
         }
     }
 
@@ -116,7 +120,8 @@ public sealed class CabinLayoutTests : WorldTest
     [InlineData("AirbusA320", "RightOverwing2", 1.81f, 4.74f, 2.41f, 0, 270, 0)]
     [InlineData("EmbraerERJ145", "LeftOverwing1", -0.97f, 2.31f, 1.68f, -90, 0, 0)]
     [InlineData("EmbraerERJ145", "RightOverwing1", 0.97f, 2.31f, 1.68f, -90, 0, -180)]
-    public void TheRulesPoseShutsAHatch(string model, string name, float x, float y, float z, float pitch, float yaw, float roll)
+    public void TheRulesPoseShutsAHatch(
+        string model, string name, float x, float y, float z, float pitch, float yaw, float roll)
     {
         var exit = Build(model).Exits[name];
         var hatch = exit.Require<Door>().doorModel!;

@@ -37,7 +37,8 @@ public sealed class CabinWalkingTests : WorldTest
     {
         var airliner = CabinLayoutTests.Build(model);
         var (aircraft, door) = (airliner.Description, airliner.Exits["1R"]);
-        var body = new SceneObject("Body") { Position = new(aircraft.Aisles[^1], aircraft.FloorHeight, aircraft.Rows[^1].Z) };
+        var body =
+            new SceneObject("Body") { Position = new(aircraft.Aisles[^1], aircraft.FloorHeight, aircraft.Rows[^1].Z) };
         body.Add(new CapsuleCollider { Radius = 0.25f, Height = 1.7f, Center = Vector3.Up * 0.85f });
         body.Add(new RigidBody { UsesGravity = true, FreezesRotation = true });
 

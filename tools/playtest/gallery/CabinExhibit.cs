@@ -26,7 +26,8 @@ public abstract class CabinExhibit(AircraftDescription aircraft, string windowSe
         Shoot("seat-window", new(seat.X - 0.3f, SeatedEye, seat.Z - 0.38f), new(seat.X + 1, 1.2f, seat.Z + 0.2f));
         Shoot("door", new(sill - 1.8f, StandingEye, door.Z - 0.2f), new(sill, 1.15f, door.Z + 0.2f));
         Shoot("lane", new(sill - 0.7f, StandingEye, door.Z + 0.3f), new(-sill, 1.1f, door.Z - 0.6f));
-        Shoot("galley", new(aisle, StandingEye, aircraft.Cabin.Rear + 2.6f), new(aisle - 0.3f, 1.1f, aircraft.Cabin.Rear));
+        Shoot("galley", new(aisle, StandingEye, aircraft.Cabin.Rear + 2.6f),
+            new(aisle - 0.3f, 1.1f, aircraft.Cabin.Rear));
         Shoot("front", new(aisle, StandingEye, saloon.Front - 2), new(aisle + 0.3f, 1.3f, saloon.Front));
         if (aircraft.Exits[^1] is { IsFloorLevel: false } hatch)
             Shoot("hatch", new(aisle, 1.4f, hatch.Z + 0.15f), new(sill, 1, hatch.Z));
@@ -47,7 +48,8 @@ public abstract class CabinExhibit(AircraftDescription aircraft, string windowSe
         Shoot("emergency", new(aisle, StandingEye, saloon.Middle - 4), new(aisle, 0.9f, saloon.Middle));
 
         void Shoot(string view, Vector3 from, Vector3 at) =>
-            studio.Shoot($"cabin-{aircraft.Name}-{view}", from + Vector3.Up * aircraft.FloorHeight, at + Vector3.Up * aircraft.FloorHeight);
+            studio.Shoot($"cabin-{aircraft.Name}-{view}", from + Vector3.Up * aircraft.FloorHeight,
+                at + Vector3.Up * aircraft.FloorHeight);
     }
 
     // Three seats in four are taken, but none in the row that the pictures are taken from.

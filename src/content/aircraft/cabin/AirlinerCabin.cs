@@ -77,7 +77,9 @@ public sealed class AirlinerCabin
         door.Require(ExitFitter.BarrierName).Active = false;
     }
 
-    /// <summary>Adds a cracked pane to the window nearest a place. Its renderer is off until the glass breaks.</summary>
+    /// <summary>
+    /// Adds a cracked pane to the window nearest a place. Its renderer is off until the glass breaks.
+    /// </summary>
     public SceneObject AddBrokenWindow(string name, Side side, float z) => BrokenWindow.Fit(this, name, side, z);
 
     /// <summary>A frame on the cabin floor above the main gear, carried by the piece that a place belongs to.</summary>

@@ -35,7 +35,8 @@ internal static class BrokenWindow
         var angle = MathF.Atan2(fromBlow.Y, fromBlow.X);
         var shard = angle * 11 / MathF.Tau + 0.3f * MathF.Sin(3 * angle);
         var across = Scalar.Repeat(shard, 1);
-        var beyondEdge = fromBlow.Length() - (0.3f + 0.07f * MathF.Sin(2 * angle) - 0.16f * (1 - MathF.Abs(2 * across - 1)));
+        var edge = 0.3f + 0.07f * MathF.Sin(2 * angle) - 0.16f * (1 - MathF.Abs(2 * across - 1));
+        var beyondEdge = fromBlow.Length() - edge;
         var isCrack = beyondEdge < 0.014f || across * fromBlow.Length() < 0.025f;
         return beyondEdge < 0 ? Color.Clear : isCrack ? Color.White : Palette.Sky.WithAlpha(0.35f + 0.3f * across);
     }

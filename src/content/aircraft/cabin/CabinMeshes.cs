@@ -15,11 +15,13 @@ internal sealed class CabinMeshes
         [
             .. aircraft.Bays.Select(bay => ("Bay", bay.Stretch.Middle, SaloonModel.Make(aircraft, bay))),
             .. aircraft.Lanes.Select(lane => ("Lane", lane.Middle, LaneModel.Make(aircraft, lane))),
-            .. aircraft.ServiceAreas.Select(area => ("ServiceArea", area.Middle, ServiceAreaModel.Make(aircraft, area))),
+            .. aircraft.ServiceAreas.Select(area =>
+                ("ServiceArea", area.Middle, ServiceAreaModel.Make(aircraft, area))),
             ("RearWall", aircraft.Cabin.Rear, ServiceAreaModel.MakeRearWall(aircraft)),
         ];
         Seats = aircraft.Blocks.ToDictionary(block => block, block =>
-            Enumerable.Range(0, SeatModel.Levels).Select(level => SeatModel.Make(block, Decor.Of(aircraft), level)).ToArray());
+            Enumerable.Range(0, SeatModel.Levels)
+                .Select(level => SeatModel.Make(block, Decor.Of(aircraft), level)).ToArray());
         BinDoors = aircraft.Bins.Where(run => run.Doors is not null).ToDictionary(run => run, run =>
             aircraft.Bays.ToDictionary(bay => bay, bay => OverheadModel.MakeDoor(run, bay.Stretch.Length)));
         PathLights = aircraft.Cabin.CutAt(aircraft.HeadBreakZ)

@@ -2,7 +2,7 @@ using Orlwyn.Content.Aircraft.Cabin.Models;
 
 namespace Orlwyn.Content.Aircraft.Cabin;
 
-/// <summary>The unseen side of a cabin: what bodies stand on and slide along, where agents walk, and where the sun is kept out.</summary>
+/// <summary>The unseen side of a cabin: what stops bodies, where agents walk, and where the sun is kept out.</summary>
 internal static class CabinSpace
 {
     /// <summary>Thick enough that nothing falls or is shoved through.</summary>
@@ -18,7 +18,8 @@ internal static class CabinSpace
     private const float Elbow = 0.3f;
 
     /// <summary>Where the side wall stops a walker, whose head must clear its curve.</summary>
-    public static float WallX(AircraftDescription aircraft) => aircraft.Lining.HalfWidthAt(CabinFit.AdultHeight) + 0.06f;
+    public static float WallX(AircraftDescription aircraft) =>
+        aircraft.Lining.HalfWidthAt(CabinFit.AdultHeight) + 0.06f;
 
     public static void Fit(AirlinerCabin cabin)
     {
@@ -79,7 +80,9 @@ internal static class CabinSpace
         foreach (var door in aircraft.Exits.Where(exit => exit.IsFloorLevel))
         {
             var (inner, outer) = ((int)door.Side * WallX(aircraft), (int)door.Side * aircraft.Hull.HalfWidthAt(0));
-            foreach (var wall in new[] { door.Lane with { Front = door.Opening.Rear }, door.Lane with { Rear = door.Opening.Front } })
+            Stretch[] walls =
+                [door.Lane with { Front = door.Opening.Rear }, door.Lane with { Rear = door.Opening.Front }];
+            foreach (var wall in walls)
                 AddSolid(cabin, "SideWall", wall.Box(inner, outer, 0, aircraft.LowCeiling));
         }
     }
@@ -94,7 +97,8 @@ internal static class CabinSpace
     }
 
     private static void AddWalkway(AirlinerCabin cabin, float x, float width, Stretch stretch) =>
-        cabin.Airliner.Body.AddChild("Walkway", cabin.OnFloor(x, stretch.Middle)).Add(WalkableArea.Rectangle(width, stretch.Length));
+        cabin.Airliner.Body.AddChild("Walkway", cabin.OnFloor(x, stretch.Middle))
+            .Add(WalkableArea.Rectangle(width, stretch.Length));
 
     private static void AddSolid(AirlinerCabin cabin, string name, Bounds box) =>
         cabin.DeckAt(box.Center.Z).AddChild(name).Fill(box);

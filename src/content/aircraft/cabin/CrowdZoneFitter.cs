@@ -25,7 +25,8 @@ internal static class CrowdZoneFitter
         return zones;
     }
 
-    private static IEnumerable<(string Name, Aisle.AislePosition Position, Bounds Box)> StretchesOf(AircraftDescription aircraft)
+    private static IEnumerable<(string Name, Aisle.AislePosition Position, Bounds Box)> StretchesOf(
+        AircraftDescription aircraft)
     {
         var (lanes, wall) = (aircraft.Lanes, aircraft.Hull.HalfWidthAt(0));
         for (var door = 1; door <= lanes.Count; door++)
@@ -52,7 +53,8 @@ internal static class CrowdZoneFitter
         yield return ("WingsTo2", Aisle.AislePosition.Center, Along(x, new Stretch(rear, wings.Rear)));
     }
 
-    private static Bounds Along(float x, Stretch stretch) => stretch.Box(x - AisleWidth / 2, x + AisleWidth / 2, Bottom, Top);
+    private static Bounds Along(float x, Stretch stretch) =>
+        stretch.Box(x - AisleWidth / 2, x + AisleWidth / 2, Bottom, Top);
 
     private static void FitSeatZones(AirlinerCabin cabin, SceneObject zones)
     {
@@ -72,7 +74,7 @@ internal static class CrowdZoneFitter
     {
         var zone = parent.AddChild(name, cabin.OnFloor(0, 0) + box.Center);
         zone.LocalScale = box.Size;
-        zone.Add(new SoundSource { SpatialBlend = 1, MinDistance = 2.5f, MaxDistance = 16, FadesToSilence = true, Spread = 90 });
+        zone.Add(new SoundSource { SpatialBlend = 1, MinDistance = 2.5f, MaxDistance = 16, FadesToSilence = true });
         return zone;
     }
 }

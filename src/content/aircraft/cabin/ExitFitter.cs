@@ -20,7 +20,8 @@ internal static class ExitFitter
         foreach (var exit in cabin.Description.Exits)
         {
             var (holder, opening) = (cabin.Airliner.Exits[exit.Name], exit.Opening);
-            holder.AsVolume(new Stretch(-0.12f, 0.1f).Box(-opening.Width / 2, opening.Width / 2, 0, opening.Top), Layers.Exit);
+            holder.AsVolume(
+                new Stretch(-0.12f, 0.1f).Box(-opening.Width / 2, opening.Width / 2, 0, opening.Top), Layers.Exit);
             holder.Add(new SoundSource { SpatialBlend = 1, MinDistance = 2.5f, MaxDistance = 40 });
             var model = exit.IsFloorLevel ? FitDoor(cabin, exit, holder) : FitHatch(cabin, exit, holder);
             holder.Add(new Door
@@ -46,7 +47,8 @@ internal static class ExitFitter
         model.Animate(PropMachines.Switch("Opened", Opening(aircraft, exit)), enabled: false);
 
         var wall = new Stretch(CabinSpace.WallX(aircraft) - aircraft.Hull.HalfWidthAt(0), 0);
-        holder.AddChild(BarrierName).Fill(wall.Box(-exit.Opening.Width / 2, exit.Opening.Width / 2, 0, exit.Opening.Top));
+        holder.AddChild(BarrierName)
+            .Fill(wall.Box(-exit.Opening.Width / 2, exit.Opening.Width / 2, 0, exit.Opening.Top));
         holder.AddChild("AislePlace", -Vector3.Forward * StandingDistance);
         holder.AddChild("InsideRespawnPlace", -Vector3.Forward * RespawnDistance, new Vector3(0, 180, 0));
         var (seat, heading) = LaneModel.CrewSeatAt(aircraft, exit);
@@ -69,7 +71,8 @@ internal static class ExitFitter
     private static SceneObject FitHatch(AirlinerCabin cabin, ExitDescription exit, SceneObject holder)
     {
         var (aircraft, opening) = (cabin.Description, exit.Opening);
-        var middle = new Vector3(0, opening.Middle, aircraft.Hull.HalfWidthAt(opening.Middle) - aircraft.Hull.HalfWidthAt(0) - 0.05f);
+        var beyondSill = aircraft.Hull.HalfWidthAt(opening.Middle) - aircraft.Hull.HalfWidthAt(0);
+        var middle = new Vector3(0, opening.Middle, beyondSill - aircraft.WallThickness / 2);
         var pose = new LocalPose(middle, Quaternion.Euler(0, 180, 0));
         var hatch = holder.Mount("Hatch", pose, ShutPoseInRules(aircraft, exit.Side));
         hatch.Add(new BoxCollider { Size = new Vector3(opening.Width, opening.Top - opening.Bottom, 0.12f) });
@@ -82,9 +85,10 @@ internal static class ExitFitter
 
     /// <summary>The local pose that the death scenes give a hatch to shut it again.</summary>
     private static LocalPose ShutPoseInRules(AircraftDescription aircraft, Side side) => aircraft == Fleet.Erj145
-        ? new LocalPose(new Vector3(0.97f * (int)side, 2.31f, 1.68f), Quaternion.Euler(-90, 0, side == Side.Left ? 0 : -180))
-        : new LocalPose(new Vector3(1.81f, 4.74f, 2.41f), Quaternion.Euler(0, 270, 0));
+        ? new LocalPose(new(0.97f * (int)side, 2.31f, 1.68f), Quaternion.Euler(-90, 0, side == Side.Left ? 0 : -180))
+        : new LocalPose(new(1.81f, 4.74f, 2.41f), Quaternion.Euler(0, 270, 0));
 
-    private static void AddPlace(AirlinerCabin cabin, SceneObject holder, string name, float x, float z, float heading) =>
+    private static void AddPlace(
+        AirlinerCabin cabin, SceneObject holder, string name, float x, float z, float heading) =>
         cabin.Airliner.Body.AddChild(name, cabin.OnFloor(x, z), new Vector3(0, heading, 0)).SetParent(holder);
 }

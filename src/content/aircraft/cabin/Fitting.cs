@@ -18,10 +18,11 @@ internal static class Fitting
         }
 
         /// <summary>Shows each renderer up to a distance, the finest first, and nothing beyond the last.</summary>
-        public void ShowByDistance(params IEnumerable<(MeshRenderer Renderer, float Reach)> forms) => holder.Add(new DetailGroup
+        public void ShowByDistance(params IEnumerable<(MeshRenderer Renderer, float Reach)> forms)
         {
-            Levels = [.. forms.Select(form => new DetailLevel { Renderers = [form.Renderer], Reach = form.Reach })],
-        });
+            var levels = forms.Select(form => new DetailLevel { Renderers = [form.Renderer], Reach = form.Reach });
+            holder.Add(new DetailGroup { Levels = [.. levels] });
+        }
 
         /// <summary>
         /// Adds a child that stands at a given pose although its local pose is one that the rules dictate:

@@ -8,7 +8,9 @@ internal static class MaskFitter
 {
     private const float Reach = 9;
 
-    /// <summary>Masks within this distance of a hatch can be seen from the wing, and are named so that they stay.</summary>
+    /// <summary>
+    /// Masks within this distance of a hatch can be seen from the wing, and are named so that they stay.
+    /// </summary>
     private const float SeenThroughHatch = 1;
 
     /// <summary>The cup hangs from its hose, its opening down and towards the passenger.</summary>
@@ -25,7 +27,8 @@ internal static class MaskFitter
             var (lid, room) = (MaskModel.MakeLid(width), MathF.Max(0, width / 2 - 0.04f));
             foreach (var row in cabin.Description.Rows.Where(row => row.Blocks.Contains(block)))
             {
-                var box = cabin.DeckAt(row.Z).AddChild("MaskBox", new Vector3(x, BinRun.Underside, row.Z + CabinFit.MaskHanging.Z));
+                var box = cabin.DeckAt(row.Z)
+                    .AddChild("MaskBox", new Vector3(x, BinRun.Underside, row.Z + CabinFit.MaskHanging.Z));
                 cabin.MaskDoors.Add(box.AddChild("MaskDoor", Vector3.Forward * MaskModel.LidDepth / 2));
                 cabin.MaskDoors[^1].ShowInCabin(lid);
                 for (var seat = 0; seat < block.Columns.Length; seat++)
@@ -37,12 +40,14 @@ internal static class MaskFitter
     private static void FitMask(AirlinerCabin cabin, SceneObject box, Row row, SeatBlock block, int seat, float offset)
     {
         var stays = cabin.Description.Exits.Any(exit => MathF.Abs(exit.Z - row.Z) < SeenThroughHatch);
-        var holder = box.AddChild($"Mask_{row.SeatName(block.Columns[seat])}{(stays ? "_NoDisable" : "")}", Vector3.Right * offset);
+        var holder = box.AddChild(
+            $"Mask_{row.SeatName(block.Columns[seat])}{(stays ? "_NoDisable" : "")}", Vector3.Right * offset);
 
         var model = holder.AddChild("OxygenMask");
         var cup = model.AddChild("Mask");
         var renderer = model.ShowInCabin(MaskModel.Mask);
-        renderer.Bones = [cup, cup.AddChild("Top", MaskModel.Top), model.AddChild("Anchor", default, new Vector3(-45, 0, 0))];
+        renderer.Bones =
+            [cup, cup.AddChild("Top", MaskModel.Top), model.AddChild("Anchor", default, new Vector3(-45, 0, 0))];
         renderer.LocalBounds = Bounds.Around(-Vector3.Up * dropLength, new Vector3(1.6f));
         model.Active = false;
         holder.ShowByDistance((renderer, Reach));
@@ -60,10 +65,12 @@ internal static class MaskFitter
                 0.05f * Swing(seconds, 500 + 60 * variant),
                 -length * MathF.Pow(Scalar.Progress(release, release + 0.3f, seconds), 2) - 0.04f * Swing(seconds, 900),
                 0.04f * Swing(seconds, 650 - 50 * variant)))
-            .Turn("OxygenMask/Mask", seconds => new Vector3(HangingPitch + 20 * Swing(seconds, 600), 14 * (variant - 2), 0));
+            .Turn("OxygenMask/Mask", seconds =>
+                new Vector3(HangingPitch + 20 * Swing(seconds, 600), 14 * (variant - 2), 0));
         return PropMachines.Switch("Down", clip, snapsBack: true);
 
         float Swing(float seconds, float degreesPerSecond) =>
-            Scalar.Sin(MathF.Max(0, seconds - release - 0.3f) * degreesPerSecond) * Scalar.Progress(1.9f, 0.4f, seconds);
+            Scalar.Sin(MathF.Max(0, seconds - release - 0.3f) * degreesPerSecond)
+            * Scalar.Progress(1.9f, 0.4f, seconds);
     }
 }

@@ -4,7 +4,9 @@ using Orlwyn.Content.People.Props;
 
 namespace Orlwyn.Content.Aircraft.Cabin;
 
-/// <summary>One overhead bin: its door, hung so that the angles the rules give it swing it open, and the bag inside.</summary>
+/// <summary>
+/// One overhead bin: its door, hung so that the angles the rules give it swing it open, and the bag inside.
+/// </summary>
 public sealed class OverheadBin
 {
     /// <summary>How far behind the origin of its owner's seat a bag lies.</summary>
@@ -34,8 +36,10 @@ public sealed class OverheadBin
 
         // Only over its own rows' aisle seats, so that a probe from a seat never meets the next door.
         var x = run.AisleX + run.Direction * CabinFit.SeatToAisle;
-        var overSeats = new Stretch(bay.Rows[^1].Z, bay.Rows[0].Z).Grown(0.05f).Box(x - 0.1f, x + 0.1f, run.Top - 0.1f, run.Top);
-        Door.Fill(overSeats.Transformed(Matrix4x4.CreateTranslation(-hinge) * Matrix4x4.CreateFromQuaternion(pose.Rotation.Inverted)), isTrigger: true);
+        var overSeats = new Stretch(bay.Rows[^1].Z, bay.Rows[0].Z)
+            .Grown(0.05f).Box(x - 0.1f, x + 0.1f, run.Top - 0.1f, run.Top);
+        var intoDoor = Matrix4x4.CreateTranslation(-hinge) * Matrix4x4.CreateFromQuaternion(pose.Rotation.Inverted);
+        Door.Fill(overSeats.Transformed(intoDoor), isTrigger: true);
     }
 
     public SceneObject Door { get; }

@@ -1,10 +1,13 @@
 namespace Orlwyn.Content.Aircraft.Cabin;
 
-/// <summary>The emergency lights along the floor. Each aircraft has its own two materials, which are faded in.</summary>
+/// <summary>
+/// The emergency lights along the floor. Each aircraft has its own two materials, which are faded in.
+/// </summary>
 internal static class PathLights
 {
     private static readonly Texture pool = Texture.FromPixels(32, 32, repeats: false, colorAt: (u, v) =>
-        Color.White.WithAlpha(0.3f * MathF.Pow(Scalar.SmoothStep(0.5f, 0, new Vector2(u - 0.5f, v - 0.5f).Length()), 1.5f)));
+        Color.White.WithAlpha(
+            0.3f * MathF.Pow(Scalar.SmoothStep(0.5f, 0, new Vector2(u - 0.5f, v - 0.5f).Length()), 1.5f)));
 
     public static SceneObject Fit(AirlinerCabin cabin)
     {

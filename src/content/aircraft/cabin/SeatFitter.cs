@@ -3,11 +3,15 @@ using Orlwyn.Content.Aircraft.Cabin.Models;
 
 namespace Orlwyn.Content.Aircraft.Cabin;
 
-/// <summary>Sets out the seat rows under the names that the levels hide them by, and the places where people sit.</summary>
+/// <summary>
+/// Sets out the seat rows under the names that the levels hide them by, and the places where people sit.
+/// </summary>
 internal static class SeatFitter
 {
     /// <summary>Above the backrest too, for the ray from a tall passenger's head.</summary>
     private const float BraceTargetHeight = 1.55f;
+
+    private const float SeenThroughDoor = 3.2f;
 
     private static readonly float[] reaches = [3.6f, 11, float.PositiveInfinity];
 
@@ -19,8 +23,10 @@ internal static class SeatFitter
         {
             foreach (var block in row.Blocks)
             {
-                var group = aircraft == Fleet.A320 ? rows.Find($"{block.Side}") ?? rows.AddChild($"{block.Side}") : rows;
-                FitBlock(cabin, airliner.Place(NameOf(aircraft, row), group, cabin.OnFloor(block.CenterX, row.Z)), block);
+                var group =
+                    aircraft == Fleet.A320 ? rows.Find($"{block.Side}") ?? rows.AddChild($"{block.Side}") : rows;
+                FitBlock(
+                    cabin, airliner.Place(NameOf(aircraft, row), group, cabin.OnFloor(block.CenterX, row.Z)), block);
                 for (var seat = 0; seat < block.Columns.Length; seat++)
                     airliner.Place(row.SeatName(block.Columns[seat]), places, cabin.OnFloor(block.SeatX(seat), row.Z));
             }
@@ -40,7 +46,8 @@ internal static class SeatFitter
         seats.AsVolume(backs.Box(-block.HalfWidth, block.HalfWidth, 0, BraceTargetHeight), Layers.BraceTarget);
     }
 
-    // Once the player is outside, the levels keep only the rows that can be seen through the exit, and know them by name.
+    // Once the player is outside, the levels keep only the rows that can be seen through the exit, and know them
+    // by name.
     private static string NameOf(AircraftDescription aircraft, Row row)
     {
         if (aircraft == Fleet.Erj145)
@@ -48,7 +55,8 @@ internal static class SeatFitter
             var fromFront = row.Number - aircraft.Rows[0].Number + 1;
             return $"ERJ145_Seats ({(fromFront <= 2 ? fromFront : row.Number)})";
         }
-        var isByWingDoor = aircraft.Exits.Any(exit => exit is { IsFloorLevel: true, IsOnWing: true } && MathF.Abs(exit.Z - row.Z) < 3.2f);
+        var isByWingDoor = aircraft.Exits.Any(exit =>
+            exit.IsFloorLevel && exit.IsOnWing && MathF.Abs(exit.Z - row.Z) < SeenThroughDoor);
         return $"{aircraft.Name}_Seats_{row.Number:00}{(isByWingDoor ? "_NoDisable" : "")}";
     }
 }

@@ -40,7 +40,9 @@ public sealed class AircraftDescription
     /// <summary>From the nose backwards.</summary>
     public required IReadOnlyList<Row> Rows { get; init; }
 
-    /// <summary>The lengths with seats, windows and bins. Galleys and lavatories fill the rest up to the door lanes.</summary>
+    /// <summary>
+    /// The lengths with seats, windows and bins. Galleys and lavatories fill the rest up to the door lanes.
+    /// </summary>
     public required IReadOnlyList<Stretch> Saloons { get; init; }
 
     /// <summary>The doors from the nose backwards, then the hatches.</summary>
@@ -67,13 +69,17 @@ public sealed class AircraftDescription
     public IReadOnlyList<Stretch> Lanes =>
         field ??= [.. Exits.Where(exit => exit.IsFloorLevel).Select(exit => exit.Lane).Distinct()];
 
-    /// <summary>Where the hull needs its full section. Ahead of it only a corridor 1 m wide leads to the flight deck.</summary>
+    /// <summary>
+    /// Where the hull needs its full section. Ahead of it only a corridor 1 m wide leads to the flight deck.
+    /// </summary>
     public Stretch Barrel => new(MathF.Min(Lanes[^1].Rear, Saloons[^1].Rear), Lanes[0].Front);
 
     /// <summary>The windows of either side, without those in doors and hatches. None lies across a break.</summary>
     public IReadOnlyList<Opening> Windows => field ??= [.. Bays.SelectMany(WindowsOf)];
 
-    /// <summary>The saloons cut into lengths of one or two rows, from the nose backwards. Each has a bin to a block.</summary>
+    /// <summary>
+    /// The saloons cut into lengths of one or two rows, from the nose backwards. Each has a bin to a block.
+    /// </summary>
     public IReadOnlyList<Bay> Bays => field ??= [.. Saloons.SelectMany(saloon => Bay.Divide(saloon, Rows, HeadBreakZ))];
 
     /// <summary>The lengths between saloons, lanes and the flight deck, from the nose backwards.</summary>
@@ -90,7 +96,8 @@ public sealed class AircraftDescription
     private List<Stretch> FindServiceAreas()
     {
         var rooms = Saloons.Concat(Lanes).OrderByDescending(room => room.Front).ToList();
-        return [.. rooms.Select((room, index) => new Stretch(room.Front, index == 0 ? FlightDeckDoorZ : rooms[index - 1].Rear))];
+        return [.. rooms.Select((room, index) =>
+            new Stretch(room.Front, index == 0 ? FlightDeckDoorZ : rooms[index - 1].Rear))];
     }
 
     private IEnumerable<Opening> WindowsOf(Bay bay)

@@ -4,13 +4,13 @@ namespace Orlwyn.Content.Aircraft.Layout;
 /// <param name="NameFormat">Takes the bin's number.</param>
 /// <param name="Shut">The angles of a shut door.</param>
 /// <param name="Open">The angles of an open one.</param>
+/// <param name="FirstNumber">The number of the foremost bin.</param>
 /// <param name="Tilts">It is a bucket that tips down with the bag in it, rather than lifting.</param>
-public sealed record BinDoors(string NameFormat, Vector3 Shut, Vector3 Open, bool Tilts = false)
-{
-    public int FirstNumber { get; init; }
-}
+public sealed record BinDoors(string NameFormat, Vector3 Shut, Vector3 Open, int FirstNumber = 0, bool Tilts = false);
 
-/// <summary>The overhead bins along one side of an aisle. Without doors it is only a duct for the service units.</summary>
+/// <summary>
+/// The overhead bins along one side of an aisle. Without doors it is only a duct for the service units.
+/// </summary>
 /// <param name="Block">The seats beneath it.</param>
 /// <param name="AisleX">The aisle that it opens to.</param>
 /// <param name="Setback">From the middle of that aisle to the bin's face.</param>

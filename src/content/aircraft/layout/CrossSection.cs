@@ -16,7 +16,9 @@ public readonly record struct CrossSection(float HalfWidth, float HalfHeight, fl
 
     /// <summary>The outward normal of the right-hand wall.</summary>
     public Vector3 NormalAt(float height) => new Vector3(
-        HalfWidthAt(height) / (HalfWidth * HalfWidth), (height - CenterHeight) / (HalfHeight * HalfHeight), 0).Normalized;
+        HalfWidthAt(height) / (HalfWidth * HalfWidth),
+        (height - CenterHeight) / (HalfHeight * HalfHeight),
+        0).Normalized;
 
     public CrossSection Grown(float margin) => new(HalfWidth + margin, HalfHeight + margin, CenterHeight);
 

@@ -23,7 +23,9 @@ public sealed record ExitDescription(string Name, Side Side, Opening Opening)
     /// <summary>The heading that leads out.</summary>
     public float Heading => 90 * (int)Side;
 
-    /// <summary>The sign of z on the side where the crew sit and stand: the far one for most who come to this door.</summary>
+    /// <summary>
+    /// The sign of z on the side where the crew sit and stand: the far one for most who come to this door.
+    /// </summary>
     public int CrewSide => Z > 0 ? 1 : -1;
 
     /// <summary>The clear floor across the cabin at a floor-level door.</summary>
@@ -43,6 +45,11 @@ public sealed record ExitDescription(string Name, Side Side, Opening Opening)
     {
         var opening = new Opening(z, 0.54f, CabinFit.HatchSillHeight, CabinFit.HatchTopHeight, 0.1f);
         return new[] { Side.Left, Side.Right }.Select(side =>
-            new ExitDescription($"{side}Overwing{number}", side, opening) { Row = row, IsOnWing = true, HasSlide = hasSlide });
+            new ExitDescription($"{side}Overwing{number}", side, opening)
+            {
+                Row = row,
+                IsOnWing = true,
+                HasSlide = hasSlide,
+            });
     }
 }

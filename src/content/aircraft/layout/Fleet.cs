@@ -31,8 +31,8 @@ public static class Fleet
             Blocks = blocks,
             Bins =
             [
-                new(blocks[0], 0, 0.56f, 2.07f, new(BinName, new(0, 0, 0), new(0, -80, 0)) { FirstNumber = 3 }),
-                new(blocks[1], 0, 0.56f, 2.07f, new(BinName, new(0, 0, 180), new(0, 80, -180)) { FirstNumber = 17 }),
+                new(blocks[0], 0, 0.56f, 2.07f, new(BinName, new(0, 0, 0), new(0, -80, 0), FirstNumber: 3)),
+                new(blocks[1], 0, 0.56f, 2.07f, new(BinName, new(0, 0, 180), new(0, 80, -180), FirstNumber: 17)),
             ],
             Rows =
             [
@@ -56,7 +56,8 @@ public static class Fleet
 
     private static AircraftDescription DescribeB777()
     {
-        SeatBlock[] blocks = [new(Side.Left, "ABC", -2.08f), new(Side.Central, "DEF", 0), new(Side.Right, "GHJ", 2.08f)];
+        SeatBlock[] blocks =
+            [new(Side.Left, "ABC", -2.08f), new(Side.Central, "DEF", 0), new(Side.Right, "GHJ", 2.08f)];
         var door = new Opening(0, 1.07f, 0, 1.92f, 0.12f);
         return new AircraftDescription
         {
@@ -101,7 +102,7 @@ public static class Fleet
         };
 
         static BinDoors Tilting(string run, float swing, int firstNumber) =>
-            new($"OverHeadBin_{run} {{0}}", new(270, 90, 180), new(270 + swing, 90, 180), Tilts: true) { FirstNumber = firstNumber };
+            new($"OverHeadBin_{run} {{0}}", new(270, 90, 180), new(270 + swing, 90, 180), firstNumber, Tilts: true);
     }
 
     private static AircraftDescription DescribeErj145()

@@ -1,6 +1,8 @@
 namespace Orlwyn.Content.Aircraft.Layout;
 
-/// <summary>A window or a doorway: a hole with rounded corners, seen from the side. Heights are above the floor.</summary>
+/// <summary>
+/// A window or a doorway: a hole with rounded corners, seen from the side. Heights are above the floor.
+/// </summary>
 public readonly record struct Opening(float Z, float Width, float Bottom, float Top, float CornerRadius)
 {
     private const int CornerSteps = 4;
@@ -13,7 +15,9 @@ public readonly record struct Opening(float Z, float Width, float Bottom, float 
     public Opening Grown(float margin) =>
         new(Z, Width + 2 * margin, Bottom - margin, Top + margin, MathF.Max(0.005f, CornerRadius + margin));
 
-    /// <summary>The front edge from the bottom up, as (half width, height). Growing leaves the count unchanged.</summary>
+    /// <summary>
+    /// The front edge from the bottom up, as (half width, height). Growing leaves the count unchanged.
+    /// </summary>
     public List<Vector2> Edge()
     {
         var (foot, shoulder) = (Bottom + CornerRadius, Top - CornerRadius);

@@ -12,8 +12,10 @@ public sealed record SeatBlock(Side Side, string Columns, float CenterX)
 public sealed record Row(int Number, float Z, IReadOnlyList<SeatBlock> Blocks)
 {
     /// <summary>Rows from the front backwards, a pitch apart.</summary>
-    public static IEnumerable<Row> Run(int first, int last, float firstZ, float pitch, IReadOnlyList<SeatBlock> blocks) =>
-        Enumerable.Range(first, last - first + 1).Select(number => new Row(number, firstZ - (number - first) * pitch, blocks));
+    public static IEnumerable<Row> Run(
+        int first, int last, float firstZ, float pitch, IReadOnlyList<SeatBlock> blocks) =>
+        Enumerable.Range(first, last - first + 1)
+            .Select(number => new Row(number, firstZ - (number - first) * pitch, blocks));
 
     public string SeatName(char column) => $"{column}{Number:00}";
 }

@@ -20,7 +20,8 @@ internal static class CabinMaterials
         new() { Shading = Shading.Outdoor, Texture = Placards.Sheet },
     ];
 
-    public static MeshRenderer ShowInCabin(this SceneObject holder, Mesh mesh) => holder.Show(mesh, all[..mesh.Parts.Length]);
+    public static MeshRenderer ShowInCabin(this SceneObject holder, Mesh mesh) =>
+        holder.Show(mesh, all[..mesh.Parts.Length]);
 
     extension(MeshBuilder mesh)
     {
@@ -33,23 +34,27 @@ internal static class CabinMaterials
         /// <summary>Draws in fabric or carpet, whose pattern keeps its size whatever the shape.</summary>
         public void Upholster(Finish finish, Color color, Action draw)
         {
-            var (first, repeats) = (mesh.VertexCount, finish == Finish.Carpet ? CarpetRepeatsPerMetre : WeaveRepeatsPerMetre);
+            var first = mesh.VertexCount;
+            var repeats = finish == Finish.Carpet ? CarpetRepeatsPerMetre : WeaveRepeatsPerMetre;
             mesh.Use(finish, color);
             draw();
             mesh.Rework(vertex => vertex with { Uv = Flattened(vertex.Position) * repeats }, first);
         }
 
         /// <summary>A placard of a given width, read from the side that <paramref name="facing"/> points to.</summary>
-        public void Stick(Placard placard, Vector3 center, float width, Vector3 facing, Vector3? up = null, Finish finish = Finish.Print)
+        public void Stick(Placard placard, Vector3 center, float width, Vector3 facing, Vector3? up = null,
+            Finish finish = Finish.Print)
         {
             var first = mesh.VertexCount;
             mesh.Use(finish, Color.White).Panel(center, new Vector2(width, width / placard.Aspect), facing, up);
             mesh.Rework(vertex => vertex with { Uv = placard.Locate(vertex.Uv) }, first);
         }
 
-        /// <summary>Draws a cross-section, given as (x, y), along a stretch. It is seen from the left of its way.</summary>
+        /// <summary>
+        /// Draws a cross-section, given as (x, y), along a stretch. It is seen from the left of its way.
+        /// </summary>
         public void Sweep(Stretch along, params IEnumerable<Vector2> profile) =>
-            mesh.Loft([.. profile.Select(point => new[] { new Vector3(point, along.Rear), new Vector3(point, along.Front) })]);
+            mesh.Loft([.. profile.Select(point => new Vector3[] { new(point, along.Rear), new(point, along.Front) })]);
     }
 
     // Seen from a slant, so that the pattern is never drawn out into streaks, whichever way a face is turned.

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orlwyn.Content.Aircraft.Cabin.Finishes;
 
-/// <summary>One picture on the sheet of <see cref="Placards"/>: where it lies, in pixels, and how it is painted.</summary>
+/// <summary>
+/// One picture on the sheet of <see cref="Placards"/>: where it lies, in pixels, and how it is painted.
+/// </summary>
 internal sealed record Placard(SKRect Area, Color Ground, Action<SignWriter> Draw)
 {
     public float Aspect => Area.Width / Area.Height;
@@ -27,14 +29,16 @@ internal readonly struct SignWriter(SKCanvas canvas)
         canvas.DrawRoundRect(x, y, width, height, radius, radius, paint);
     }
 
-    public void Dot(float x, float y, float radius, Color color) => Box(x - radius, y - radius, 2 * radius, 2 * radius, color, radius);
+    public void Dot(float x, float y, float radius, Color color) =>
+        Box(x - radius, y - radius, 2 * radius, 2 * radius, color, radius);
 
     /// <summary>An SVG path: filled, or drawn with a round pen of some width.</summary>
     public void Path(string data, Color color, float pen = 0)
     {
         using var paint = Brush(color);
         using var path = SKPath.ParseSvgPathData(data);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (pen > 0, pen, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth) = (pen > 0, pen);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(path, paint);
     }
 

@@ -33,7 +33,8 @@ internal static partial class Placards
     // A bird over the airline's name.
     private static void DrawEmblem(SignWriter sign)
     {
-        sign.Path("M52 84C96 80 120 56 132 14C142 44 138 64 126 80C156 74 184 58 208 34C196 84 132 112 52 84Z", Palette.Blue);
+        sign.Path(
+            "M52 84C96 80 120 56 132 14C142 44 138 64 126 80C156 74 184 58 208 34C196 84 132 112 52 84Z", Palette.Blue);
         sign.Dot(84, 44, 15, Palette.SafetyYellow);
         sign.Text("ORLWYN AIR", 128, 130, 32, Palette.DeepBlue);
     }
@@ -74,9 +75,10 @@ internal static partial class Placards
     private static void DrawFlightMap(SignWriter sign)
     {
         sign.Box(4, 4, 216, 106, Color.Hex(0x2F77BD));
-        sign.Path("M4 4H92Q104 26 78 36T66 70Q50 96 26 84T4 96Z M220 26Q180 20 168 48T140 84Q146 104 170 110H220Z", Color.Hex(0x74B06F));
+        sign.Path("M4 4H92Q104 26 78 36T66 70Q50 96 26 84T4 96Z M220 26Q180 20 168 48T140 84Q146 104 170 110H220Z",
+            Color.Hex(0x74B06F));
         sign.Path("M44 58Q80 22 124 36", Palette.SafetyYellow, 3);
-        sign.Path("M142 43 130 34 127 21 122 20 121 32 112 30 110 26 107 26 106 38 109 38 112 35 120 39 113 49 118 50 128 42Z", Paper);
+        sign.Path("M140 42 108 33 M122 20 128 38 114 50 M109 27 110 33 106 38", Paper, 4);
         sign.Dot(44, 58, 4, Paper);
         sign.Dot(184, 76, 4, Paper);
         sign.Text("欢迎登机  Welcome aboard", 112, 123, 14, Paper);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orlwyn.Content.Aircraft.Cabin.Finishes;
 
-/// <summary>Everything that is printed or lit in a cabin, on one sheet. This part: the sheet, signs and labels.</summary>
+/// <summary>
+/// Everything that is printed or lit in a cabin, on one sheet. This part: the sheet, signs and labels.
+/// </summary>
 internal static partial class Placards
 {
     public const int SheetSize = 1024;
@@ -61,11 +63,12 @@ internal static partial class Placards
     private static Placard Label(string text, int width) =>
         Add(width, 40, Decor.Charcoal, sign => sign.Text(text, width / 2f, 20, 32, Paper));
 
-    private static Placard Notice(string chinese, string english, Color ground, Color ink) => Add(288, 88, ground, sign =>
-    {
-        sign.Text(chinese, 144, 28, 36, ink);
-        sign.Text(english, 144, 68, 20, ink);
-    });
+    private static Placard Notice(string chinese, string english, Color ground, Color ink) =>
+        Add(288, 88, ground, sign =>
+        {
+            sign.Text(chinese, 144, 28, 36, ink);
+            sign.Text(english, 144, 68, 20, ink);
+        });
 
     private static Placard Add(int width, int height, Color ground, Action<SignWriter> draw)
     {

@@ -18,7 +18,8 @@ internal static class ExitModel
     /// <summary>The jamb of a doorway in the right-hand wall.</summary>
     public static void DrawFrame(MeshBuilder mesh, AircraftDescription aircraft, Opening opening)
     {
-        mesh.Use(Finish.Plastic, Decor.Steel).Rim(aircraft.Lining, opening, (0.04f, 0.004f), (0.03f, -0.014f), (0, -0.014f));
+        mesh.Use(Finish.Plastic, Decor.Steel)
+            .Rim(aircraft.Lining, opening, (0.04f, 0.004f), (0.03f, -0.014f), (0, -0.014f));
         mesh.Paint(Decor.Slate).Rim(aircraft.Lining, opening, (0, -0.014f), (0, aircraft.WallThickness + 0.006f));
     }
 
@@ -43,8 +44,10 @@ internal static class ExitModel
         using (mesh.OnWall(lining, 0, 0.4f))
         {
             var depth = exit.HasSlide ? 0.17f : 0.03f;
-            mesh.Use(Finish.Plastic, Decor.Grey).RoundedBox(new(0, 0, depth / 2), new(width - 0.12f, 0.56f, depth + 0.02f), 0.05f, 2);
-            mesh.Stick(exit.HasSlide ? Placards.Slide : Placards.EmergencyExit, new(0, 0.12f, depth + 0.012f), 0.36f, Vector3.Forward);
+            mesh.Use(Finish.Plastic, Decor.Grey)
+                .RoundedBox(new(0, 0, depth / 2), new(width - 0.12f, 0.56f, depth + 0.02f), 0.05f, 2);
+            mesh.Stick(exit.HasSlide ? Placards.Slide : Placards.EmergencyExit, new(0, 0.12f, depth + 0.012f), 0.36f,
+                Vector3.Forward);
         }
         using (mesh.OnWall(aircraft.Hull, 0, HandleHeight, facesOut: true))
         {
@@ -59,14 +62,16 @@ internal static class ExitModel
         DrawLeaf(mesh, aircraft, exit, aircraft.Window with { Bottom = 0.86f, Top = 1.17f });
         using (mesh.OnWall(aircraft.Lining, 0, 1.31f))
         {
-            mesh.Use(Finish.Plastic, Palette.WarningRed).Plaque(new(-0.085f, 0, 0), new Vector2(0.2f, 0.075f), 0.03f, Vector3.Forward);
+            mesh.Use(Finish.Plastic, Palette.WarningRed)
+                .Plaque(new(-0.085f, 0, 0), new Vector2(0.2f, 0.075f), 0.03f, Vector3.Forward);
             mesh.Stick(Placards.Pull, new(0.11f, 0, 0.012f), 0.15f, Vector3.Forward);
         }
         using (mesh.OnWall(aircraft.Lining, 0, 0.66f))
         {
             mesh.Stick(Placards.LookOutside, new(0, 0.06f, 0.012f), 0.34f, Vector3.Forward);
             mesh.Stick(Placards.EmergencyExit, new(0, -0.055f, 0.012f), 0.34f, Vector3.Forward);
-            mesh.Use(Finish.Plastic, Decor.Slate).Plaque(new(0, -0.18f, 0.008f), new Vector2(0.18f, 0.05f), 0.02f, Vector3.Forward);
+            mesh.Use(Finish.Plastic, Decor.Slate)
+                .Plaque(new(0, -0.18f, 0.008f), new Vector2(0.18f, 0.05f), 0.02f, Vector3.Forward);
         }
         using (mesh.OnWall(aircraft.Hull, 0, 0.66f, facesOut: true))
             mesh.Stick(Placards.EmergencyExit, new(0, 0, 0.006f), 0.36f, Vector3.Forward, finish: Finish.OuterPrint);

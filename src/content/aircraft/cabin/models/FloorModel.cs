@@ -13,8 +13,10 @@ internal static class FloorModel
     public static void DrawCarpet(MeshBuilder mesh, AircraftDescription aircraft, Stretch stretch)
     {
         var (first, edge) = (mesh.VertexCount, aircraft.Lining.HalfWidthAt(0) + 0.01f);
-        float[] across = [-edge, .. aircraft.Aisles.SelectMany(x => new[] { x - 0.6f, x - 0.15f, x + 0.15f, x + 0.6f }), edge];
-        mesh.Upholster(Finish.Carpet, Decor.Of(aircraft).Carpet, () => mesh.Sweep(stretch, across.Select(x => new Vector2(x, 0))));
+        float[] across =
+            [-edge, .. aircraft.Aisles.SelectMany(x => new[] { x - 0.6f, x - 0.15f, x + 0.15f, x + 0.6f }), edge];
+        mesh.Upholster(Finish.Carpet, Decor.Of(aircraft).Carpet, () =>
+            mesh.Sweep(stretch, across.Select(x => new Vector2(x, 0))));
         mesh.Shade((position, _) => aircraft.Aisles.Any(x => MathF.Abs(position.X - x) < 0.2f) ? 1.05f : 0.55f, first);
         mesh.Use(Finish.Plastic, Color.Hex(0xAEB8A6));
         foreach (var x in StripsOf(aircraft))
@@ -31,7 +33,9 @@ internal static class FloorModel
         mesh.Shade((position, _) => lane.Grown(-0.1f).Contains(position.Z) ? 1 : 0.7f, first);
     }
 
-    /// <summary>Part 0 is the lamps, green and red where they turn to an exit; part 1 is their glow on the floor.</summary>
+    /// <summary>
+    /// Part 0 is the lamps, green and red where they turn to an exit; part 1 is their glow on the floor.
+    /// </summary>
     public static Mesh MakePathLights(AircraftDescription aircraft, Stretch piece) => MeshBuilder.Make(mesh =>
     {
         var path = aircraft.Cabin with { Front = aircraft.Exits[0].Z };
@@ -68,5 +72,6 @@ internal static class FloorModel
         aircraft.Aisles.SelectMany(x => new[] { x - PathOffset, x + PathOffset });
 
     private static void Patch(MeshBuilder mesh, Stretch stretch, float x, float width, float height) =>
-        mesh.Panel(new Vector3(x, height, stretch.Middle), new Vector2(width, stretch.Length), Vector3.Up, Vector3.Forward);
+        mesh.Panel(
+            new Vector3(x, height, stretch.Middle), new Vector2(width, stretch.Length), Vector3.Up, Vector3.Forward);
 }

@@ -18,8 +18,10 @@ internal static class GalleyModel
             var count = (int)((room - 0.06f) / CartWidth);
             var width = count * CartWidth + 0.04f;
             mesh.Use(Finish.Plastic, Decor.Charcoal).Panel(new(0, height / 2, 0.004f), new(width, height), Out);
-            mesh.Use(Finish.Metal, Decor.Grey).RoundedBox(new(0, CounterHeight, 0.02f), new(width, 0.04f, 0.14f), 0.012f);
-            mesh.Use(Finish.Lamp, Color.White).Panel(new(0, CounterHeight + 0.4f, 0.01f), new(width - 0.04f, 0.02f), Out);
+            mesh.Use(Finish.Metal, Decor.Grey)
+                .RoundedBox(new(0, CounterHeight, 0.02f), new(width, 0.04f, 0.14f), 0.012f);
+            mesh.Use(Finish.Lamp, Color.White)
+                .Panel(new(0, CounterHeight + 0.4f, 0.01f), new(width - 0.04f, 0.02f), Out);
             for (var slot = 0; slot < count; slot++)
             {
                 using var frame = mesh.At(Vector3.Right * (slot - (count - 1) / 2f) * CartWidth);
@@ -36,8 +38,10 @@ internal static class GalleyModel
             mesh.Paint(Decor.Grey * 1.08f).Plaque(new(0, height / 2, 0), new(width, height - 0.05f), 0.014f, Out);
             mesh.Stick(placard, new(0, 1.47f, 0.017f), 0.07f * placard.Aspect + 0.08f, Out);
             mesh.Stick(Placards.Grille, new(0, 0.2f, 0.017f), width * 0.75f, Out);
-            mesh.Use(Finish.Metal, Decor.Slate).RoundedBox(new(width / 2 - 0.1f, 1, 0.03f), new(0.11f, 0.025f, 0.035f), 0.01f);
-            mesh.Use(Finish.Plastic, Palette.ExitGreen).Panel(new(width / 2 - 0.1f, 1.08f, 0.017f), new(0.07f, 0.03f), Out);
+            mesh.Use(Finish.Metal, Decor.Slate)
+                .RoundedBox(new(width / 2 - 0.1f, 1, 0.03f), new(0.11f, 0.025f, 0.035f), 0.01f);
+            mesh.Use(Finish.Plastic, Palette.ExitGreen)
+                .Panel(new(width / 2 - 0.1f, 1.08f, 0.017f), new(0.07f, 0.03f), Out);
         }
     }
 
@@ -57,7 +61,8 @@ internal static class GalleyModel
         const float Middle = CounterHeight + 0.2f;
         mesh.Use(Finish.Metal, Decor.Steel).Plaque(new(0, Middle, 0), new(CartWidth - 0.03f, 0.33f), 0.02f, Out);
         mesh.Use(Finish.Plastic, Decor.Charcoal).Panel(new(0, Middle - 0.035f, 0.022f), new(0.21f, 0.2f), Out);
-        mesh.Paint(isOven ? Palette.SafetyYellow : Palette.Sky).Panel(new(-0.06f, Middle + 0.11f, 0.022f), new(0.08f, 0.03f), Out);
+        mesh.Paint(isOven ? Palette.SafetyYellow : Palette.Sky)
+            .Panel(new(-0.06f, Middle + 0.11f, 0.022f), new(0.08f, 0.03f), Out);
         mesh.Use(Finish.Metal, Decor.Bright);
         if (isOven)
             mesh.Box(new(0, Middle + 0.04f, 0.035f), new(0.17f, 0.014f, 0.02f));
@@ -67,7 +72,8 @@ internal static class GalleyModel
 
     private static void DrawLocker(MeshBuilder mesh, float bottom, float top)
     {
-        mesh.Use(Finish.Metal, Decor.Grey).Plaque(new(0, (bottom + top) / 2, 0), new(CartWidth - 0.02f, top - bottom), 0.025f, Out);
+        mesh.Use(Finish.Metal, Decor.Grey)
+            .Plaque(new(0, (bottom + top) / 2, 0), new(CartWidth - 0.02f, top - bottom), 0.025f, Out);
         mesh.Use(Finish.Plastic, Decor.Charcoal).Panel(new(0, bottom + 0.1f, 0.027f), new(0.1f, 0.025f), Out);
         mesh.Paint(Palette.WarningRed).Box(new(0.09f, bottom + 0.015f, 0.03f), new(0.02f, 0.055f, 0.015f));
     }

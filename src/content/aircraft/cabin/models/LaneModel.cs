@@ -2,7 +2,9 @@ using Orlwyn.Content.Aircraft.Cabin.Finishes;
 
 namespace Orlwyn.Content.Aircraft.Cabin.Models;
 
-/// <summary>The lane between a pair of doors: floor, ceiling, the walls round the doorways and the crew's seats.</summary>
+/// <summary>
+/// The lane between a pair of doors: floor, ceiling, the walls round the doorways and the crew's seats.
+/// </summary>
 internal static class LaneModel
 {
     /// <summary>From the wall that a crew seat hangs on to the seat's origin.</summary>
@@ -59,8 +61,10 @@ internal static class LaneModel
         ExitModel.DrawFrame(mesh, aircraft, opening);
 
         var (inner, sill) = (lining.HalfWidthAt(0), new Stretch(opening.Rear, opening.Front));
-        mesh.Use(Finish.Plastic, Palette.SafetyYellow).Sweep(sill, new(inner - 0.14f, 0.004f), new(inner - 0.09f, 0.004f));
-        mesh.Use(Finish.Metal, Decor.Steel).Sweep(sill, new(inner - 0.09f, 0.004f), new(aircraft.Hull.HalfWidthAt(0), 0.004f));
+        mesh.Use(Finish.Plastic, Palette.SafetyYellow)
+            .Sweep(sill, new(inner - 0.14f, 0.004f), new(inner - 0.09f, 0.004f));
+        mesh.Use(Finish.Metal, Decor.Steel)
+            .Sweep(sill, new(inner - 0.09f, 0.004f), new(aircraft.Hull.HalfWidthAt(0), 0.004f));
         foreach (var z in new[] { opening.Rear - 0.11f, opening.Front + 0.11f })
         {
             using (mesh.OnWall(lining, z, 1.15f))
@@ -75,7 +79,8 @@ internal static class LaneModel
         mesh.Stick(Placards.SafetyCard, new(0, 1.32f, 0.012f), 0.255f, Vector3.Forward);
         mesh.Use(Finish.Plastic, Decor.Grey).Plaque(new(0.1f, 0.92f, 0), new(0.11f, 0.27f), 0.015f, Vector3.Forward);
         mesh.Paint(Decor.Charcoal).Tube(
-            [new(0.1f, 1.02f, 0.01f), new(0.1f, 0.99f, 0.045f), new(0.1f, 0.85f, 0.045f), new(0.1f, 0.82f, 0.01f)], 0.022f);
+            [new(0.1f, 1.02f, 0.01f), new(0.1f, 0.99f, 0.045f), new(0.1f, 0.85f, 0.045f), new(0.1f, 0.82f, 0.01f)],
+            0.022f);
         using var frame = mesh.At(new Vector3(-0.09f, 0.66f, 0.055f));
         mesh.Use(Finish.Metal, Palette.WarningRed)
             .Lathe(10, (0.016f, 0.32f), (0.04f, 0.295f), (0.05f, 0.25f), (0.05f, 0.01f), (0, 0));
@@ -97,6 +102,7 @@ internal static class LaneModel
         });
         mesh.Use(Finish.Plastic, Decor.Charcoal).OnBothSides(() =>
             mesh.Panel(new(0.055f, 0.8f, Wall + 0.078f), new(0.04f, 0.44f), Vector3.Forward, new Vector3(0.2f, 1, 0)));
-        mesh.Use(Finish.Metal, Decor.Grey).Cylinder(new(0, 0.58f, Wall + 0.07f), new(0, 0.58f, Wall + 0.09f), 0.035f, 10);
+        mesh.Use(Finish.Metal, Decor.Grey)
+            .Cylinder(new(0, 0.58f, Wall + 0.07f), new(0, 0.58f, Wall + 0.09f), 0.035f, 10);
     }
 }

@@ -2,7 +2,9 @@ using Orlwyn.Content.Aircraft.Cabin.Finishes;
 
 namespace Orlwyn.Content.Aircraft.Cabin.Models;
 
-/// <summary>An oxygen mask: a cup that opens towards -z, its bag, and a hose that stretches to the box overhead.</summary>
+/// <summary>
+/// An oxygen mask: a cup that opens towards -z, its bag, and a hose that stretches to the box overhead.
+/// </summary>
 internal static class MaskModel
 {
     public const float LidDepth = 0.09f;
@@ -17,7 +19,8 @@ internal static class MaskModel
 
     /// <summary>The lid of a box of masks, about its hinge.</summary>
     public static Mesh MakeLid(float width) => MeshBuilder.Make(mesh =>
-        mesh.Use(Finish.Plastic, Decor.Lining * 1.05f).Box(new Vector3(0, -0.006f, -LidDepth / 2), new Vector3(width, 0.008f, LidDepth)));
+        mesh.Use(Finish.Plastic, Decor.Lining * 1.05f)
+            .Box(new Vector3(0, -0.006f, -LidDepth / 2), new Vector3(width, 0.008f, LidDepth)));
 
     private static Mesh MakeMask()
     {
@@ -29,7 +32,8 @@ internal static class MaskModel
         }
         var cupVertices = mesh.VertexCount;
         using (mesh.At(default, new Vector3(90, 0, 0), new Vector3(1, 1, 0.35f)))
-            mesh.Paint(Color.Hex(0xE4F0F4)).Lathe(4, (0.006f, Top.Z), (0.042f, 0.17f), (0.042f, 0.09f), (0.012f, 0.048f));
+            mesh.Paint(Color.Hex(0xE4F0F4))
+                .Lathe(4, (0.006f, Top.Z), (0.042f, 0.17f), (0.042f, 0.09f), (0.012f, 0.048f));
         var bagVertices = mesh.VertexCount;
         mesh.Paint(Color.Hex(0xCFE3DD)).Tube([Top, Anchor], 0.005f, 3);
 

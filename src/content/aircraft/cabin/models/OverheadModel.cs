@@ -30,7 +30,8 @@ internal static class OverheadModel
             foreach (var block in row.Blocks)
             {
                 var (x, width) = UndersideOver(aircraft, block);
-                mesh.Stick(Placards.ServiceUnit, new(x, BinRun.Underside - 0.003f, row.Z + 0.06f), MathF.Min(width, 0.4f), -Vector3.Up, -Vector3.Forward);
+                var center = new Vector3(x, BinRun.Underside - 0.003f, row.Z + 0.06f);
+                mesh.Stick(Placards.ServiceUnit, center, MathF.Min(width, 0.4f), -Vector3.Up, -Vector3.Forward);
             }
         }
     }
@@ -59,7 +60,8 @@ internal static class OverheadModel
         using var frame = mesh.At(Vector3.Right * run.AisleX - HingeOf(run), scale: new Vector3(run.Direction, 1, 1));
         mesh.Use(Finish.Plastic, Decor.Bright).Sweep(leaf, face);
         mesh.Shade(static (_, normal) => 1.1f + 0.02f * normal.Y);
-        mesh.Paint(Decor.Lining * 1.1f).Sweep(leaf, Enumerable.Reverse(face).Select(point => point + new Vector2(0.008f, 0.002f)));
+        mesh.Paint(Decor.Lining * 1.1f)
+            .Sweep(leaf, Enumerable.Reverse(face).Select(point => point + new Vector2(0.008f, 0.002f)));
 
         if (run.Doors!.Tilts)
             DrawBucket(mesh, run, leaf.Grown(-FrameWidth));
@@ -87,8 +89,10 @@ internal static class OverheadModel
     /// <summary>The bulge of the door, from its lower edge up.</summary>
     private static Vector2[] Face(BinRun run)
     {
-        (float Inset, float Share)[] curve = [(1, 0), (0.6f, 0.06f), (0.3f, 0.17f), (0.1f, 0.33f), (0, 0.55f), (0.02f, 0.78f), (0.16f, 1)];
-        return [.. curve.Select(at => new Vector2(Scalar.Lerp(run.Setback, run.Lip, at.Inset), Scalar.Lerp(BinRun.Shelf, run.Top, at.Share)))];
+        (float Inset, float Share)[] curve =
+            [(1, 0), (0.6f, 0.06f), (0.3f, 0.17f), (0.1f, 0.33f), (0, 0.55f), (0.02f, 0.78f), (0.16f, 1)];
+        return Array.ConvertAll(curve, at =>
+            new Vector2(Scalar.Lerp(run.Setback, run.Lip, at.Inset), Scalar.Lerp(BinRun.Shelf, run.Top, at.Share)));
     }
 
     private static void DrawHousing(MeshBuilder mesh, AircraftDescription aircraft, BinRun run, Stretch bay)
@@ -96,8 +100,10 @@ internal static class OverheadModel
         var (face, back) = (Face(run), run.BackAt(aircraft.Lining, BinRun.Underside));
         var wash = run.Block.Side == Side.Central ? back : back - 0.05f;
         if (wash < back)
-            mesh.Use(Finish.Lamp, Color.Hex(0xDDEBFF)).Sweep(bay, new(back, BinRun.Underside), new(wash, BinRun.Underside));
-        mesh.Use(Finish.Plastic, Decor.Lining * 1.22f).Sweep(bay, new(wash, BinRun.Underside), new(run.Lip, BinRun.Underside));
+            mesh.Use(Finish.Lamp, Color.Hex(0xDDEBFF))
+                .Sweep(bay, new(back, BinRun.Underside), new(wash, BinRun.Underside));
+        mesh.Use(Finish.Plastic, Decor.Lining * 1.22f)
+            .Sweep(bay, new(wash, BinRun.Underside), new(run.Lip, BinRun.Underside));
         mesh.Paint(Decor.Of(aircraft).Accent * 1.2f).Sweep(bay, new(run.Lip, BinRun.Underside), face[0]);
         if (run.Doors is null)
         {
@@ -127,20 +133,23 @@ internal static class OverheadModel
         mesh.Use(Finish.Lamp, Color.White).Sweep(bay, lampFoot, lampHead);
 
         var arch = Enumerable.Range(0, Steps + 1).Select(step => 1 - (float)step / Steps)
-            .Select(share => new Vector2(lampHead.X * share, Scalar.Lerp(aircraft.CeilingHeight, lampHead.Y, share * share))).ToArray();
+            .Select(t => new Vector2(lampHead.X * t, Scalar.Lerp(aircraft.CeilingHeight, lampHead.Y, t * t)))
+            .ToArray();
         var first = mesh.VertexCount;
         mesh.Use(Finish.Plastic, Decor.Lining).Sweep(bay with { Rear = bay.Rear + SeamWidth }, arch);
         mesh.Paint(Decor.Lining * 0.9f).Sweep(bay with { Front = bay.Rear + SeamWidth }, arch);
         mesh.Rework(vertex => vertex with { Color = vertex.Color * Wash(vertex.Position.X) }, first);
 
-        Color Wash(float x) => Decor.Of(aircraft).Mood.Blend(Color.White, MathF.Pow((x - run.AisleX) / lampHead.X, 2)) * 1.42f;
+        Color Wash(float x) =>
+            Decor.Of(aircraft).Mood.Blend(Color.White, MathF.Pow((x - run.AisleX) / lampHead.X, 2)) * 1.42f;
     }
 
     private static void DrawRowLabel(MeshBuilder mesh, BinRun run, Row row)
     {
         var (number, letters) = (Placards.RowNumbers[row.Number - 1], Placards.Columns[run.Block.Columns]);
         var facing = Vector3.Right * -run.Direction;
-        var joint = new Vector3(run.AisleX + run.Direction * (run.Lip - 0.003f), (BinRun.Underside + BinRun.Shelf) / 2, row.Z - 0.3f);
+        var joint = new Vector3(
+            run.AisleX + run.Direction * (run.Lip - 0.003f), (BinRun.Underside + BinRun.Shelf) / 2, row.Z - 0.3f);
         var halfStep = Vector3.Forward * -run.Direction * LabelHeight / 2;
         mesh.Stick(number, joint - halfStep * number.Aspect, LabelHeight * number.Aspect, facing);
         mesh.Stick(letters, joint + halfStep * letters.Aspect, LabelHeight * letters.Aspect, facing);

@@ -28,8 +28,10 @@ internal sealed class SaloonModel(MeshBuilder mesh, AircraftDescription aircraft
         }
 
         // One sign over the aisle serves all the hatches.
-        if (hatches.Count > 0)
-            mesh.ExitSign(new Vector3(aircraft.Aisles[0], aircraft.CeilingHeight - 0.08f, hatches.Average(hatch => hatch.Z)), Vector3.Forward);
+        if (hatches.Count == 0)
+            return;
+        var z = hatches.Average(hatch => hatch.Z);
+        mesh.ExitSign(new Vector3(aircraft.Aisles[0], aircraft.CeilingHeight - 0.08f, z), Vector3.Forward);
     }
 
     private void DrawWall(Opening[] hatches)

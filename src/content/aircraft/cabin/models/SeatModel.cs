@@ -11,14 +11,16 @@ internal sealed class SeatModel(MeshBuilder mesh, Decor decor, int level)
     private const float Rear = -CabinFit.BackrestThickness;
     private const float HalfWidth = 0.228f;
 
-    private static readonly float recline = MathF.Atan2(
-        CabinFit.BackrestTopZ - CabinFit.BackrestFootZ, CabinFit.BackrestHeight - CabinFit.CushionHeight) * Scalar.DegreesPerRadian;
+    private static readonly float recline =
+        MathF.Asin((CabinFit.BackrestTopZ - CabinFit.BackrestFootZ) / BackLength) * Scalar.DegreesPerRadian;
 
-    /// <summary>Down the backrest: height, share of the full width, how far the middle and the bolsters stand out.</summary>
+    /// <summary>
+    /// Down the backrest: height, share of the full width, how far the middle and the bolsters stand out.
+    /// </summary>
     private static readonly (float Y, float Width, float Middle, float Bolster)[] contour =
     [
-        (BackLength, 0.66f, -0.035f, -0.035f), (0.69f, 0.78f, -0.012f, -0.012f), (0.65f, 0.9f, 0, 0), (0.5f, 0.96f, -0.005f, 0.008f),
-        (0.32f, 1, 0, 0.035f), (0.15f, 1, 0.015f, 0.045f), (-0.06f, 0.98f, 0, 0.01f),
+        (BackLength, 0.66f, -0.035f, -0.035f), (0.69f, 0.78f, -0.012f, -0.012f), (0.65f, 0.9f, 0, 0),
+        (0.5f, 0.96f, -0.005f, 0.008f), (0.32f, 1, 0, 0.035f), (0.15f, 1, 0.015f, 0.045f), (-0.06f, 0.98f, 0, 0.01f),
     ];
 
     private bool IsNear => level == 0;
@@ -44,7 +46,8 @@ internal sealed class SeatModel(MeshBuilder mesh, Decor decor, int level)
     private void DrawSeat()
     {
         mesh.Upholster(Finish.Fabric, decor.Seat * 1.1f, () =>
-            Soft(new(0, CabinFit.CushionHeight - 0.055f, CabinFit.CushionFrontZ - 0.21f), new(0.46f, 0.11f, 0.42f), 0.045f, 2));
+            Soft(new(0, CabinFit.CushionHeight - 0.055f, CabinFit.CushionFrontZ - 0.21f), new(0.46f, 0.11f, 0.42f),
+                0.045f, 2));
         if (IsNear)
             DrawBeltAndVest();
         using (mesh.At(new Vector3(0, CabinFit.CushionHeight, CabinFit.BackrestFootZ), new Vector3(recline, 0, 0)))
@@ -66,7 +69,11 @@ internal sealed class SeatModel(MeshBuilder mesh, Decor decor, int level)
         {
             var rear = at.Y == BackLength ? Rear * 0.75f : Rear;
             Vector2[] half = IsNear
-                ? [new(0.5f, at.Middle), new(0.84f, at.Bolster), new(1, at.Bolster - 0.02f), new(1, rear * 0.8f), new(0.88f, rear)]
+                ?
+                [
+                    new(0.5f, at.Middle), new(0.84f, at.Bolster), new(1, at.Bolster - 0.02f),
+                    new(1, rear * 0.8f), new(0.88f, rear),
+                ]
                 : [new(0.95f, at.Middle), new(1, rear)];
             return
             [
@@ -80,12 +87,19 @@ internal sealed class SeatModel(MeshBuilder mesh, Decor decor, int level)
     private void DrawHeadrestCover()
     {
         if (!IsFar)
-            mesh.Upholster(Finish.Fabric, decor.Seat * 0.8f, () => Soft(new(0, 0.585f, 0), new(0.37f, 0.19f, 0.05f), 0.025f, 2));
+            mesh.Upholster(Finish.Fabric, decor.Seat * 0.8f, () =>
+                Soft(new(0, 0.585f, 0), new(0.37f, 0.19f, 0.05f), 0.025f, 2));
         Vector2[] drape = IsFar
             ? [new(0.655f, Rear - 0.006f), new(0.706f, Rear), new(0.706f, 0), new(0.52f, 0.03f)]
-            : [new(0.655f, Rear - 0.004f), new(0.692f, Rear - 0.003f), new(0.705f, -0.05f), new(0.702f, -0.02f), new(0.683f, 0.014f), new(0.655f, 0.028f), new(0.52f, 0.028f)];
+            :
+            [
+                new(0.655f, Rear - 0.004f), new(0.692f, Rear - 0.003f), new(0.705f, -0.05f), new(0.702f, -0.02f),
+                new(0.683f, 0.014f), new(0.655f, 0.028f), new(0.52f, 0.028f),
+            ];
         mesh.Use(Finish.Plastic, decor.HeadrestCover)
-            .Loft([.. drape.Select(point => new Vector3[] { new(0.125f, point.X, point.Y), new(-0.125f, point.X, point.Y) })]);
+            .Loft([.. drape.Select(at => new Vector3[] { new(0.125f, at.X, at.Y), new(-0.125f, at.X, at.Y) })]);
+        if (IsNear)
+            mesh.Paint(decor.Accent).Panel(new(0, 0.54f, 0.03f), new(0.25f, 0.012f), Vector3.Forward);
     }
 
     // What the passenger behind looks at: shell, tray table, screen or notice, and the pocket with its safety card.
@@ -150,14 +164,12 @@ internal sealed class SeatModel(MeshBuilder mesh, Decor decor, int level)
 
     private void DrawFrame(float halfWidth)
     {
-        mesh.Use(Finish.Metal, Decor.Steel);
-        if (!IsFar)
-            mesh.Box(new(0, 0.31f, -0.34f), new(2 * halfWidth, 0.04f, 0.34f));
+        if (IsFar)
+            return;
+        mesh.Use(Finish.Metal, Decor.Steel).Box(new(0, 0.31f, -0.34f), new(2 * halfWidth, 0.04f, 0.34f));
         var x = MathF.Max(halfWidth - 0.32f, 0.17f);
         mesh.OnBothSides(() =>
         {
-            if (IsFar)
-                return;
             Vector3[] leg = [new(x, 0.3f, -0.2f), new(x, 0.015f, -0.18f), new(x, 0.015f, -0.56f), new(x, 0.3f, -0.4f)];
             for (var i = 1; i < leg.Length; i += IsNear ? 1 : 2)
                 mesh.Cylinder(leg[i - 1], leg[i], 0.018f, 4);

@@ -2,7 +2,9 @@ using Orlwyn.Content.Aircraft.Cabin.Finishes;
 
 namespace Orlwyn.Content.Aircraft.Cabin.Models;
 
-/// <summary>The partitions, galleys and lavatories between saloons and lanes, and the walls that end the cabin.</summary>
+/// <summary>
+/// The partitions, galleys and lavatories between saloons and lanes, and the walls that end the cabin.
+/// </summary>
 internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription aircraft)
 {
     public const float CorridorHalfWidth = 0.33f;
@@ -26,7 +28,8 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
     public static IEnumerable<(float Left, float Right)> Solids(AircraftDescription aircraft)
     {
         var wall = aircraft.Lining.HalfWidth;
-        float[] edges = [-wall, .. aircraft.Aisles.SelectMany(x => new[] { x - CorridorHalfWidth, x + CorridorHalfWidth }), wall];
+        float[] edges =
+            [-wall, .. aircraft.Aisles.SelectMany(x => new[] { x - CorridorHalfWidth, x + CorridorHalfWidth }), wall];
         return edges.Chunk(2).Select(pair => (pair[0], pair[1]));
     }
 
@@ -50,7 +53,7 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
             DrawBulkhead(left, right, z, facing, facesSeats ? WainscotHeight : SkirtingHeight);
             var reach = aircraft.Lining.HalfWidthAt(BinRun.Underside);
             var (from, to) = (MathF.Max(left, -reach), MathF.Min(right, reach));
-            using var frame = Facing(new Vector3((from + to) / 2, 0, z), facing > 0 ? 0 : 180);
+            using var frame = mesh.Facing(new Vector3((from + to) / 2, 0, z), Vector3.Forward * facing);
             if (facesSeats && to - from > 0.7f)
                 mesh.Stick(Placards.Emblem, new(0, 1.32f, 0.004f), 0.56f, Vector3.Forward);
             else if (!facesSeats && left < 0 && right > 0 && depth > ShortestRoom)
@@ -59,7 +62,8 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
         foreach (var x in aircraft.Aisles.Where(_ => facesSeats))
         {
             mesh.Use(Finish.Plastic, Decor.Lining);
-            DrawAcross(x - CorridorHalfWidth, x + CorridorHalfWidth, z, facing, aircraft.CeilingHeight, aircraft.LowCeiling);
+            DrawAcross(
+                x - CorridorHalfWidth, x + CorridorHalfWidth, z, facing, aircraft.CeilingHeight, aircraft.LowCeiling);
             mesh.ExitSign(new Vector3(x, aircraft.LowCeiling - 0.06f, z), Vector3.Forward);
         }
     }
@@ -70,7 +74,7 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
         mesh.Use(Finish.Plastic, Decor.Lining).Sweep(area, new(right, top), new(left, top));
         foreach (var side in new[] { -1, 1 })
         {
-            using var frame = Facing(new Vector3(x + side * CorridorHalfWidth, 0, area.Middle), -90 * side);
+            using var frame = mesh.Facing(new(x + side * CorridorHalfWidth, 0, area.Middle), Vector3.Right * -side);
             DrawFlatWall(area.Length, top);
             if (area.Length < ShortestRoom)
                 continue;
@@ -85,7 +89,7 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
         if (!endsAtFlightDeck)
             return;
         mesh.Upholster(Finish.Carpet, decor.Carpet, () => mesh.Sweep(area, new(left, 0), new(right, 0)));
-        using (Facing(new Vector3(x, 0, area.Front), 180))
+        using (mesh.Facing(new Vector3(x, 0, area.Front), -Vector3.Forward))
         {
             DrawFlatWall(2 * CorridorHalfWidth, top);
             mesh.FlatDoor(Placards.CrewOnly, 0.56f, DoorHeight);
@@ -109,7 +113,7 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
         var (z, wall) = (aircraft.Cabin.Rear, aircraft.Lining.HalfWidth);
         DrawBulkhead(-wall, wall, z, 1, SkirtingHeight);
         var isBehindDoors = z == aircraft.Lanes[^1].Rear;
-        using var frame = Facing(new Vector3(isBehindDoors ? 0 : aircraft.Aisles[0], 0, z), 0);
+        using var frame = mesh.At(new Vector3(isBehindDoors ? 0 : aircraft.Aisles[0], 0, z));
         if (isBehindDoors)
             mesh.Galley(2 * aircraft.Lining.HalfWidthAt(CabinFit.AdultHeight) - 0.9f, DoorHeight, decor);
         else
@@ -147,13 +151,13 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
     private void DrawFlatWall(float width, float height)
     {
         var first = mesh.VertexCount;
-        mesh.Use(Finish.Plastic, Decor.Lining * 0.93f).Sheet(1, 4, (u, v) => new Vector3((0.5f - u) * width, (1 - v) * height, 0));
+        mesh.Use(Finish.Plastic, Decor.Lining * 0.93f)
+            .Sheet(1, 4, (u, v) => new Vector3((0.5f - u) * width, (1 - v) * height, 0));
         mesh.Shade(ShadeLowDown, first);
         mesh.Use(Finish.Metal, Decor.Steel).OnBothSides(() =>
             mesh.Box(new(width / 2, height / 2, -0.008f), new(0.024f, height, 0.024f)));
     }
 
-    private static float ShadeLowDown(Vector3 position, Vector3 normal) => 0.72f + 0.28f * Scalar.SmoothStep(-0.2f, 1.05f, position.Y);
-
-    private MeshBuilder.Scope Facing(Vector3 position, float heading) => mesh.At(position, new Vector3(0, heading, 0));
+    private static float ShadeLowDown(Vector3 position, Vector3 normal) =>
+        0.72f + 0.28f * Scalar.SmoothStep(-0.2f, 1.05f, position.Y);
 }
