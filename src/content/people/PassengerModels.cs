@@ -6,12 +6,12 @@ namespace Orlwyn.Content.People;
 /// <summary>Puts the two kinds of passenger together.</summary>
 internal static class PassengerModels
 {
-    private const int ColorwaysOfAModel = 3;
+    private const int ColorwaysOfAModel = 4;
 
     /// <summary>Colours for the top, legwear and shoes of those whose clothes are painted once for all.</summary>
     private static readonly (int Top, int Legwear, int Shoes)[] colorways =
     [
-        (0x4F7FB8, 0x34363C, 0x3A2A20), (0xB5484A, 0x3A5075, 0x26262A), (0xE8E4DA, 0x41587C, 0x5A4030),
+        (0x4F7FB8, 0x34363C, 0x3A2A20), (0xB5484A, 0x3A5075, 0x26262A), (0x7FC4D0, 0x41587C, 0x5A4030),
         (0x58866A, 0x8A7A60, 0x26262A), (0xD9A441, 0x2E3C58, 0x4A4A50), (0x70747E, 0x2A2C32, 0x26262A),
         (0x8A6498, 0x55585F, 0x26262A),
     ];

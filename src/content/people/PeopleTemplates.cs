@@ -10,7 +10,7 @@ namespace Orlwyn.Content.People;
 public sealed record PeopleTemplates(SceneObject[] Passengers, float[] ExpectedFrequencies, SceneObject[] Crew)
 {
     private const float ChildShare = 0.3f;
-    private const float LowDetailShare = 0.5f;
+    private const float LowDetailShare = 0.25f;
 
     /// <summary>In metres, for each level of detail. The crew are few, and are watched from further off.</summary>
     private static readonly float[] crewReaches = [5, 14, 150];
