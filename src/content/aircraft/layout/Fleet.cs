@@ -69,7 +69,7 @@ public static class Fleet
             WallThickness = 0.13f,
             Fuselage = new Stretch(-37.5f, 35),
             WingSpan = 64.8f,
-            Wing = new WingWalk(new Stretch(-4.2f, 9), new Vector2(5, -3.9f)),
+            Wing = new WingWalk(new Stretch(-3.2f, 9.6f), new Vector2(8, -3.2f)),
             FlightDeckDoorZ = 29,
             CeilingHeight = 2.52f,
             Aisles = [-1.04f, 1.04f],

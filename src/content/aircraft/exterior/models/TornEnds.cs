@@ -1,0 +1,78 @@
+namespace Orlwyn.Content.Aircraft.Exterior;
+
+/// <summary>
+/// What shows where an aircraft has come apart. All of it lies within the wall or under the floor of the neighbouring
+/// piece, so it is hidden for as long as the two are together.
+/// </summary>
+internal static class TornEnds
+{
+    private const int Facets = 48;
+
+    private static readonly Color primer = Color.Hex(0x8C9462);
+    private static readonly Color insulation = Color.Hex(0xB89A4A);
+
+    /// <summary>The end of a piece of hull at a break, facing forwards (1) or backwards (-1).</summary>
+    public static void DrawHullEnd(MeshBuilder mesh, Airframe frame, float z, int facing)
+    {
+        var aircraft = frame.Description;
+        var random = new Random((int)z + facing);
+        var middle = (frame.Hull.PointAt(z, 0) + frame.Hull.PointAt(z, 180)) / 2;
+        var wall = aircraft.WallThickness / aircraft.Hull.HalfHeight;
+        var isInCabin = aircraft.Barrel.Contains(z);
+        for (var facet = 0; facet < Facets; facet++)
+        {
+            var (from, to) = (360f * facet / Facets, 360f * (facet + 1) / Facets);
+            BothFaces(mesh, insulation * Between(0.4f, 1), At(from, 0.05f), At(to, 0.05f), At(to, 0.9f), At(from, 0.9f));
+            var height = At(from, 0).Y - aircraft.FloorHeight;
+            if (isInCabin && height > aircraft.Window.Bottom - 0.4f && height < aircraft.Window.Top + 0.4f)
+                continue;
+            var (reach, skin) = (Between(0.1f, 0.95f), height < -0.4f ? Livery.Blue : Palette.White);
+            BothFaces(mesh, skin.Blend(Livery.Cavity, Between(0, 0.6f)), At(from - 2, 0.25f), At(to + 2, 0.25f),
+                At(to, 0.5f, reach * Between(0.1f, 0.8f)), At(Between(from, to), 0.5f, reach));
+            if (facet % 3 == 0)
+                mesh.Paint(primer).Cylinder(At(from, 0.55f), At(from + Between(-5, 5), 0.55f, Between(0.7f, 1.3f)), 0.018f, 3);
+        }
+        var rim = Enumerable.Range(0, Facets).Select(facet => At(360f * facet / Facets, 0.5f));
+        BothFaces(mesh, Livery.Cavity, [.. rim.Where(point => !isInCabin || point.Y < aircraft.FloorHeight - 0.02f)]);
+        DrawFloorBeams(mesh, aircraft, z, facing, random);
+
+        float Between(float least, float most) => Scalar.Lerp(least, most, random.NextSingle());
+
+        Vector3 At(float angle, float depth, float beyond = 0) =>
+            frame.Hull.PointAt(z + facing * beyond, angle).Blend(middle with { Z = z + facing * beyond }, depth * wall);
+    }
+
+    /// <summary>The open root of a wing, with the stumps of its spars.</summary>
+    public static void DrawWingRoot(MeshBuilder mesh, Rib root)
+    {
+        BothFaces(mesh, Livery.Cavity, Aerofoils.Outline(root));
+        var random = new Random(1);
+        for (var share = 0.1f; share < 0.8f; share += 0.07f)
+        {
+            var tear = new Vector3(-0.2f - 0.6f * random.NextSingle(), -0.05f, 0);
+            BothFaces(mesh, Livery.WingGrey * (0.5f + random.NextSingle() / 2), root.Upper(share), root.Upper(share + 0.08f), root.Upper(share + 0.03f) + tear);
+            BothFaces(mesh, primer, root.Upper(share), root.Lower(share), root.Upper(share).Blend(root.Lower(share), 0.4f) + tear);
+        }
+    }
+
+    private static void DrawFloorBeams(MeshBuilder mesh, AircraftDescription aircraft, float z, int facing, Random random)
+    {
+        var (halfWidth, y) = (aircraft.Hull.HalfWidthAt(-0.5f) - 0.3f, aircraft.FloorHeight - 0.14f);
+        mesh.Paint(primer).Box(new Vector3(0, y, z), new Vector3(2 * halfWidth, 0.18f, 0.08f));
+        for (var x = -halfWidth; x < halfWidth; x += 0.45f)
+        {
+            var start = new Vector3(x, y, z);
+            var reach = new Vector3(-0.1f * x, 0, facing * (0.25f + 0.5f * random.NextSingle()));
+            var droop = Vector3.Up * -0.25f * random.NextSingle();
+            mesh.Paint(primer).Cylinder(start, start + reach + droop / 2, 0.05f, 4);
+            mesh.Paint(random.Next(2) == 0 ? Palette.WarningRed : Palette.Mist)
+                .Tube([start + droop, start + reach * 0.8f + droop * 1.4f, start + reach + droop - Vector3.Up * 0.25f], 0.012f, 3);
+        }
+    }
+
+    private static void BothFaces(MeshBuilder mesh, Color color, params Vector3[] corners)
+    {
+        mesh.Paint(color).Polygon(corners);
+        mesh.Polygon([.. Enumerable.Reverse(corners)]);
+    }
+}
