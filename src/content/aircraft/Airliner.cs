@@ -1,4 +1,5 @@
 using Orlwyn.Content.Aircraft.Cabin;
+using Orlwyn.Content.Aircraft.Exterior;
 
 namespace Orlwyn.Content.Aircraft;
 
@@ -29,6 +30,7 @@ public sealed class Airliner
         foreach (var exit in description.Exits)
             Exits[exit.Name] = Place(exit.Name, Body, description.SillOf(exit), exit.Heading);
         Cabin = new AirlinerCabin(this);
+        Outside = Outside.Build(this);
     }
 
     public AircraftDescription Description { get; }
@@ -55,6 +57,7 @@ public sealed class Airliner
     public Dictionary<string, SceneObject> Exits { get; } = [];
 
     public AirlinerCabin Cabin { get; }
+    public Outside Outside { get; }
 
     /// <summary>Makes the meshes ahead of <see cref="Build"/>, on any thread.</summary>
     public static void Prepare(AircraftDescription description)
@@ -62,11 +65,8 @@ public sealed class Airliner
         CabinMeshes.Of(description);
     }
 
-    public static Airliner Build(AircraftDescription description, AirlinerOptions? options = null) => Scene.Assemble(() =>
-    {
-        var airliner = new Airliner(description, options ?? new AirlinerOptions());
-        return airliner;
-    });
+    public static Airliner Build(AircraftDescription description, AirlinerOptions? options = null) =>
+        Scene.Assemble(() => new Airliner(description, options ?? new AirlinerOptions()));
 
     /// <summary>The piece that a place along the aircraft belongs to.</summary>
     public SceneObject PieceAt(float z) => z > Description.HeadBreakZ ? Head : z < Description.TailBreakZ ? Tail : Body;

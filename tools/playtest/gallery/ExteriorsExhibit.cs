@@ -109,8 +109,14 @@ public sealed class ExteriorsExhibit : Exhibit
             airliner = Airliner.Build(aircraft, new AirlinerOptions { IsOnWater = isOnWater });
         });
         foreach (var slide in airliner.Root.AllInFamily<Slide>().Where(slide => !(isOnWater && slide.isOnWings)))
-            slide.deployable = slide.deployingRequested = true;
+            Inflate(slide);
         return airliner;
+    }
+
+    private static void Inflate(Slide slide)
+    {
+        foreach (var part in new[] { slide.slideGameObject, slide.SceneObject.Find("SlidePreLeft"), slide.SceneObject.Find("SlidePreRight") })
+            part?.Require<AnimationController>().SetTrigger("StartDeploy");
     }
 
     private static void AddGround(float height, bool isWater = false) =>

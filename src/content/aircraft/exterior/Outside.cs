@@ -24,7 +24,7 @@ public sealed class Outside
         var root = new SceneObject(name, parent);
         var frame = Airframes.Of(aircraft);
 
-        
+
         root.AddChild("Hull").Show(
             frame.Model("ClosedHull", mesh => new HullModel(mesh, frame, isPierced: false).Draw(aircraft.Fuselage)),
             Livery.Paint, frame.Livery.Hull.Material);

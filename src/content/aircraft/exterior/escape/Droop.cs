@@ -16,7 +16,7 @@ internal sealed class Droop : Component
         if (!body.Require<MeshRenderer>().Enabled)
             return;
         if (!ground.Exists())
-            ground = Scene.Find("TerrainAttachedObjects");
+            ground = Scene.Find(GroundMotion.TerrainName);
         var drop = body.Position.Y - Slide.slideHeight - (ground?.Position.Y ?? 0);
         var pitch = MathF.Asin(Math.Clamp(drop / Length, -1, 1)) * Scalar.DegreesPerRadian;
         SceneObject.Rotation = Quaternion.Euler(pitch, (-body.Up).Heading, 0);
