@@ -35,10 +35,9 @@ internal static class CabinMaterials
         public void Upholster(Finish finish, Color color, Action draw)
         {
             var first = mesh.VertexCount;
-            var repeats = finish == Finish.Carpet ? CarpetRepeatsPerMetre : WeaveRepeatsPerMetre;
             mesh.Use(finish, color);
             draw();
-            mesh.Rework(vertex => vertex with { Uv = Flattened(vertex.Position) * repeats }, first);
+            mesh.Rework(vertex => vertex with { Uv = PatternAt(vertex.Position, finish) }, first);
         }
 
         /// <summary>A placard of a given width, read from the side that <paramref name="facing"/> points to.</summary>
@@ -57,8 +56,10 @@ internal static class CabinMaterials
             mesh.Loft([.. profile.Select(point => new Vector3[] { new(point, along.Rear), new(point, along.Front) })]);
     }
 
-    // Seen from a slant, so that the pattern is never drawn out into streaks, whichever way a face is turned.
-    private static Vector2 Flattened(Vector3 point) => new(point.X + point.Z, point.Z - point.Y);
+    // Fabric is laid on at a slant, so that it is never drawn out into streaks, whichever way a face is turned.
+    private static Vector2 PatternAt(Vector3 point, Finish finish) => finish == Finish.Carpet
+        ? new Vector2(point.X, point.Z) * CarpetRepeatsPerMetre
+        : new Vector2(point.X + point.Z, point.Z - point.Y) * WeaveRepeatsPerMetre;
 
     // A fine twill with rows of small light dashes.
     private static Color Weave(float u, float v)
