@@ -1,6 +1,8 @@
 using Orlwyn.Content.Aircraft;
 using Orlwyn.Content.Aircraft.Layout;
 using Orlwyn.Content.People;
+using Orlwyn.Content.Places;
+using Orlwyn.Content.Places.Skies;
 
 namespace Orlwyn.Playtest.Gallery;
 
@@ -8,13 +10,17 @@ namespace Orlwyn.Playtest.Gallery;
 public abstract class CabinExhibit(AircraftDescription aircraft, string windowSeat) : Exhibit
 {
     private const float StandingEye = 1.6f;
-    private const float SeatedEye = 1.18f;
+    private const float SeatedEye = 1.24f;
 
     private Airliner airliner = null!;
 
     public override void Show(Studio studio)
     {
-        studio.Stage(() => airliner = Airliner.Build(aircraft, new AirlinerOptions { HasOxygenMasks = true }));
+        studio.Stage(() =>
+        {
+            Place.Field(Mood.ClearDay);
+            airliner = Airliner.Build(aircraft, new AirlinerOptions { HasOxygenMasks = true });
+        });
         airliner.Cabin.Lights.Active = false;
         studio.Run(1);
         var (aisle, saloon) = (aircraft.Aisles[^1], aircraft.Saloons.MaxBy(saloon => saloon.Length));
@@ -26,7 +32,7 @@ public abstract class CabinExhibit(AircraftDescription aircraft, string windowSe
         Shoot("seat-window", new(seat.X - 0.3f, SeatedEye, seat.Z - 0.38f), new(seat.X + 1, 1.2f, seat.Z + 0.2f));
         Shoot("door", new(sill - 1.8f, StandingEye, door.Z - 0.2f), new(sill, 1.15f, door.Z + 0.2f));
         Shoot("lane", new(sill - 0.7f, StandingEye, door.Z + 0.3f), new(-sill, 1.1f, door.Z - 0.6f));
-        Shoot("galley", new(aisle, StandingEye, aircraft.Cabin.Rear + 2.6f),
+        Shoot("galley", new(aisle, StandingEye, aircraft.Cabin.Rear + 2),
             new(aisle - 0.3f, 1.1f, aircraft.Cabin.Rear));
         Shoot("front", new(aisle, StandingEye, saloon.Front - 2), new(aisle + 0.3f, 1.3f, saloon.Front));
         if (aircraft.Exits[^1] is { IsFloorLevel: false } hatch)
@@ -43,7 +49,6 @@ public abstract class CabinExhibit(AircraftDescription aircraft, string windowSe
         studio.Run(3);
         Shoot("masks", new(seat.X - 0.4f, SeatedEye, seat.Z - 0.4f), new(seat.X - 0.2f, 1.35f, seat.Z + 0.5f));
         Shoot("door-open", new(sill - 1.6f, StandingEye, door.Z - 0.3f), new(sill, 1.1f, door.Z));
-        Shoot("door-outside", new(sill + 3.5f, StandingEye, door.Z - 1), new(sill, 1, door.Z + 0.4f));
         Atmosphere.Current.Indoors *= 0.4f;
         Shoot("emergency", new(aisle, StandingEye, saloon.Middle - 4), new(aisle, 0.9f, saloon.Middle));
 

@@ -48,7 +48,7 @@ public static class Fleet
                 .. ExitDescription.Hatches(1, row: 10, z: 3.31f, hasSlide: true),
                 .. ExitDescription.Hatches(2, row: 11, z: 2.41f, hasSlide: true),
             ],
-            Window = new Opening(0, 0.24f, 0.9f, 1.25f, 0.1f),
+            Window = new Opening(0, 0.24f, 1, 1.36f, 0.1f),
             HeadBreakZ = 6.78f,
             TailBreakZ = -14.6f,
         };
@@ -97,7 +97,7 @@ public static class Fleet
                 .. ExitDescription.Doors(4, door with { Z = -9.1f }),
                 .. ExitDescription.Doors(5, door with { Z = -21.2f }),
             ],
-            Window = new Opening(0, 0.26f, 0.88f, 1.27f, 0.11f),
+            Window = new Opening(0, 0.26f, 0.98f, 1.38f, 0.11f),
             HeadBreakZ = 10,
         };
 
@@ -142,7 +142,7 @@ public static class Fleet
                 new("1R", Side.Right, door) { HasSlide = false },
                 .. ExitDescription.Hatches(1, row: 12, z: 1.68f, hasSlide: false),
             ],
-            Window = new Opening(0, 0.25f, 0.9f, 1.25f, 0.1f),
+            Window = new Opening(0, 0.25f, 0.98f, 1.34f, 0.1f),
         };
     }
 }
