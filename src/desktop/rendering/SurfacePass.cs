@@ -5,6 +5,10 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
 {
     private const int MostLamps = 4;
 
+    // Triangles that are kilometres long get depths that are wrong by a few thousandths of the distance, more than a
+    // polygon offset makes up for. So each layer of land is drawn nearer than the last by this share of its distance.
+    private const float LandLayerLead = 0.006f;
+
     // Indoors the highlights come from the ceiling's light strips.
     private static readonly Vector3 ceilingLight = new Vector3(0.2f, 0.95f, 0.1f).Normalized;
 
@@ -13,6 +17,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     private readonly Placement[] bones = new Placement[Mesh.MaxBones];
     private Matrix4x4 viewProjection;
     private Vector3 eye;
+    private float nearClip;
 
     [Flags]
     private enum Features
@@ -31,7 +36,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
 
     public void Draw(Camera camera, DrawList list)
     {
-        eye = camera.SceneObject.Position;
+        (eye, nearClip) = (camera.SceneObject.Position, camera.NearClip);
         viewProjection = (camera.View with { Translation = Vector3.Zero }) * camera.Projection;
         readied.Clear();
         gl.Enable(EnableCap.DepthTest);
@@ -112,6 +117,8 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         shader.Set("finish", new Vector4(material.Gloss, covers, usesAlpha, Time.SinceSceneLoad));
         shader.Set("textureOffset", material.TextureOffset);
         gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
+        var isLand = material.Shading is Shading.Ground or Shading.Water;
+        shader.Set("lead", isLand ? 2 * nearClip * LandLayerLead * material.DecalLayer : 0);
         gl.PolygonOffset(-0.25f * material.DecalLayer, -3f * material.DecalLayer);
     }
 

@@ -7,6 +7,7 @@ layout(location = 3) in vec4 color;
 uniform mat4 viewProjection;
 uniform vec4 tint;
 uniform vec2 textureOffset;
+uniform float lead;
 
 out vec3 point;
 out vec3 facing;
@@ -35,6 +36,7 @@ void main()
     paint = color * tint;
     texel = uv + textureOffset;
     gl_Position = viewProjection * vec4(point, 1.0);
+    gl_Position.z -= lead;
 #ifdef BACKDROP
     gl_Position.z = 0.0;
 #endif

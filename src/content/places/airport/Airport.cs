@@ -34,6 +34,7 @@ public static class Airport
         Runway.Draw(mesh);
         Taxiways.Draw(mesh);
         AirportBuildings.Draw(mesh);
+        AirfieldFittings.Draw(mesh, Field.Grown(-12), FieldLeft + 12);
         DrawTreeLine(mesh);
     });
 
@@ -43,14 +44,8 @@ public static class Airport
 
     private static bool IsInside(Vector3 point) => point.X is > FieldLeft and < FieldRight && Field.Contains(point.Z);
 
-    private static void DrawGrass(MeshBuilder mesh)
-    {
-        for (var swath = 0; FieldLeft + swath * MownWidth < FieldRight; swath++)
-        {
-            mesh.Use(Finish.Grass, Color.Hex(0x6C9143) * (swath % 2 == 0 ? 1 : 0.94f));
-            mesh.Patch(FieldLeft + (swath + 0.5f) * MownWidth, Field.Middle, MownWidth, Field.Length);
-        }
-    }
+    private static void DrawGrass(MeshBuilder mesh) => mesh.Use(Finish.Lawn, Color.Hex(0x73934B)).Tiled(2 * MownWidth, () =>
+        mesh.Sheet(2, 12, (u, v) => new(float.Lerp(FieldLeft, FieldRight, u), 0, float.Lerp(Field.Front, Field.Rear, v))));
 
     private static void DrawTreeLine(MeshBuilder mesh)
     {

@@ -5,7 +5,9 @@ namespace Orlwyn.Content.Places.Airports;
 /// <summary>The inside of the tunnel that leads to the A320's front left door: lit, glazed, and solid to walk in.</summary>
 public static class BoardingTunnel
 {
-    private static readonly Color wall = Color.Hex(0xECE7DD), wood = Color.Hex(0xB98C5A), carpet = Color.Hex(0x35507C);
+    private const int Boards = 10;
+
+    private static readonly Color wall = Color.Hex(0xF4F3F0), wood = Color.Hex(0xCBA77C), carpet = Color.Hex(0x35507C);
     private static readonly Color metal = Color.Hex(0xB4BCC6), lamp = Color.Hex(0xFFF8E6);
 
     private static readonly Scenery furnishing = new("BoardingTunnel", mesh =>
@@ -77,8 +79,12 @@ public static class BoardingTunnel
         var opening = new Vector3(0, (WindowSill + WindowTop) / 2, HalfWidth);
         mesh.Use(Finish.Interior, Palette.DeepBlue);
         Course(0, 0.12f, 0.03f);
-        mesh.Paint(wood);
-        Course(0.12f, WindowSill - 0.04f, 0);
+        for (var board = 0; board < Boards; board++)
+        {
+            var center = new Vector3(((board + 0.5f) / Boards - 0.5f) * BayLength, WindowSill / 2, HalfWidth);
+            mesh.Paint(wood * (0.9f + 0.04f * (board * 3 % 5)));
+            mesh.Panel(center, new Vector2(BayLength / Boards, WindowSill), -Vector3.Forward);
+        }
         mesh.Paint(wall);
         Course(WindowSill - 0.04f, WindowSill, 0.04f);
         Course(WindowTop, Height, 0.02f);

@@ -16,6 +16,9 @@ internal static class Taxiways
         var length = new Stretch(Links[0], Links[^1]).Grown(TurnRadius);
         mesh.Use(Finish.Asphalt, Paving).Patch(TaxiwayX, length.Middle, TaxiwayWidth, length.Length);
         mesh.Use(Finish.Marking, Yellow).Patch(TaxiwayX, length.Middle, LineWidth, length.Length);
+        foreach (var (from, to) in Links.Zip(Links.Skip(1)))
+            mesh.Patch(TaxiwayX - HalfWidth + 0.6f, (from + to) / 2, LineWidth, to - from - 2 * TurnRadius);
+        mesh.Patch(TaxiwayX + HalfWidth - 0.6f, length.Middle, LineWidth, length.Length);
         for (var z = length.Rear; z < length.Front; z += 55)
         {
             if (Links.All(link => MathF.Abs(link - z) > TurnRadius))

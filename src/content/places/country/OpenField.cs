@@ -8,7 +8,7 @@ internal static class OpenField
     public static Scenery Scenery { get; } = new("Field", mesh =>
     {
         var random = new Random(12);
-        Countryside.Draw(mesh, point => IsNear(point) && !IsInField(point));
+        Countryside.Draw(mesh, point => IsNear(point) && !IsInField(point) && !IsOnApproach(point));
         mesh.Use(Finish.Furrows).Tiled(9, () => mesh.Patch((Left + Right) / 2, (Rear + Front) / 2, Right - Left, Front - Rear));
         mesh.Hedge(new Vector3(Left, 0, Rear), new Vector3(Left, 0, Front), random);
         mesh.Hedge(new Vector3(Left, 0, Front), new Vector3(Right, 0, Front), random);
@@ -24,7 +24,9 @@ internal static class OpenField
 
     private static bool IsNear(Vector3 point) => MathF.Abs(point.X) < 1000 && point.Z is > -2200 and < 1100;
 
-    private static bool IsInField(Vector3 point) => point.X is > Left and < Right + 50 && point.Z is > Rear - 300 and < Front;
+    private static bool IsInField(Vector3 point) => point.X is > Left and < Right && point.Z is > Rear and < Front;
+
+    private static bool IsOnApproach(Vector3 point) => MathF.Abs(point.X) < 45 && point.Z < 0;
 
     private static void DrawBales(MeshBuilder mesh, Random random)
     {

@@ -3,7 +3,9 @@ namespace Orlwyn.Content.Places.Country;
 /// <summary>What an aircraft leaves in soft ground on its way to the origin.</summary>
 internal static class Scars
 {
-    private static readonly Color earth = Color.Hex(0x4E3A27);
+    private const float LipLength = 110;
+
+    private static readonly Color earth = Color.Hex(0x5C4630);
 
     /// <summary>The trench of the belly and the ruts of the gear, with the clods that they threw up.</summary>
     public static void Draw(MeshBuilder mesh, float length)
@@ -14,10 +16,12 @@ internal static class Scars
             for (var z = 0f; z > -length; z -= 9)
             {
                 var depth = Scalar.Progress(-length * 1.2f, -length / 2, z);
-                mesh.Use(Finish.Stain, (earth * random.Between(0.8f, 1.25f)).WithAlpha(0.9f * depth));
+                mesh.Use(Finish.Mud, (earth * random.Between(0.8f, 1.25f)).WithAlpha(0.9f * depth));
                 mesh.Patch(x + random.Between(-0.3f, 0.3f), z, width * random.Between(0.9f, 1.3f), 22);
             }
-            for (var clod = 0; clod < 50; clod++)
+            foreach (var side in new[] { -1, 1 })
+                DrawLip(mesh, x + side * width * 0.42f, MathF.Min(length, LipLength), random);
+            for (var clod = 0; clod < 30; clod++)
             {
                 var aside = random.Pick([-1, 1]) * width * random.Between(0.3f, 0.7f);
                 var place = new Vector3(x + aside, 0, -4 - length * MathF.Pow(random.NextSingle(), 2));
@@ -26,5 +30,16 @@ internal static class Scars
                 mesh.Ellipsoid(place, new Vector3(size, size * 0.5f, size * 1.7f), 5);
             }
         }
+    }
+
+    /// <summary>The low, broken bank of earth along one edge of a rut.</summary>
+    private static void DrawLip(MeshBuilder mesh, float x, float length, Random random)
+    {
+        var first = mesh.VertexCount;
+        mesh.Use(Finish.Matt, earth * 1.15f).Sheet(2, 70, (u, v) => new Vector3(
+            x + (u - 0.5f) * 0.9f + random.Between(-0.18f, 0.18f),
+            u == 0.5f ? random.Between(0.03f, 0.24f) * (1 - v) : -0.04f,
+            8 - v * length));
+        mesh.Shade((_, _) => random.Between(0.7f, 1.25f), first);
     }
 }

@@ -11,13 +11,19 @@ internal static class GroundPictures
     /// <summary>The grain of paving: chippings, and faint weathering.</summary>
     public static Texture Grit { get; } = Grain(fine: 0.3f, broad: 0.2f, fineFading: 1.5f);
 
+    /// <summary>The grain of torn-up earth.</summary>
+    public static Texture Clods { get; } = Grain(fine: 1.7f, broad: 0.9f, fineFading: 0.8f);
+
+    /// <summary>The two passes of a mower, along z.</summary>
+    public static Texture Swaths { get; } = Texture.FromPixels(32, 1, (u, _) => Color.Grey(u < 0.5f ? 1 : 0.92f));
+
     /// <summary>Eight rows of stubble along z, with the wheel marks of a tractor.</summary>
     public static Texture Furrows { get; } = Texture.FromPixels(256, 128, (u, v) =>
     {
         var rough = Noise.Tiling(u, v, 16, 3) - 0.5f;
         var crest = 0.55f + 0.4f * Scalar.Cos(360 * (u * 8 + rough * 0.7f)) + rough;
         var wheeled = Scalar.SmoothStep(0.05f, 0.01f, MathF.Abs(MathF.Abs(u - 0.5f) - 0.0625f));
-        return Color.Hex(0x8A7042).Blend(Color.Hex(0xCDB264), crest - wheeled * 0.6f);
+        return Color.Hex(0x857252).Blend(Color.Hex(0xC2B478), crest - wheeled * 0.6f);
     });
 
     /// <summary>Four by four slabs, no two quite alike.</summary>

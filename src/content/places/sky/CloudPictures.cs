@@ -3,7 +3,7 @@ namespace Orlwyn.Content.Places.Skies;
 /// <summary>Paints clouds in the colours of a mood.</summary>
 internal static class CloudPictures
 {
-    public const int HeapCount = 4;
+    public const int HeapCount = 6;
 
     private const int Width = 512, Height = 256;
     private const float BaseLine = 0.8f;
@@ -43,7 +43,7 @@ internal static class CloudPictures
                 var relief = 2 * here - DepthAt(x - 2, y - 4) - DepthAt(x - 6, y - 11);
                 shadow[x] = (shadow[Math.Max(x - 1, 0)] + shadow[x] + shadow[Math.Min(x + 1, Width - 1)]) / 3 + here;
                 var underside = Scalar.SmoothStep(BaseLine - 0.3f, BaseLine + 0.02f, (float)y / Height);
-                var light = 0.5f + 0.45f * MathF.Exp(-shadow[x] / 60) + relief * 0.62f - underside * 0.36f;
+                var light = 0.5f + 0.45f * MathF.Exp(-shadow[x] / 60) + relief * 0.5f - underside * 0.36f;
                 pixels[y * Width + x] = (light, Scalar.SmoothStep(0.02f, 0.24f + 0.3f * underside, here));
             }
         }
@@ -52,15 +52,16 @@ internal static class CloudPictures
         float DepthAt(int x, int y) => depth[Math.Max(y, 0) * Width + Math.Max(x, 0)];
     }
 
-    /// <summary>How thick the cloud is at each pixel, from round puffs piled highest near the middle.</summary>
+    /// <summary>How thick the cloud is at each pixel, from round puffs piled into a few towers.</summary>
     private static float[] Puffs(Random random)
     {
         var depth = new float[Width * Height];
-        var (peak, tallness) = (random.Between(0.38f, 0.62f), random.Between(0.36f, 0.56f));
-        for (var puff = 0; puff < 70; puff++)
+        var (outline, tallness) = (random.Between(0, 100), random.Between(0.3f, 0.6f));
+        for (var puff = 0; puff < 80; puff++)
         {
             var across = random.Between(0.13f, 0.87f);
-            var swell = Scalar.SmoothStep(0.42f, 0, MathF.Abs(across - peak));
+            var swell = Scalar.SmoothStep(0.42f, 0.16f, MathF.Abs(across - 0.5f))
+                * Scalar.Progress(0.15f, 0.65f, Noise.Perlin(across * 4, outline));
             var radius = random.Between(20, 30 + 24 * swell);
             var center = new Vector2(across * Width, (BaseLine - 0.03f - random.NextSingle() * swell * tallness) * Height);
             for (var y = (int)MathF.Max(0, center.Y - radius); y < MathF.Min(Height, center.Y + radius); y++)

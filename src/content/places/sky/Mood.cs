@@ -54,8 +54,8 @@ public sealed class Mood
         SunGlow = Color.Hex(0xFF9E58),
         SunDirection = Towards(heading: 68, elevation: 5),
         Sunlight = new Color(0.5f, 0.26f, 0.13f),
-        Daylight = new Ambience(new(0.55f, 0.55f, 0.7f), new(0.5f, 0.48f, 0.62f), new(0.34f, 0.32f, 0.38f)),
-        CloudLight = Color.Hex(0xF2A590),
+        Daylight = new Ambience(new(0.62f, 0.62f, 0.72f), new(0.56f, 0.54f, 0.65f), new(0.34f, 0.32f, 0.38f)),
+        CloudLight = Color.Hex(0xE9A896),
         CloudShade = Color.Hex(0x55507E),
         CloudCover = 0.45f,
     };

@@ -6,7 +6,7 @@ namespace Orlwyn.Content.Places.Skies;
 public sealed class Sky
 {
     private const float Radius = 100;
-    private const int HeapCount = 64;
+    private const int HeapCount = 46;
 
     private static readonly ConcurrentDictionary<Mood, Sky> made = new();
 
@@ -26,11 +26,11 @@ public sealed class Sky
     {
         this.mood = mood;
         var heaps = CloudPictures.Heaps(mood);
-        layers = [Layer(0, null), Layer(1, sunDisc), Layer(2, CloudPictures.Sheet(mood)), Layer(3, heaps)];
+        layers = [Layer(0, null), Layer(1, CloudPictures.Sheet(mood)), Layer(2, sunDisc), Layer(3, heaps)];
         nearClouds = new Material { Shading = Shading.Unlit, Blending = Blending.Transparent, Texture = heaps };
         backdrop = MeshBuilder.Make(mesh =>
         {
-            foreach (var draw in new[] { DrawDome, DrawSun, DrawSheet, DrawHeaps })
+            foreach (var draw in new[] { DrawDome, DrawSheet, DrawSun, DrawHeaps })
             {
                 draw(mesh);
                 mesh.Part++;
@@ -80,7 +80,7 @@ public sealed class Sky
 
     private void DrawSun(MeshBuilder mesh)
     {
-        mesh.Color = mood.SunGlow.Blend(Color.White, 0.6f).WithAlpha(mood.ShowsSun ? 1 : 0.25f);
+        mesh.Color = mood.SunGlow.Blend(Color.White, 0.6f).WithAlpha(mood.ShowsSun ? 1 : 0.1f);
         mesh.Panel(mood.SunDirection * Radius, new Vector2(Radius * 0.55f), -mood.SunDirection);
         mesh.Color = Color.White;
     }
@@ -97,12 +97,12 @@ public sealed class Sky
         var random = new Random(5);
         for (var i = 0; i < HeapCount; i++)
         {
-            var elevation = 2.4f + 25 * MathF.Pow((float)i / HeapCount, 3);
+            var elevation = 2.4f + 22 * MathF.Pow((float)i / HeapCount, 3.4f);
             var direction = Mood.Towards(i * 137.5f + random.Between(-14, 14), elevation);
-            var width = (13 + elevation * 1.7f) * random.Between(0.75f, 1.35f);
+            var width = (16 + elevation * 1.9f) * random.Between(0.65f, 1.45f);
             if (direction.AngleTo(mood.SunDirection) < width * 0.3f)
                 continue;
-            var size = new Vector2(width, width * Scalar.Lerp(0.3f, 0.46f, elevation / 14));
+            var size = new Vector2(width, width * Scalar.Lerp(0.32f, 0.46f, elevation / 14) * random.Between(0.8f, 1.1f));
             mesh.Color = Color.White.WithAlpha(Scalar.Lerp(0.35f, mood.ShowsSun ? 1 : 0.6f, elevation / 9));
             mesh.Picture(direction * Radius, size, -direction, CloudPictures.AreaOf(i % CloudPictures.HeapCount));
         }
