@@ -33,6 +33,8 @@ internal sealed class ShaderProgram
 
     public void Set(string name, int value) => gl.Uniform1(Location(name), value);
 
+    public void Set(string name, float value) => gl.Uniform1(Location(name), value);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);
 
     public void Set(string name, params ReadOnlySpan<Vector3> values) => gl.Uniform3(Location(name), Floats(values));

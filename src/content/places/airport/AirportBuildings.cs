@@ -39,7 +39,9 @@ internal static class AirportBuildings
     {
         var middle = new Vector3(0, 0, TerminalDepth / 2);
         mesh.Shadow(0, 0, BayWidth * 1.5f, 22, 0.4f);
-        mesh.Use(Finish.Windows, concrete).Walls(middle, new Vector3(BayWidth, 3.6f, TerminalDepth), Facades.TileSize * 1.1f);
+        mesh.Use(Finish.Cladding, Palette.Slate).Walls(middle, new Vector3(BayWidth, 3.6f, TerminalDepth), Facades.TileSize);
+        for (var x = -22; x < BayWidth / 2; x += 15)
+            mesh.Use(Finish.Matt, concrete).Box(new Vector3(x, 1.4f, 0), new Vector3(4, 2.8f, 0.5f));
         mesh.Use(Finish.Glazing).Walls(middle with { Y = 3.6f }, new Vector3(BayWidth, GlassTop - 3.6f, TerminalDepth), Facades.TileSize);
         mesh.Use(Finish.Matt, steel).Box(new Vector3(0, 3.6f, -0.3f), new Vector3(BayWidth, 0.6f, 1));
         mesh.OnBothSides(() =>

@@ -3,14 +3,12 @@ namespace Orlwyn.Content.Places.Country;
 /// <summary>The wooded ranges on both sides of the flight path, which close the view from the ground.</summary>
 internal static class Hills
 {
-    private const float Spacing = 2500, NearestX = 4200;
-
-    private static readonly Color meadow = Color.Hex(0x6F9150), forest = Color.Hex(0x3A6044), summit = Color.Hex(0x5C7470);
+    private const float Spacing = 2500, NearestX = 4200, CanopyTile = 1900;
 
     public static void Draw(MeshBuilder mesh)
     {
         var (first, random) = (mesh.VertexCount, new Random(6));
-        mesh.Use(Finish.Grass);
+        mesh.Use(Finish.Forest);
         for (var z = -5 * Spacing; z < 2.5f * Spacing; z += Spacing)
         {
             foreach (var side in new[] { -1, 1 })
@@ -36,7 +34,6 @@ internal static class Hills
     private static Vertex Overgrown(Vertex vertex)
     {
         var (point, slope) = (vertex.Position, vertex.Normal.X * 0.8f + vertex.Normal.Z * 0.8f);
-        var clearing = Scalar.Progress(0.45f, 0.7f, Noise.Perlin(point.X / 330, point.Z / 330));
-        return vertex with { Color = forest.Blend(meadow, clearing).Blend(summit, point.Y / 450) * (1 - slope) };
+        return vertex with { Uv = new Vector2(point.X, point.Z) / CanopyTile, Color = Color.Grey(1 - slope) };
     }
 }

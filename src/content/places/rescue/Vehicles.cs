@@ -41,7 +41,7 @@ internal static class Vehicles
         DrawCab(mesh, Palette.White, new Bounds(new(-1, 0.5f, 0.9f), new(1, 2.25f, 2.6f)));
         mesh.OnBothSides(() =>
         {
-            mesh.Paint(red).Panel(new(1.09f, 1.15f, -0.95f), new(3.6f, 0.3f), Vector3.Right);
+            mesh.Use(Finish.Glossy, red).Panel(new(1.09f, 1.15f, -0.95f), new(3.6f, 0.3f), Vector3.Right);
             mesh.Paint(Palette.ExitGreen).Box(new(1.08f, 2.05f, -0.95f), new(0.03f, 0.9f, 0.3f));
             mesh.Box(new(1.08f, 2.05f, -0.95f), new(0.03f, 0.3f, 0.9f));
             mesh.Paint(dark).Box(new(0.48f, 0.6f, 3), new(0.96f, 0.25f, 0.2f));

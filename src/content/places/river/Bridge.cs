@@ -5,7 +5,7 @@ internal static class Bridge
 {
     private const float DeckHeight = 26, DeckWidth = 22, TowerX = 165, TowerHeight = 92, AnchorX = 330, RampEnd = 760;
 
-    private static readonly Color steel = Color.Hex(0xDCE3EA), stone = Color.Hex(0xB5B0A6);
+    private static readonly Color steel = Color.Hex(0x3F6C9C), stone = Color.Hex(0xB5B0A6);
 
     public static void Draw(MeshBuilder mesh) => mesh.OnBothSides(() =>
     {

@@ -6,7 +6,7 @@ namespace Orlwyn.Content.Places;
 internal enum Finish
 {
     Farmland,
-    Grass,
+    Forest,
     Lawn,
     Furrows,
     Streets,
@@ -48,7 +48,7 @@ internal static class Finishes
     private static Material Describe(Finish finish) => finish switch
     {
         Finish.Farmland => Ground(-4, GroundPictures.Turf, FarmlandPicture.Tile),
-        Finish.Grass => Ground(-3, GroundPictures.Turf),
+        Finish.Forest => Ground(-3, null, GroundPictures.Canopy),
         Finish.Lawn => Ground(-3, GroundPictures.Turf, GroundPictures.Swaths),
         Finish.Furrows => Ground(-3, GroundPictures.Turf, GroundPictures.Furrows),
         Finish.Streets => Ground(-3, GroundPictures.Grit, GroundPictures.Streets),
@@ -69,11 +69,11 @@ internal static class Finishes
         Finish.Glow => new()
         {
             Shading = Shading.Unlit,
-            Blending = Blending.Additive,
+            Blending = Blending.Transparent,
             Texture = GroundPictures.Spark,
             IsDoubleSided = true,
         },
-        Finish.Interior => new() { Shading = Shading.Indoor, Gloss = 0.15f },
+        Finish.Interior => new() { Shading = Shading.Indoor, Gloss = 0.15f, Glow = new Color(0.08f, 0.1f, 0.14f) },
         _ => new() { Shading = Shading.Outdoor, Blending = Blending.Transparent, Gloss = 1, IsDoubleSided = true },
     };
 

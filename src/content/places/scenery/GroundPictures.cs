@@ -14,6 +14,13 @@ internal static class GroundPictures
     /// <summary>The grain of torn-up earth.</summary>
     public static Texture Clods { get; } = Grain(fine: 1.7f, broad: 0.9f, fineFading: 0.8f);
 
+    /// <summary>Woods and clearings from afar.</summary>
+    public static Texture Canopy { get; } = Texture.FromPixels(256, 256, (u, v) =>
+    {
+        var woods = Color.Hex(0x3A6040) * (0.4f + 1.2f * Noise.Tiling(u, v, 32, 3, 0.9f));
+        return woods.Blend(Color.Hex(0x74964E), Scalar.Progress(0.54f, 0.57f, Noise.Tiling(u, v, 4, 4, 0.65f)));
+    });
+
     /// <summary>The two passes of a mower, along z.</summary>
     public static Texture Swaths { get; } = Texture.FromPixels(32, 1, (u, _) => Color.Grey(u < 0.5f ? 1 : 0.92f));
 

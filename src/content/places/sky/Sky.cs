@@ -104,7 +104,7 @@ public sealed class Sky
                 continue;
             var size = new Vector2(width, width * Scalar.Lerp(0.32f, 0.46f, elevation / 14) * random.Between(0.8f, 1.1f));
             mesh.Color = Color.White.WithAlpha(Scalar.Lerp(0.35f, mood.ShowsSun ? 1 : 0.6f, elevation / 9));
-            mesh.Picture(direction * Radius, size, -direction, CloudPictures.AreaOf(i % CloudPictures.HeapCount));
+            mesh.Picture(direction * Radius, size, -direction.Flat, CloudPictures.AreaOf(i % CloudPictures.HeapCount));
         }
     }
 }

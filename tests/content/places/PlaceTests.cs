@@ -1,0 +1,88 @@
+using Orlwyn.Content.Aircraft.Layout;
+using Orlwyn.Content.Places;
+using Orlwyn.Content.Places.Airports;
+using Orlwyn.Content.Places.Skies;
+
+namespace Orlwyn.Tests.Content.Places;
+
+public sealed class PlaceTests : WorldTest
+{
+    public static TheoryData<string> Aircraft { get; } = [.. Fleet.All.Select(aircraft => aircraft.Name)];
+
+    [Theory]
+    [InlineData("AirportRunway")]
+    [InlineData("AirportOverrunArea")]
+    [InlineData("WildField")]
+    public void AMissionCanRaiseTheGroundWithItsSafeAreas(string scene)
+    {
+        PlaceScenes.Register();
+        SceneLoader.LoadOnTop(scene);
+        RunFrames(2);
+        var (plane, terrain) = (Scene.Require("GroundPlane"), Scene.Require("TerrainAttachedObjects"));
+        plane.Position = Vector3.Up * Fleet.A320.BellyHeight;
+        terrain.Position = plane.Position;
+
+        var walker = Walker(new Vector3(10, 3, 12));
+        RunSeconds(2);
+
+        AssertNear(new Vector3(10, Fleet.A320.BellyHeight, 12), walker.Position, 0.05f);
+        Assert.Equal(terrain.Position, plane.Position);
+        Assert.All(Scene.Require("SafePlacesOnLand").Children, place => Assert.Equal(plane.Position.Y, place.Position.Y));
+    }
+
+    [Theory]
+    [MemberData(nameof(Aircraft))]
+    public void EveryWayFromTheAircraftLeadsToSafetyAndNoExitToDanger(string name)
+    {
+        var aircraft = Fleet.All.Single(each => each.Name == name);
+        Place.Runway(Mood.ClearDay).ReadyFor(aircraft);
+        var (safe, dangerous) = (Volumes("SafeAreas"), Volumes("UnsafeAreas"));
+
+        for (var heading = 0; heading < 360; heading += 5)
+        {
+            var away = Quaternion.Euler(0, heading, 0) * Vector3.Forward;
+            Assert.Contains(safe, area => area.Contains(away * 85));
+            Assert.DoesNotContain(safe, area => area.Contains(away * (aircraft.WingSpan / 2 + 10)));
+        }
+        foreach (var exit in aircraft.Exits)
+        {
+            var landing = exit.IsOnWing
+                ? new Vector3((int)exit.Side * aircraft.Wing.Leaving.X, 0, aircraft.Wing.Leaving.Y - 1)
+                : aircraft.SillOf(exit).Flat;
+            var goal = Scene.Require("SafePlacesOnLand").Children.MinBy(place => Vector3.Distance(place.Position, landing))!;
+            Assert.Contains(safe, area => area.Contains(goal.Position));
+            for (var share = 0f; share < 1; share += 0.02f)
+                Assert.DoesNotContain(dangerous, area => area.Grown(0.4f).Contains(landing.Blend(goal.Position, share)));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.6f, false)]
+    [InlineData(-0.6f, false)]
+    public void TheTunnelLetsAWalkerOutOnlyThroughTheDoor(float drift, bool getsOut)
+    {
+        Place.Gate(Mood.ClearDay);
+        var walker = Walker(BoardingTunnel.Start);
+
+        for (var frame = 0; frame < 600 && walker.Position.X < BoardingTunnel.Sill.X; frame++)
+        {
+            walker.Position += new Vector3(1, 0, drift) * 0.04f;
+            RunFrames();
+        }
+
+        Assert.Equal(getsOut, walker.Position.X >= BoardingTunnel.Sill.X);
+        AssertNear(BoardingTunnel.Sill, walker.Position with { Z = BoardingTunnel.Sill.Z }, getsOut ? 0.06f : 0.4f);
+    }
+
+    private static Bounds[] Volumes(string name) =>
+        [.. RedirectCollider.AllUnder(name)!.Select(area => area.Require<Collider>().Bounds)];
+
+    private static SceneObject Walker(Vector3 position)
+    {
+        var walker = new SceneObject("Walker") { Position = position };
+        walker.Add(new CapsuleCollider { Radius = 0.2f, Height = 1.7f, Center = Vector3.Up * 0.85f });
+        walker.Add(new RigidBody { FreezesRotation = true });
+        return walker;
+    }
+}
