@@ -1,6 +1,6 @@
 namespace Orlwyn.Content.Pictures;
 
-/// <summary>The game's title, for dark grounds: an airliner climbs out of the O and over the other letters.</summary>
+/// <summary>The game's title, for dark grounds: an airliner draws its trail over the letters.</summary>
 public static class Logo
 {
     private const float StrokeWidth = 15;
@@ -17,8 +17,8 @@ public static class Logo
         using (pen.At(0, 5))
             pen.Stroke(Letters, Palette.Night.WithAlpha(0.35f), StrokeWidth);
         pen.Stroke(Letters, Color.White, StrokeWidth);
-        pen.Fill("M0 172 C50 84 200 34 452 30 C210 46 76 92 0 172 Z", Palette.SafetyYellow);
-        using var plane = pen.At(490, 29, scale: 2.5f, turn: 88);
+        pen.Fill("M0 88 C50 30 220 18 452 30 C230 32 70 44 0 88 Z", Palette.SafetyYellow);
+        using var plane = pen.At(490, 32, scale: 2.5f, turn: 93);
         using var centred = pen.At(-12, -12);
         pen.Fill(Icons.PlaneShape, Palette.SafetyYellow);
     });

@@ -57,8 +57,8 @@ internal static class MenuBackdrop
     {
         (float Top, float Length, Color Tint)[] farToNear =
         [
-            (-38, 330, Color.Hex(0xFFEBDA)), (-52, 520, Color.Hex(0xFBF1EE)), (-78, 850, Color.Hex(0xF6F6FC)),
-            (-122, 1600, Color.White),
+            (-38, 330, Color.Hex(0xFFEBDA)), (-52, 520, Color.Hex(0xFBF1EE)), (-70, 850, Color.Hex(0xF6F6FC)),
+            (-100, 1400, Color.White),
         ];
         foreach (var (top, length, tint) in farToNear)
         {
@@ -79,11 +79,11 @@ internal static class MenuBackdrop
     private static void PaintBank(Pen pen)
     {
         var random = new Random(4);
-        pen.Box(0, 230, BankWidth, BankHeight, 0, CloudShade);
+        pen.Box(0, 190, BankWidth, BankHeight, 0, CloudShade);
         for (var row = 0; row < 3; row++)
         {
             var crown = Color.White.Blend(CloudShade, 0.25f * row);
-            for (var x = 0f; x < BankWidth; x += random.Next(40, 95))
+            for (var x = 0f; x < BankWidth; x += random.Next(36, 80))
             {
                 var phase = 360 * x / BankWidth;
                 var swell = Scalar.Sin(3 * phase + row * 130) + 0.6f * Scalar.Sin(7 * phase + row * 50);

@@ -16,9 +16,12 @@ public static class CardPictures
     /// <summary>With rounded corners.</summary>
     public static IReadOnlyList<Sprite> OfLevel { get; } = [.. drawings.Select(Framed)];
 
-    private static Sprite Framed(Action<Pen> draw) => Pen.Sprite(Width, Height, pen =>
+    // The clear margin keeps the edges smooth when a picture is shown at a tilt.
+    private static Sprite Framed(Action<Pen> draw) => new(Width, Height, canvas =>
     {
+        var pen = new Pen(canvas);
         using var frame = pen.Within(Paths.Box(0, 0, Width, Height, 16));
         draw(pen);
-    });
+    })
+    { Bleed = 1 };
 }
