@@ -1,4 +1,4 @@
-using Orlwyn.Content.Aircraft;
+using Orlwyn.Content.Aircraft.Exterior;
 using Orlwyn.Content.Pictures;
 using Orlwyn.Game.Shell.Menu;
 
@@ -23,7 +23,8 @@ internal static class MenuBackdrop
     {
         new SceneObject("Camera").Add(new Camera { FieldOfView = 30, NearClip = 10 });
         Atmosphere.Current.FogStart = 5 * SkyDistance;
-        Atmosphere.Current.SunDirection = new Vector3(0.5f, 0.65f, -0.55f).Normalized;
+        Atmosphere.Current.SunDirection = new Vector3(0.1f, 0.65f, -0.75f).Normalized;
+        Atmosphere.Current.Outdoors = Atmosphere.Current.Outdoors with { Below = CloudShade * 0.8f };
 
         var scene = new SceneObject("Scene");
         scene.AddChild("Air", new Vector3(0, 0, SkyDistance + 50))
@@ -32,9 +33,9 @@ internal static class MenuBackdrop
             MeshBuilder.Make(DrawBanks),
             new Material { Shading = Shading.Unlit, Blending = Blending.Transparent, Texture = bank });
 
-        var plane = scene.AddChild("PlaneComplete", new Vector3(14, -1, 84), new Vector3(-5, 128, -15));
-        Airliner.Build(Fleet.A320)
-            .Root.SetParent(plane.AddChild("Aircraft", new Vector3(0, -4, 0)), keepWorldPose: false);
+        var plane = scene.AddChild("PlaneComplete", new Vector3(11.5f, 1, 84), new Vector3(-5, 140, -23));
+        var underGear = plane.AddChild("Origin", new Vector3(0, -Fleet.A320.FloorHeight, 0));
+        Outside.BuildAlone(Fleet.A320, "A320", underGear, isGearDown: false);
         return scene.Add(new MenuBackSceneManager { period = 0.2f, size = 4, skyMove = 0.03f });
     }
 
