@@ -17,6 +17,7 @@ public static class GameContent
         PictureResources.Register();
         PlaceScenes.Register();
         SoundLibrary.Register();
+        HazardTemplates.Register();
         ShellScenes.Register();
     }
 }

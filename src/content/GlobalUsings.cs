@@ -1,2 +1,3 @@
 global using Orlwyn.Content.Aircraft.Layout;
+global using Orlwyn.Content.Effects;
 global using Orlwyn.Content.Modelling;

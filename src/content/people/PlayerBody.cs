@@ -27,6 +27,8 @@ public static class PlayerBody
         var camera = model.Root.AddChild("UserCameraParent", Skeleton.Eyes).AddChild("UserCamera");
         camera.Add(new Camera { NearClip = NearClip });
         camera.Add<SoundListener>();
+        camera.Add<ShakeCamera>();
+        new SceneObject("BlurQuad", camera) { Active = false }.Add<ViewBlur>();
         return model.Root;
     }
 }

@@ -51,6 +51,8 @@ internal static class ExitFitter
             .Fill(wall.Box(-exit.Opening.Width / 2, exit.Opening.Width / 2, 0, exit.Opening.Top));
         holder.AddChild("AislePlace", -Vector3.Forward * StandingDistance);
         holder.AddChild("InsideRespawnPlace", -Vector3.Forward * RespawnDistance, new Vector3(0, 180, 0));
+        if (cabin.Airliner.Options.IsOnWater)
+            Flood.AddDoorLeaks(holder, exit, wall.Rear);
         var (seat, heading) = LaneModel.CrewSeatAt(aircraft, exit);
         AddPlace(cabin, holder, "CrewPlace", seat.X, seat.Z, heading + CrewTurn * exit.CrewSide * (int)exit.Side);
         return model;

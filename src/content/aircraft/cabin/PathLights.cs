@@ -19,6 +19,8 @@ internal static class PathLights
             var path = cabin.Airliner.Place("LightPath", lights, cabin.OnFloor(0, piece.Middle));
             path.AddChild("Lamps", -Vector3.Forward * piece.Middle).Show(mesh, lamps, glow);
         }
+        lights.Add<EmergencyLightManager>();
+        lights.Add<MainLights>();
         return lights;
     }
 }

@@ -6,17 +6,18 @@ public sealed class ViewShake
     private Quaternion applied = Quaternion.Identity;
 
     /// <param name="view">The camera's object.</param>
-    /// <param name="axes">The object about whose up, right and forward axes the view is turned.</param>
+    /// <param name="axes">The object about whose up, right and forward axes the view is turned; null for its own.</param>
     /// <param name="yaw">The whole swing about the up axis, in degrees.</param>
     /// <param name="pitch">The same about the right axis.</param>
     /// <param name="roll">The same about the forward axis.</param>
     /// <param name="phase">Where the noise is read; it moves on with time.</param>
-    public void Apply(SceneObject view, SceneObject axes, float yaw, float pitch, float roll, float phase)
+    public void Apply(SceneObject view, SceneObject? axes, float yaw, float pitch, float roll, float phase)
     {
         view.LocalRotation = applied.Inverted * view.LocalRotation;
-        applied = Quaternion.About(axes.Forward, roll * Swing(phase, phase))
-            * Quaternion.About(axes.Right, pitch * Swing(0, phase))
-            * Quaternion.About(axes.Up, yaw * Swing(phase, 0));
+        var frame = axes?.Rotation ?? view.LocalRotation;
+        applied = Quaternion.About(frame * Vector3.Forward, roll * Swing(phase, phase))
+            * Quaternion.About(frame * Vector3.Right, pitch * Swing(0, phase))
+            * Quaternion.About(frame * Vector3.Up, yaw * Swing(phase, 0));
         view.LocalRotation = Quaternion.Normalize(applied * view.LocalRotation);
     }
 

@@ -27,11 +27,22 @@ public static class Layers
     /// <summary>The moving volumes of a scenario's smoke, and the fixed effects that they set off.</summary>
     public static readonly Layer SmokeActivator = Layer.Named("SmokeActivator"), Smoke = Layer.Named("Smoke");
 
-    /// <summary>The rising water.</summary>
-    public static readonly Layer WaterActivator = Layer.Named("WaterActivator");
+    /// <summary>The rising water and a scenario's moving leaks, and the volume in which they start a flood.</summary>
+    public static readonly Layer WaterActivator = Layer.Named("WaterActivator"), Water = Layer.Named("Water");
 
     /// <summary>The safe and unsafe areas round the aircraft, which are in nobody's way.</summary>
     public static readonly Layer Area = Layer.Named("Area");
 
     public static readonly LayerSet People = LayerSet.Of(Person, Player);
+
+    // An effect takes whatever touches it for its volume, so nothing else may.
+    static Layers()
+    {
+        ContactRules.Restrict(Fire, FireActivator);
+        ContactRules.Restrict(FireActivator, Fire);
+        ContactRules.Restrict(Smoke, SmokeActivator);
+        ContactRules.Restrict(SmokeActivator, Smoke);
+        ContactRules.Restrict(Water, WaterActivator);
+        ContactRules.Restrict(WaterActivator, LayerSet.Of(Water, Exit));
+    }
 }

@@ -36,6 +36,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>Tints the particles born from now on.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>Tints all its particles, those under way too.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>The size of the local box, about the origin, in which particles are born.</summary>
     public Vector3 BirthBox { get; set; }
 
@@ -65,6 +68,14 @@ public sealed class ParticleEmitter : Component
     /// <summary>Gives off no more; the particles under way live on.</summary>
     public void Stop() => stoppedAt = MathF.Min(stoppedAt, Time.Now);
 
+    public void SetEmitting(bool on)
+    {
+        if (on)
+            Play();
+        else
+            Stop();
+    }
+
     public void Clear()
     {
         particles.Clear();
@@ -82,7 +93,7 @@ public sealed class ParticleEmitter : Component
             var life = particle.Age / particle.Lifetime;
             var size = particle.Size * Scalar.Lerp(1, Look.Growth, life);
             var distance = Vector3.Distance(eye, particle.Position);
-            var color = particle.Tint * Look.ColorAt(life);
+            var color = Tint * particle.Tint * Look.ColorAt(life);
             color = color.WithAlpha(color.A * Scalar.Progress(Look.NearFade / 2, Look.NearFade, distance));
             if (color.A > 0.004f && frustum.Meets(Bounds.Around(particle.Position, new Vector3(size * 1.5f))))
             {

@@ -1,9 +1,4 @@
 namespace Orlwyn.Game.Core.Hazards;
 
 /// <summary>The water that pours in round a floor-level door once the rising water has reached it.</summary>
-public sealed class FloorLevelDoorWaterEffectManager : Component
-{
-    public bool activated;
-
-    public void Play() => activated = true;
-}
+public sealed class FloorLevelDoorWaterEffectManager() : LeakManager(secondsToMax: 12);
