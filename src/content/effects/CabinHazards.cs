@@ -29,7 +29,7 @@ public static class CabinHazards
         {
             var underside = MathF.Min(SmokeFloor, room.Max.Y - 0.25f);
             var area = room.Size.X * room.Size.Z;
-            AddLayer(spot, "Smoke", ParticleLooks.CeilingSmoke, room, underside, room.Max.Y - 0.2f, 3 * area + 2 * room.Size.Z);
+            AddLayer(spot, "Smoke", ParticleLooks.CeilingSmoke, room, underside, room.Max.Y - 0.2f, 2.6f * area + 4 * room.Size.Z);
             AddLayer(spot, "UnderSmoke", ParticleLooks.SinkingSmoke, room, underside - 0.35f, underside, 0.7f * area);
             return spot.Add<Smoke>();
         });

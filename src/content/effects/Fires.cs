@@ -11,12 +11,12 @@ public static class Fires
         var scale = height / 1.5f;
         var crowd = 4 + patch.X * patch.Y / (scale * scale);
         var bed = new Vector3(patch.X, 0.6f * scale, patch.Y);
-        spot.AddChild("Flame", Vector3.Up * 0.6f * scale).Emit(ParticleLooks.Flame.Scaled(scale), 4 * crowd, 0.9f, bed);
+        spot.AddChild("Flame", Vector3.Up * 0.6f * scale).Emit(ParticleLooks.Flame.Scaled(scale), 5 * crowd, 0.9f, bed);
         spot.AddChild("Sparks", Vector3.Up * scale).Emit(ParticleLooks.Sparks.Scaled(scale), 2.5f * crowd, 1.2f, bed);
         spot.AddChild("FireCloud", Vector3.Up * 1.3f * scale).Emit(ParticleLooks.FireCloud.Scaled(scale), crowd, 1.6f, bed);
 
         var light = spot.AddChild("Light", new Vector3(-0.5f, 0.6f, -0.5f) * scale);
-        light.Add(new Light { Color = firelight, Intensity = 0.85f, Range = 5 + 2 * scale });
+        light.Add(new Light { Color = firelight, Intensity = 0.7f, Range = 5 + 2 * scale });
         light.Add(new LightFlickering { force = scale, speed = 5 });
         var roar = Resources.Load<SoundClip>(scale > 1.5f ? "Sounds/Fire/Blaze" : "Sounds/Fire/Burning");
         spot.Add(new SoundSource { Clip = roar, Loop = true, SpatialBlend = 1, MinDistance = 1.5f * scale });
@@ -39,7 +39,7 @@ public static class Fires
         var blast = exhaust.AddChild("Explosion", Vector3.Forward).Emit(ball, 0, 1.5f, Vector3.One);
         (blast.Burst, blast.Duration) = (45, 0.1f);
 
-        var torch = ParticleLooks.Flame.Scaled(1.7f) with { Direction = aft, Speed = (13, 20), Spread = 5, Streak = 0.09f };
+        var torch = ParticleLooks.Flame.Scaled(1.7f) with { Direction = aft + Vector3.Up * 0.25f, Speed = (13, 20), Spread = 7, Streak = 0.09f };
         var trail = ParticleLooks.Plume with { Direction = aft, Speed = (22, 30), Spread = 3 };
         exhaust.AddChild("Fire", Vector3.Forward).Emit(torch, 45, 0.55f, new Vector3(1.2f, 1.6f, 2));
         exhaust.AddChild("Smoke", aft * 3 + Vector3.Up * 0.6f).Emit(trail, 50, 1.8f, Vector3.One);
@@ -51,7 +51,7 @@ public static class Fires
     internal static SceneObject GameOverFire()
     {
         var fire = new SceneObject("GameOverFire");
-        Add(fire, new Vector2(1.8f), height: 1.9f);
+        Add(fire, new Vector2(2.6f), height: 1.8f);
         return fire;
     }
 }

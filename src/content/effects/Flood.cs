@@ -11,7 +11,7 @@ public static class Flood
     {
         Shading = Shading.Water,
         Blending = Blending.Transparent,
-        Color = Color.Hex(0x1D4C58).WithAlpha(0.8f),
+        Color = Color.Hex(0x3F93AC).WithAlpha(0.8f),
         IsDoubleSided = true,
     };
 
@@ -20,7 +20,7 @@ public static class Flood
         Shading = Shading.Indoor,
         Blending = Blending.Transparent,
         Texture = EffectTextures.Foam,
-        Glow = Color.Grey(0.25f),
+        Glow = Color.Grey(0.4f),
     };
 
     /// <summary>

@@ -5,7 +5,9 @@ public static class ParticleLooks
 {
     private static readonly Vector3 gravity = new(0, -9.8f, 0);
     private static readonly Color soot = Color.Hex(0x2A2624);
-    private static readonly Color foam = Color.Hex(0xDDEFF5);
+
+    // Brighter than white, so that it catches what little light a dark cabin has.
+    private static readonly Color foam = Color.Hex(0xC8E8F5) * 1.6f;
 
     public static readonly ParticleLook Flame = new()
     {
@@ -47,7 +49,7 @@ public static class ParticleLooks
     public static readonly ParticleLook CeilingSmoke = new()
     {
         Texture = EffectTextures.Puff,
-        Colors = Lingering(Color.Grey(1.25f), 0.8f),
+        Colors = Lingering(new Color(0.56f, 0.5f, 0.43f), 0.9f),
         IsLit = true,
         Size = (1, 1.35f),
         Growth = 1.15f,
@@ -58,7 +60,7 @@ public static class ParticleLooks
     };
 
     /// <summary>The thin wisps that sink from the layer under the ceiling.</summary>
-    public static readonly ParticleLook SinkingSmoke = CeilingSmoke with { Colors = Lingering(Color.Grey(1.5f), 0.22f), NearFade = 0.9f };
+    public static readonly ParticleLook SinkingSmoke = CeilingSmoke with { Colors = Lingering(new Color(1, 0.93f, 0.84f), 0.3f), NearFade = 0.9f };
 
     /// <summary>The black column over a fire in the open.</summary>
     public static readonly ParticleLook Plume = new()
@@ -96,7 +98,7 @@ public static class ParticleLooks
     public static readonly ParticleLook Stream = Boil with { Direction = Vector3.Forward, Speed = (0.35f, 0.45f), Spread = 4, Acceleration = default, Growth = 1.3f, Spin = 30 };
 
     /// <summary>The wall of spray that a ditching throws up.</summary>
-    public static readonly ParticleLook Splash = Boil.Scaled(9) with { Direction = new Vector3(0, 1, -0.9f), Spread = 22, Acceleration = gravity };
+    public static readonly ParticleLook Splash = Boil.Scaled(9) with { Colors = Lingering(Color.Grey(0.95f), 0.9f), Direction = new Vector3(0, 1, -0.9f), Spread = 22, Acceleration = gravity };
 
     /// <summary>The same look for something so many times as large.</summary>
     public static ParticleLook Scaled(this ParticleLook look, float scale) => look with
