@@ -37,7 +37,6 @@ public sealed class MenuExhibit : Exhibit
 
     private static void ShowPromotion(Studio studio, MobileMenuManager menu)
     {
-        menu.myMenuBackSceneManager.Hide();
         menu.ShowMenu(menu.Panel("AdsPanel"));
         Scene.Require("AdsImage").Require<Image>().Sprite = CardPictures.OfLevel[LevelCard.RandomMission];
         studio.Shoot("menu-promotion");

@@ -132,7 +132,7 @@ internal sealed partial class MenuScreen
             "The game starts in high quality. If it stutters, choose low quality in the settings.", 22)
             .At(Anchor.Top, 0, -256);
         card.SecondaryButton("OpenGraphics", "画面设置", "Graphics settings", Open("Graphics")).At(Anchor.Bottom, -145, 40);
-        card.PrimaryButton("Understood", "知道了", "Got it", () => menu.ShowMenu(menu.mainMenu), Icons.Check)
+        card.PrimaryButton("Understood", "知道了", "Got it", Open("Main"), Icons.Check)
             .At(Anchor.Bottom, 145, 40);
     }
 }

@@ -46,12 +46,7 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
         gui.FadePanel();
     }
 
-    /// <summary>Every panel but the main one has the sky to itself.</summary>
-    private Action Open(string panel) => () =>
-    {
-        menu.myMenuBackSceneManager.Hide();
-        menu.ShowMenu(menu.Panel(panel));
-    };
+    private Action Open(string panel) => () => menu.ShowMenu(menu.Panel(panel));
 
     private void AddMain()
     {

@@ -43,6 +43,11 @@ public sealed partial class MobileMenuManager : Component
         currentMenu?.IsOpen = false;
         currentMenu = menu;
         menu.IsOpen = true;
+        // The aircraft flies beside the main panel; any other would half cover it.
+        if (menu == mainMenu)
+            myMenuBackSceneManager.Show();
+        else
+            myMenuBackSceneManager.Hide();
         Fill(menu);
     }
 
@@ -52,7 +57,6 @@ public sealed partial class MobileMenuManager : Component
         switch (currentMenu?.Name)
         {
             case "Settings" or "Levels":
-                myMenuBackSceneManager.Show();
                 ShowMenu(mainMenu);
                 break;
             case "About" or "Audio" or "Terms" or "QualityWarning" or "Graphics" or "Controls":
@@ -78,7 +82,6 @@ public sealed partial class MobileMenuManager : Component
         }
         else
         {
-            myMenuBackSceneManager.Hide();
             ShowMenu(levelMenu);
             GoToLevel(backToLevel);
         }

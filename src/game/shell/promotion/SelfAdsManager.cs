@@ -40,13 +40,7 @@ public sealed class SelfAdsManager : Component
         AdsBack();
     }
 
-    public void AdsBack()
-    {
-        var menu = MobileMenuManager.instance;
-        menu.ShowMenu(callerMenu);
-        if (callerMenu == menu.mainMenu)
-            menu.myMenuBackSceneManager.Show();
-    }
+    public void AdsBack() => MobileMenuManager.instance.ShowMenu(callerMenu);
 
     protected override void OnCreate() => instance = this;
 
