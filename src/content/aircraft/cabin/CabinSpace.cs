@@ -31,7 +31,7 @@ internal static class CabinSpace
 
         // A copy of it holds the queue while someone steps into the aisle. The original lies out of everyone's way.
         cabin.Airliner.Root.AddChild("StepCube", -Vector3.Up * 100)
-            .AsVolume(Bounds.Around(default, new Vector3(0.4f, 1, 0.4f)), Layer.Default);
+            .AsVolume(Bounds.Around(default, new Vector3(0.4f, 1, 0.4f)), Layers.StepBlocker);
     }
 
     private static void FitFloorAndEnds(AirlinerCabin cabin)

@@ -22,6 +22,13 @@ public partial class Person : ILimbPlacementListener
     /// <summary>Where on the face a mask sits.</summary>
     public SceneObject? myMaskPlaceholder;
 
+    /// <summary>Puts a mask on a face or in a hand, for this frame.</summary>
+    public static void HoldMask(SceneObject mask, SceneObject holder, bool isBentOver)
+    {
+        (mask.Position, mask.Rotation) = (holder.Position, holder.Rotation);
+        mask.Find("Top")?.SetLocalPose(isBentOver ? tubeBracing : tubeUpright, tubeTurn);
+    }
+
     public void OnPlaceLimbs(LimbPlacement limbs)
     {
         lookAtWeight = Scalar.MoveTowards(lookAtWeight, lookAtUser ? 1 : 0, LookWeightPerFrame);
@@ -31,9 +38,7 @@ public partial class Person : ILimbPlacementListener
 
     protected override void LateStep()
     {
-        if (oxygenMask is null || myMaskPlaceholder is null)
-            return;
-        (oxygenMask.Position, oxygenMask.Rotation) = (myMaskPlaceholder.Position, myMaskPlaceholder.Rotation);
-        oxygenMask.Find("Top")?.SetLocalPose(isBracing ? tubeBracing : tubeUpright, tubeTurn);
+        if (oxygenMask is not null && myMaskPlaceholder is not null)
+            HoldMask(oxygenMask, myMaskPlaceholder, isBracing);
     }
 }

@@ -63,6 +63,22 @@ public partial class Person
 
     public Seat? GetSeatOnAisleNearOverwingExit(string? target) => plane.GetSeatOnAisleNearOverwingExit(target);
 
+    /// <summary>The first stretch that the person stands in which has seats beside it.</summary>
+    public Aisle? AisleBetweenSeats() =>
+        currentAisles.Find(static aisle => aisle.aislePosition != Aisle.AislePosition.FullWidth);
+
+    /// <summary>Whether the person stands in a stretch that spans the cabin and, if one is given, holds a point.</summary>
+    public bool IsInDoorArea(Vector3? holding = null)
+    {
+        foreach (var aisle in currentAisles)
+        {
+            if (aisle.aislePosition == Aisle.AislePosition.FullWidth
+                && (holding is not { } point || aisle.Require<Collider>().Bounds.Contains(point + Vector3.Up)))
+                return true;
+        }
+        return false;
+    }
+
     public bool IsNearbyAisleFree() => currentSeat is not null && plane.IsAisleNearSeatFree(currentSeat);
 
     public void LockNearbyAisle()

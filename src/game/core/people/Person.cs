@@ -51,6 +51,9 @@ public partial class Person : Component
     /// <summary>Ends whatever the person does and starts the request. After an unknown one the person idles.</summary>
     public virtual void SetTrackBehavior(PersonBehaviorType personBehavior) => StartMainBehavior(personBehavior);
 
+    /// <summary>Bends down or straightens up; the animation follows.</summary>
+    public void SetBentDown(bool bends) => personAnimator.SetBool("BentDown", isBentDown = bends);
+
     /// <summary>What <see cref="SetTrackBehavior"/> does unless it is overridden.</summary>
     protected void StartMainBehavior(PersonBehaviorType request)
     {

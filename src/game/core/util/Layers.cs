@@ -15,6 +15,9 @@ public static class Layers
     /// <summary>Unseen walls that only the player meets.</summary>
     public static readonly Layer PlayerBlocker = Layer.Named("PlayerBlocker");
 
+    /// <summary>What holds the aisle for somebody who is stepping into it.</summary>
+    public static readonly Layer StepBlocker = Layer.Named("StepBlocker");
+
     /// <summary>The stretches of aisle, and other boxes that hold a crowd's noise.</summary>
     public static readonly Layer AudioZones = Layer.Named("AudioZones");
 

@@ -1,0 +1,78 @@
+namespace Orlwyn.Game.Behaviours.Luggage;
+
+/// <summary>Moves onto the middle of the aisle, turns to the passenger's own bin and takes the bag from it.</summary>
+public sealed class TakeLuggageBehavior : TurningBehavior
+{
+    private const float GlideSeconds = 0.6f;
+
+    /// <summary>The share of the remaining angle that is turned in a second.</summary>
+    private const float TurnRate = 2.2f;
+
+    // The shares of the animation between which the bin opens.
+    private const float Unlatched = 0.4f;
+    private const float Opened = 0.6f;
+
+    private Passenger myPassenger = null!;
+    private SceneObject underLuggageSeat = null!;
+    private OverheadBin bin = null!;
+    private Vector3 startPos;
+    private Vector3? targetPos;
+    private float time;
+
+    protected override Suspension ControlsSuspension => Suspension.Always;
+
+    protected override bool InsistsUntilSeen => true;
+
+    protected override void Prepare()
+    {
+        myPassenger = Require<Passenger>();
+        underLuggageSeat = Level.airplane.FindSeatUnderLuggage(myPassenger.initialSeat).gameObject!;
+        bin = new OverheadBin(underLuggageSeat, IsPlayer);
+        startPos = Body.Position;
+    }
+
+    protected override string ChooseAnimation() => "TakeLuggage";
+
+    protected override void Proceed()
+    {
+        if (time < GlideSeconds)
+            Glide();
+        else
+            base.Proceed();
+    }
+
+    protected override bool GetReady()
+    {
+        var towardsRow = Quaternion.Euler(0, underLuggageSeat.Position.X > Body.Position.X ? 90 : -90, 0);
+        var angle = Utils.FloorAngle(Body.Rotation, underLuggageSeat.Rotation * towardsRow);
+        Animator.SetFloat("Direction", 0);
+        if (MathF.Abs(angle) <= AlignedDegrees)
+            return true;
+        Body.RotateAbout(Vector3.Up, angle * TurnRate * Time.Delta);
+        return false;
+    }
+
+    protected override void Accompany(float progress)
+    {
+        if (progress is > Unlatched and < Opened)
+        {
+            bin.Open(Scalar.Progress(Unlatched, Opened, progress));
+        }
+        else if (progress > Opened)
+        {
+            bin.ShelfBag?.Active = false;
+            Body.Require(BodyParts.HandBag).Active = true;
+        }
+    }
+
+    protected override void Finish() => myPassenger.hasLuggage = myPassenger.hadLuggage = true;
+
+    private void Glide()
+    {
+        time += Time.Delta;
+        if (targetPos is { } goal)
+            Body.Position = startPos.Blend(goal, time / GlideSeconds);
+        else if (Person.AisleBetweenSeats() is { } aisle)
+            targetPos = new Vector3(aisle.SceneObject.Position.X, startPos.Y, bin.ShelfBag?.Position.Z ?? startPos.Z);
+    }
+}

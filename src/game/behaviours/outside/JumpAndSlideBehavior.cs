@@ -1,0 +1,73 @@
+namespace Orlwyn.Game.Behaviours.Outside;
+
+/// <summary>Jumps onto the slide of the target exit, rides it down and gets up at its foot.</summary>
+public sealed class JumpAndSlideBehavior() : JumpingBehavior("Jump", turnSeconds: 1)
+{
+    // Shares of the jump, and of the ride.
+    private const float ClearOfSill = 0.5f;
+    private const float OnSlide = 0.8f;
+    private const float GettingUp = 0.85f;
+
+    private Slide slide = null!;
+    private SlidePath? path;
+    private float slidingTime;
+
+    protected override Vector3 Direction => -slide.slideGameObject!.Up;
+
+    protected override bool IsPlaceFree
+    {
+        get => slide.free;
+        set => slide.free = value;
+    }
+
+    protected override void Begin()
+    {
+        base.Begin();
+        slide = BooleanCondition.GetSlide(Target) ?? throw new InvalidOperationException($"\"{target}\" has no slide.");
+    }
+
+    protected override void TakeOff()
+    {
+        base.TakeOff();
+        if (IsPlayer)
+            Voice?.Play("Sounds/PalvenaSounds/Shared/JumpSlide", loop: true);
+    }
+
+    protected override bool Leap(float progress)
+    {
+        if (progress > ClearOfSill)
+            FreePlace();
+        Body.Position -= Vector3.Up * progress * progress * Time.Delta;
+        return progress > OnSlide;
+    }
+
+    protected override void Descend()
+    {
+        path ??= new SlidePath(slide.slideGameObject!, Body.Position);
+        slidingTime += path.SharePerSecond * Time.Delta;
+        Body.Position = path.PointAt(slidingTime);
+        Animator.SetFloat("Direction", path.Slope);
+        if (slidingTime > GettingUp)
+        {
+            Animator.SetTrigger("RaiseAfterSliding");
+            SoundLanding();
+        }
+        if (slidingTime > 1)
+            Complete();
+    }
+
+    protected override void End()
+    {
+        base.End();
+        if (!HasTakenOff)
+            return;
+        Animator.SetFloat("Direction", 0);
+        if (completed)
+            return;
+
+        // Nothing else would ever bring a rider to their feet, or end the rush of the ride.
+        Animator.Play("Locomotion.Idle");
+        Animator.ResetTrigger("RaiseAfterSliding");
+        Voice?.Loop = false;
+    }
+}

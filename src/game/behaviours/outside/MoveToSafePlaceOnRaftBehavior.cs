@@ -1,0 +1,40 @@
+namespace Orlwyn.Game.Behaviours.Outside;
+
+/// <summary>Walks to the first free seat of the target's raft. In a full raft, the walker stays where they are.</summary>
+public sealed class MoveToSafePlaceOnRaftBehavior : StraightWalkBehavior, ITriggerStayListener
+{
+    private const float ArrivalMetres = 0.1f;
+    private const float Braking = 3;
+
+    private static readonly Pace withLuggage = new(0.3f, 0.3f, 1);
+    private static readonly Pace unhindered = new(0.5f, 1.5f, 2);
+
+    private Slide mySlide = null!;
+    private RaftSeat? destinationSeat;
+
+    /// <summary>The walker yields to those ahead.</summary>
+    public void OnStay(Collider other)
+    {
+        if (destinationSeat?.myGameObject.Position is { } seat && other.Get<NavigationObstacle>() is { Enabled: true }
+            && Utils.FloorDistance(other.SceneObject.Position, seat) < Utils.FloorDistance(Body.Position, seat))
+            speed = MathF.Max(speed - Braking * Time.Delta, 0);
+    }
+
+    protected override void Begin() => mySlide = TargetObject.Require<Slide>();
+
+    protected override void Proceed()
+    {
+        if (destinationSeat is not { free: true } || (destinationSeat.occupiedByUser && !IsPlayer))
+            destinationSeat = mySlide.GetFirstFreeSeat(IsPlayer);
+        if (destinationSeat?.myGameObject.Position is { } seat && Vector3.Distance(Body.Position, seat) >= ArrivalMetres)
+            WalkTowards(seat, CarriesLuggage ? withLuggage : unhindered);
+        else
+            Complete();
+    }
+
+    protected override void End()
+    {
+        base.End();
+        Body.Rotation = Quaternion.Looking(Body.Forward.Flat);
+    }
+}

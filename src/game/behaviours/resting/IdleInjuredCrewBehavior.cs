@@ -1,0 +1,18 @@
+namespace Orlwyn.Game.Behaviours.Resting;
+
+/// <summary>An injured flight assistant, who after a second moves no more and is in nobody's way.</summary>
+public sealed class IdleInjuredCrewBehavior : RestingBehavior
+{
+    protected override void Settle()
+    {
+        base.Settle();
+        Animator.SetBool("Brace", false);
+        Animator.SetInt("IdleVariant", 0);
+    }
+
+    protected override void Hold()
+    {
+        Get<DetailGroup>()?.Enabled = false;
+        Animator.Enabled = Obstacle.Enabled = Capsule.Enabled = false;
+    }
+}
