@@ -1,0 +1,4 @@
+namespace Orlwyn.Game.Levels;
+
+/// <summary>The script of the ground collision.</summary>
+public class SMFor777Incursion : SimulationManagerForPalvena;

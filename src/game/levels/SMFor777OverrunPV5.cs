@@ -1,0 +1,4 @@
+namespace Orlwyn.Game.Levels;
+
+/// <summary>The script of the runway overrun.</summary>
+public class SMFor777OverrunPV5 : SimulationManagerForPalvena;

@@ -1,0 +1,4 @@
+namespace Orlwyn.Game.Levels;
+
+/// <summary>The script of the cabin fumes.</summary>
+public class SMForERJ145CabinSmoke : SimulationManagerForPalvena;
