@@ -126,11 +126,11 @@ public abstract class CabinTest : WorldTest
 
     private sealed class Walker : Orlwyn.Game.Behaviours.Aisles.MoveOnAisleBehavior
     {
-        protected override void OnStart() => targetDestination = Scene.Find(target);
+        protected override void Begin() => targetDestination = Scene.Find(target);
 
-        protected override void Step() { }
+        protected override void Proceed() { }
 
-        protected override void Restore() { }
+        protected override void End() { }
     }
 
     private sealed class Look : PassengerPersonalizationManager
