@@ -19,5 +19,6 @@ public static class GameContent
         SoundLibrary.Register();
         HazardTemplates.Register();
         ShellScenes.Register();
+        MissionScenes.Register();
     }
 }

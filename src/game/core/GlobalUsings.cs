@@ -9,3 +9,5 @@ global using Orlwyn.Game.Core.Scenario;
 global using Orlwyn.Game.Core.Scenario.Schemas;
 global using Orlwyn.Game.Core.Simulation;
 global using Orlwyn.Game.Core.Util;
+global using Orlwyn.Game.Missions.Generator;
+global using Orlwyn.Game.Missions.Generator.Schemas;

@@ -46,7 +46,7 @@ public sealed partial class MobileMenuManager
 
         ShowLoadingPanel(levelNumber);
         if (levelNumber == LevelCard.RandomMission)
-            Resources.Instantiate("Prefabs/TollhexRandom").IsPersistent = true;
+            ScenarioHolder.Draw();
         FadeInOut.instance.FadeIn(0.5f);
         yield return Wait.For(HeldLoad.Run(SceneNames.OfLevel[levelNumber], loadingMenu, () => canLoadScene));
     }

@@ -10,4 +10,5 @@ public static class XmlNamespaces
     public const string AircraftDefinition = Base + "AircraftDefinition.xsd";
     public const string ComplexBehavior = Base + "ComplexBehavior.xsd";
     public const string PersonBehavior = Base + "PersonBehavior.xsd";
+    public const string TollhexScenario = Base + "TollhexScenario.xsd";
 }
