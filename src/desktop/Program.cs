@@ -16,6 +16,7 @@ try
     StoredSettings.Open();
     GameContent.Register();
     SceneLoader.UsesWorkerThread = true;
+    SceneLoader.Loaded += (scene, time) => Log.Write($"Loaded {scene} in {time.TotalMilliseconds:0} ms.");
     SceneLoader.Load(GameContent.FirstScene);
 
     var pacer = new FramePacer();
