@@ -1,3 +1,4 @@
+using Orlwyn.Content.Aircraft.Exterior;
 using Orlwyn.Content.Places.Skies;
 
 namespace Orlwyn.Content.Places;
@@ -17,6 +18,7 @@ public static class PlaceScenes
         SceneLoader.Define(new SceneDefinition(type.ToString(), () =>
         {
             build().ReadyFor(Fleet.A320);
+            WingDeck.AddEdgeVolumes(Fleet.A320, new SceneObject("WingColliders"));
 
             // The mission raises this mark and brings the terrain to it, so it cannot hang under the terrain.
             _ = new SceneObject("GroundPlane");

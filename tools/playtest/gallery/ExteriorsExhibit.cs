@@ -1,7 +1,8 @@
 using Orlwyn.Content.Aircraft;
 using Orlwyn.Content.Aircraft.Exterior;
 using Orlwyn.Content.Aircraft.Layout;
-using Orlwyn.Content.Modelling;
+using Orlwyn.Content.Places;
+using Orlwyn.Content.Places.Skies;
 
 namespace Orlwyn.Playtest.Gallery;
 
@@ -26,12 +27,12 @@ public sealed class ExteriorsExhibit : Exhibit
     {
         studio.Stage(() =>
         {
-            AddGround(0);
+            Place.Runway(Mood.ClearDay).ReadyFor(aircraft);
             Outside.BuildAlone(aircraft, "Parked");
         });
         var (size, floor, nose) = (aircraft.Fuselage.Length, aircraft.FloorHeight, aircraft.Fuselage.Front);
         ShootViews(studio, $"{aircraft.Name}-parked", 32,
-            (new Vector3(1.1f, 0.12f, 0) * size, new(0, floor + 1, -1.5f)),
+            (new Vector3(1.25f, 0.1f, 0) * size, new(0, floor + 1, -1.5f)),
             (new Vector3(-0.6f, 0.06f, 0.85f) * size, new(0, floor + 1, 2)),
             (new Vector3(0.75f, 0.55f, -0.8f) * size, new(0, floor, -2)),
             (new(size / 4, floor + 1, nose + size / 5), new(0, floor, nose * 0.75f)));
@@ -42,24 +43,27 @@ public sealed class ExteriorsExhibit : Exhibit
         Stage(studio, aircraft, ground: 0);
         studio.Run(7);
         var (size, floor) = (aircraft.Fuselage.Length, aircraft.FloorHeight);
-        studio.Shoot($"{aircraft.Name}-slides", new Vector3(0.6f, 0.2f, 0.5f) * size, new Vector3(0, floor - 1, 1), 42);
-        var (door, wingExit) = (aircraft.SillOf(aircraft.Exit("1R")), aircraft.SillOf(aircraft.Exits.Last(exit => exit.IsOnWing)));
+        studio.Shoot($"{aircraft.Name}-slides", new Vector3(0.55f, 0.14f, 0.65f) * size, new Vector3(0, floor, 3), 40);
+        var door = aircraft.SillOf(aircraft.Exit("1R"));
+        var wingExit = aircraft.SillOf(aircraft.Exits.Last(exit => exit.IsOnWing));
+        var window = new Vector3(door.X - 0.18f, floor + aircraft.Window.Middle, 0);
+        window.Z = aircraft.Windows.MinBy(opening => MathF.Abs(opening.Z + 3)).Z;
         var leaving = Airframes.Of(aircraft).Wing.Leaving;
         ShootViews(studio, $"{aircraft.Name}-escape", 62,
             (new(door.X + 2.4f * floor, 1.6f, door.Z + 2), door),
             (wingExit + new Vector3(0.8f, 1.6f, 0), leaving),
-            (wingExit + new Vector3(0.2f, 1.1f, -2), new(size / 3, floor, 1)),
+            (window, new(size / 3, floor, 1)),
             (new Vector3(0.4f * size, 1.6f + floor, -0.3f * size), leaving));
     }
 
     private static void ShowInflation(Studio studio)
     {
         Stage(studio, Fleet.A320, ground: 0);
-        studio.Look(new Vector3(17, 6, -17), new Vector3(4, 2.5f, -7), 40);
+        studio.Look(new Vector3(13, 4, -20), new Vector3(4, 2.2f, -11), 38);
         studio.ShootSheet("slide-inflation", 12, 4, (480, 300), index =>
         {
-            studio.Run(0.35f);
-            return $"{0.35f * (index + 1):F2} s";
+            studio.Run(0.22f);
+            return $"{0.22f * (index + 1):F2} s";
         });
     }
 
@@ -78,8 +82,8 @@ public sealed class ExteriorsExhibit : Exhibit
     private static void ShowWrecks(Studio studio)
     {
         var belly = Fleet.A320.BellyHeight;
-        Stage(studio, Fleet.A320, belly);
-        Part("HeadBottomLevel", new Vector3(0, 0, 4), new Vector3(0, -5, 30));
+        Stage(studio, Fleet.A320, belly).LoosenHead();
+        Part("Sez_A", new Vector3(0, 0, 4), new Vector3(0, -5, 30));
         Part("TailBottomLevel", new Vector3(0, 0, -15), new Vector3(0, -5, 30));
         Part("LeftWingBottomLevel", new Vector3(-2, -0.5f, -1), default);
         studio.Run(7);
@@ -105,7 +109,9 @@ public sealed class ExteriorsExhibit : Exhibit
         Airliner airliner = null!;
         studio.Stage(() =>
         {
-            AddGround(ground, isOnWater);
+            var place = isOnWater ? Place.River(Mood.ClearDay)
+                : ground > 0 ? Place.Field(Mood.GoldenEvening) : Place.Runway(Mood.ClearDay);
+            place.ReadyFor(aircraft).Terrain.Position = Vector3.Up * ground;
             airliner = Airliner.Build(aircraft, new AirlinerOptions { IsOnWater = isOnWater });
         });
         foreach (var slide in airliner.Root.AllInFamily<Slide>().Where(slide => !(isOnWater && slide.isOnWings)))
@@ -115,14 +121,10 @@ public sealed class ExteriorsExhibit : Exhibit
 
     private static void Inflate(Slide slide)
     {
-        foreach (var part in new[] { slide.slideGameObject, slide.SceneObject.Find("SlidePreLeft"), slide.SceneObject.Find("SlidePreRight") })
-            part?.Require<AnimationController>().SetTrigger("StartDeploy");
+        var ramps = slide.SceneObject.Children.Where(child => child.Name.StartsWith("SlidePre"));
+        foreach (var part in ramps.Append(slide.slideGameObject!))
+            part.Require<AnimationController>().SetTrigger("StartDeploy");
     }
-
-    private static void AddGround(float height, bool isWater = false) =>
-        new SceneObject("TerrainAttachedObjects") { Position = Vector3.Up * height }.Show(
-            MeshBuilder.Make(mesh => mesh.Panel(Vector3.Zero, new Vector2(4000), Vector3.Up)),
-            isWater ? new Material { Shading = Shading.Water, Color = Color.Hex(0x2A5A6A) } : new Material { Color = Color.Hex(0x77806E) });
 
     private static void ShootViews(Studio studio, string name, float fieldOfView, params (Vector3 From, Vector3 At)[] views) =>
         studio.ShootSheet(name, views.Length, 2, cell, index =>

@@ -18,6 +18,7 @@ internal static class CabinMaterials
         new() { Shading = Shading.Unlit, Texture = Placards.Sheet },
         new() { Shading = Shading.Outdoor, Gloss = 0.6f },
         new() { Shading = Shading.Outdoor, Texture = Placards.Sheet },
+        new() { Shading = Shading.Outdoor, Gloss = 0.6f, Blending = Blending.Transparent },
     ];
 
     public static MeshRenderer ShowInCabin(this SceneObject holder, Mesh mesh) =>

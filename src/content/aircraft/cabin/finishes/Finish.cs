@@ -16,4 +16,7 @@ internal enum Finish
     Sign,
     OuterPaint,
     OuterPrint,
+
+    /// <summary>Seen from outside only, where daylight makes a window look dark.</summary>
+    OuterGlass,
 }

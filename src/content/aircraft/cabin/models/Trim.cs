@@ -73,6 +73,8 @@ internal static class Trim
             mesh.Paint(Decor.Steel).Rim(aircraft.Lining, window, (0.016f, 0.04f), (0, 0.042f));
             mesh.Use(Finish.Lamp, Daylight)
                 .Rim(aircraft.Lining, window, (0, 0.042f), (0, aircraft.WallThickness + 0.004f));
+            mesh.Use(Finish.OuterGlass, Color.Hex(0x0E1A2A).WithAlpha(0.88f))
+                .Polygon([.. Enumerable.Reverse(window.Outline()).Select(aircraft.Hull.Grown(0.006f).PointAt)]);
         }
     }
 

@@ -1,4 +1,4 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Escape;
 
 /// <summary>
 /// Aims the visible part of a slide at the ground from the first moment. Its body deploys level and is only then tilted,

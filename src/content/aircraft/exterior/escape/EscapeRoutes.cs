@@ -1,4 +1,6 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
+
+namespace Orlwyn.Content.Aircraft.Exterior.Escape;
 
 /// <summary>Fits each exit with its way down: a slide, a raft or a jump, straight from the sill or across a wing.</summary>
 internal sealed class EscapeRoutes(Airliner airliner, Airframe frame)
@@ -10,7 +12,7 @@ internal sealed class EscapeRoutes(Airliner airliner, Airframe frame)
     private const float BrinkClearance = 0.25f;
 
     private const float JumpHeading = 170;
-    private const float RampLength = 1.7f;
+    private const float RampLength = 1.7f, RampSeconds = 1.2f;
 
     private readonly WingShape wing = frame.Wing;
 
@@ -34,7 +36,7 @@ internal sealed class EscapeRoutes(Airliner airliner, Airframe frame)
         else if (hasRaft)
             exit.Add(new Slide { slideGameObject = Raft.Build(frame, exit) });
         else
-            exit.Add(new Slide { slideGameObject = AddChute(exit, exit.Position, description.Heading, frame.Slides!.DoorLanes) });
+            AddSlide(exit, exit.Position, description.Heading, frame.Slides!.DoorLanes);
     }
 
     private void FitWing(Side side, ExitDescription[] descriptions)
@@ -55,7 +57,7 @@ internal sealed class EscapeRoutes(Airliner airliner, Airframe frame)
         }
         var holder = first.IsFloorLevel ? airliner.Exits[first.Name] : AddHatchSlideHolder(side, brink);
         AddRamp(holder, side, brink, heading);
-        holder.Add(new Slide { slideGameObject = AddChute(holder, side.Mirror(wing.Leaving), heading, lanes: 2) });
+        AddSlide(holder, side.Mirror(wing.Leaving), heading, lanes: 2);
     }
 
     private SceneObject AddHatchSlideHolder(Side side, Vector3 place)
@@ -72,24 +74,26 @@ internal sealed class EscapeRoutes(Airliner airliner, Airframe frame)
         var start = end - Quaternion.Euler(0, heading, 0) * Vector3.Forward * RampLength;
         start.Y = wing.HeightAt(MathF.Abs(start.X));
         var ramp = AddPlace(holder, $"SlidePre{side}", start, heading);
-        ramp.Rotation = Quaternion.Looking(end - start, Quaternion.Euler(0, 0, wing.Dihedral * (int)side) * Vector3.Up);
-        Inflatable.Rig(ramp, ramp, frame.Model("Ramp", mesh => SlideModel.DrawRamp(mesh, RampLength)), RampLength, seconds: 1.2f);
+        var up = Quaternion.Euler(0, 0, wing.Dihedral * (int)side) * Vector3.Up;
+        ramp.Rotation = Quaternion.Looking(end - start, up);
+        var mesh = frame.Model("Ramp", mesh => SlideModel.DrawRamp(mesh, RampLength));
+        Inflatable.Rig(ramp, ramp, mesh, RampLength, RampSeconds);
     }
 
-    private SceneObject AddChute(SceneObject holder, Vector3 top, float heading, int lanes)
+    private void AddSlide(SceneObject holder, Vector3 top, float heading, int lanes)
     {
         var length = frame.Slides!.Length;
         var mesh = frame.Model($"Slide{lanes}", mesh => SlideModel.DrawSlide(mesh, length, lanes));
         var chute = Inflatable.AddBody(holder, $"{airliner.Description.Name}_Slide", top, heading, mesh, length);
 
         // Both stop short of the foot, where people get up.
-        var (solidLength, width) = (length - 1.2f, 2 * SlideModel.HalfWidth(lanes));
-        Outside.MakeSolid(chute, new Vector3(0, -solidLength / 2, -0.42f), new Vector3(width, solidLength, 0.2f)).Enabled = false;
+        var (solid, x) = (new Stretch(0.6f, length - 1.2f), SlideModel.HalfWidth(lanes));
+        chute.MakeSolid(new Bounds(new Vector3(-x, -solid.Front, -0.55f), new Vector3(x, 0, -0.35f))).Enabled = false;
         var rails = Inflatable.AddUprightChild(chute, "SlideCollider");
         foreach (var side in Sides.Both)
-            Outside.MakeSolid(rails.AddChild("Rail"), new Vector3((int)side * (width / 2 + 0.2f), -0.2f, 0.6f + solidLength / 2), new Vector3(0.3f, 0.6f, solidLength - 1.2f));
+            rails.AddChild("Rail").MakeSolid(solid.Box((int)side * x, (int)side * (x + 0.3f), -0.5f, 0.1f));
         rails.Active = false;
-        return chute;
+        holder.Add(new Slide { slideGameObject = chute });
     }
 
     private static SceneObject AddPlace(SceneObject parent, string name, Vector3 position, float heading)

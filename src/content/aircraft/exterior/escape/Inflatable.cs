@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Escape;
 
 /// <summary>Makes a slide, ramp or raft burst from its pack on "StartDeploy": a row of bones unrolls it and fills it out.</summary>
 internal static class Inflatable

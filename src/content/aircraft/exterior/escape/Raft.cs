@@ -1,4 +1,4 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Escape;
 
 /// <summary>The raft of a door: it floats level when the water is <see cref="Freeboard"/> under the sill.</summary>
 internal static class Raft
@@ -17,12 +17,15 @@ internal static class Raft
     private static readonly (char Letter, float X, float Heading)[] columns =
         [('A', -1.1f, 90), ('B', 1.1f, 270), ('C', -0.25f, 180), ('D', 0.25f, 180)];
 
+    private static Stretch Deck => new(-0.1f, Length);
+
     public static SceneObject Build(Airframe frame, SceneObject exit)
     {
-        var mesh = frame.Model("Raft", SlideModel.DrawRaft);
-        var raft = Inflatable.AddBody(exit, $"{frame.Description.Name}_SlideRaft", exit.Position, exit.EulerAngles.Y, mesh, Length);
+        var mesh = frame.Model("Raft", RaftModel.Draw);
+        var name = $"{frame.Description.Name}_SlideRaft";
+        var raft = Inflatable.AddBody(exit, name, exit.Position, exit.EulerAngles.Y, mesh, Length);
         var floor = Inflatable.AddUprightChild(raft, "SlideCollider");
-        Outside.MakeSolid(floor, new Vector3(0, FloorHeight - 0.2f, Length / 2), new Vector3(2 * HalfWidth + 1, 0.4f, Length + 0.2f));
+        floor.MakeSolid(Deck.Box(-HalfWidth - 0.5f, HalfWidth + 0.5f, FloorHeight - 0.4f, FloorHeight));
         floor.Active = false;
         AddSeats(Inflatable.AddUprightChild(raft, "Seats"));
         AddBarriers(exit.AddChild("RaftBarriers"));
@@ -38,16 +41,19 @@ internal static class Raft
             {
                 var place = new Vector3(x, FloorHeight, Length - 0.5f - row * RowPitch);
                 var seat = seats.AddChild($"{row:00}{letter}", place, new Vector3(0, heading, 0));
-                Outside.MakeSolid(seat, Vector3.Up * 0.3f, new Vector3(0.36f, 0.6f, 0.36f)).IsTrigger = true;
+                seat.MakeSolid(Bounds.Around(Vector3.Up * 0.3f, new Vector3(0.36f, 0.6f, 0.36f))).IsTrigger = true;
             }
         }
     }
 
     private static void AddBarriers(SceneObject barriers)
     {
+        var (sides, end) = (Deck with { Rear = 0.2f }, Deck with { Rear = Length - 0.55f });
         foreach (var side in Sides.Both)
-            Outside.MakeSolid(barriers.AddChild("Barrier"), new Vector3((int)side * (HalfWidth + 0.25f), 0.8f, Length / 2 + 0.1f), new Vector3(0.5f, 2.4f, Length - 0.2f));
-        Outside.MakeSolid(barriers.AddChild("Barrier"), new Vector3(0, 0.8f, Length - 0.3f), new Vector3(2 * HalfWidth, 2.4f, 0.5f));
+            Add(sides.Box((int)side * HalfWidth, (int)side * (HalfWidth + 0.5f), FloorHeight, 2));
+        Add(end.Box(-HalfWidth, HalfWidth, FloorHeight, 2));
         barriers.Active = false;
+
+        void Add(Bounds box) => barriers.AddChild("Barrier").MakeSolid(box);
     }
 }

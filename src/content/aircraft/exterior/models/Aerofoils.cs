@@ -1,4 +1,6 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
+
+namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>The skins of wings, fins and tailplanes, over ribs listed from the root outwards.</summary>
 internal static class Aerofoils

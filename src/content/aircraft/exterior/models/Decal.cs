@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>A picture that is painted in metres and projected flat onto a model.</summary>
 public sealed class Decal

@@ -1,11 +1,10 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
+
+namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>Draws the right engine about the middle of its intake. Profiles are in radii and in shares of its length.</summary>
 internal static class EngineModel
 {
-    /// <summary>How far behind the intake the fan turns, as a share of the length.</summary>
-    public const float FanDepth = 0.15f;
-
     private const int Facets = 24;
     private const int Blades = 22;
 
@@ -43,7 +42,7 @@ internal static class EngineModel
     public static void DrawWreck(MeshBuilder mesh, EnginePlan engine)
     {
         DrawNacelle(mesh, engine);
-        using (mesh.At(Vector3.Forward * -FanDepth * engine.Length, new Vector3(98, 0, 0)))
+        using (mesh.At(engine.Fan, new Vector3(98, 0, 0)))
             DrawFan(mesh, engine, missingEvery: 3);
         mesh.Rework(vertex =>
         {

@@ -1,4 +1,4 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>Draws the undercarriage: legs that hang from their hinge, and wheels about the foot of a leg.</summary>
 internal static class GearModel

@@ -1,4 +1,6 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
+
+namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>Draws a length of fuselage, with holes for its windows and exits or with them painted shut.</summary>
 internal sealed class HullModel(MeshBuilder mesh, Airframe frame, bool isPierced)
@@ -7,14 +9,6 @@ internal sealed class HullModel(MeshBuilder mesh, Airframe frame, bool isPierced
 
     /// <summary>Neighbouring sheets are cut at different heights, and lap over each other so that no crack shows.</summary>
     private const float Lap = 0.015f;
-
-    /// <summary>The flight deck's panes as (share of the nose, angle from the crown), clockwise from top rear.</summary>
-    private static readonly Vector2[][] panes =
-    [
-        [new(0.485f, 30), new(0.455f, 1.6f), new(0.345f, 2), new(0.405f, 45)],
-        [new(0.585f, 48), new(0.497f, 33), new(0.417f, 48), new(0.565f, 68)],
-        [new(0.66f, 55), new(0.598f, 49.5f), new(0.578f, 68.5f), new(0.685f, 71)],
-    ];
 
     private readonly AircraftDescription aircraft = frame.Description;
     private readonly HullShape shape = frame.Hull;
@@ -26,13 +20,7 @@ internal sealed class HullModel(MeshBuilder mesh, Airframe frame, bool isPierced
             using (mesh.At(default, scale: new Vector3((int)side, 1, 1)))
                 frame.Livery.Hull.Cover(mesh, point => HullPainting.Project(aircraft, side, point), () => DrawSide(piece, side));
         }
-        if (piece.Front >= aircraft.Fuselage.Front)
-            mesh.OnBothSides(DrawFlightDeckWindows);
-        if (piece.Rear <= aircraft.Fuselage.Rear)
-            DrawTailEnd();
-        if (piece.Contains(0))
-            DrawBellyFairing();
-        DrawAerials(piece);
+        new HullFittings(mesh, frame).Draw(piece);
     }
 
     private void DrawSide(Stretch piece, Side side)
@@ -100,54 +88,5 @@ internal sealed class HullModel(MeshBuilder mesh, Airframe frame, bool isPierced
     }
 
     private void DrawWall(Stretch length, float bottom, float top, IEnumerable<Opening> holes) =>
-        mesh.Wall(aircraft.Hull, new Opening(length.Middle, length.Length, bottom - 0.004f, top + 0.004f, 0), holes, facesOut: true);
-
-    private void DrawFlightDeckWindows()
-    {
-        mesh.Paint(Livery.Glass);
-        foreach (var pane in panes)
-        {
-            mesh.Sheet(5, 4, (u, v) =>
-            {
-                var spot = Vector2.Lerp(Vector2.Lerp(pane[0], pane[1], u), Vector2.Lerp(pane[3], pane[2], u), v);
-                var outwards = new Vector3(Scalar.Sin(spot.Y), Scalar.Cos(spot.Y), 0.5f);
-                return shape.PointAt(shape.NoseZ(spot.X), spot.Y) + outwards * 0.008f * aircraft.Hull.HalfHeight;
-            });
-        }
-    }
-
-    private void DrawTailEnd() => mesh.Paint(Livery.DarkMetal)
-        .Polygon([.. Enumerable.Range(0, 16).Select(step => shape.PointAt(aircraft.Fuselage.Rear, step * 22.5f))]);
-
-    /// <summary>The boxy bulge that holds the wing's roots and the wheels.</summary>
-    private void DrawBellyFairing()
-    {
-        var (root, hull) = (aircraft.Wing.Root, aircraft.Hull);
-        var length = new Stretch(root.Rear - 0.4f * root.Length, root.Front + 0.2f * root.Length);
-        var depth = -hull.Bottom;
-        mesh.Paint(Livery.Blue).Sheet(14, 16, (u, v) =>
-        {
-            var along = 0.5f - 0.5f * Scalar.Cos(180 * u);
-            var fullness = MathF.Sqrt(Scalar.SmoothStep(0, 0.36f, along) * Scalar.SmoothStep(1, 0.78f, along));
-            var (across, down) = (Scalar.Cos(180 * v), MathF.Abs(Scalar.Sin(180 * v)));
-            var squareness = Scalar.Lerp(1, 0.55f, fullness);
-            return new Vector3(
-                MathF.CopySign(MathF.Pow(MathF.Abs(across), squareness), across) * hull.HalfWidthAt(-0.3f * depth) * Scalar.Lerp(0.75f, 1.1f, fullness),
-                aircraft.FloorHeight - 0.22f * depth - MathF.Pow(down, squareness) * depth * Scalar.Lerp(0.6f, 0.87f, fullness),
-                length.Rear + length.Length * along);
-        });
-    }
-
-    private void DrawAerials(Stretch piece)
-    {
-        var crown = aircraft.FloorHeight + aircraft.Hull.Top - 0.02f;
-        float[] blades = [aircraft.Barrel.Front - 2, aircraft.Barrel.Rear * 0.45f];
-        foreach (var z in blades.Where(piece.Contains))
-        {
-            mesh.Paint(Palette.White).Aerofoil(
-                [Rib.Centered(new(0, crown, z), 0.42f, 0.04f, 90), Rib.Centered(new(0, crown + 0.36f, z - 0.3f), 0.18f, 0.01f, 90)]);
-        }
-        if (piece.Contains(3))
-            mesh.Paint(Palette.WarningRed).Ellipsoid(new Vector3(0, crown + 0.03f, 3), new Vector3(0.07f, 0.1f, 0.13f), 6);
-    }
+        mesh.Wall(aircraft.Hull, length.Between(bottom - Lap / 4, top + Lap / 4), holes, facesOut: true);
 }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>
 /// Both sides of a hull in one picture, as (z, height above the floor), the left lying over the right. Windows and doors
@@ -9,6 +9,7 @@ namespace Orlwyn.Content.Aircraft.Exterior;
 internal sealed class HullPainting(Airframe frame, SKCanvas canvas, Side side)
 {
     private const float Margin = 0.3f;
+    private const float BlindWindowPitch = 0.58f;
     private const float SeamWidth = 0.014f;
 
     private static readonly Color seam = Color.Hex(0xC4CBD6);
@@ -41,13 +42,13 @@ internal sealed class HullPainting(Airframe frame, SKCanvas canvas, Side side)
         PaintSweep(Palette.SafetyYellow, 0.075f * Radius);
         PaintSweep(Palette.White, 0.025f * Radius);
         PaintSweep(Livery.Blue, 0);
-        foreach (var window in aircraft.Windows)
+        foreach (var window in aircraft.Windows.Concat(BlindWindows()))
             PaintWindow(window);
         foreach (var exit in aircraft.Exits.Where(exit => exit.Side == side))
             PaintExit(exit);
 
         var size = MathF.Min(frame.Title.Length / 7.2f, (aircraft.Hull.Top - aircraft.Window.Top) * 0.66f);
-        Write("Orlwyn Air", new Vector2(frame.Title.Middle, aircraft.Window.Top + 0.06f + size * 0.56f), size, 1.35f);
+        Write("Orlwyn Air", new Vector2(frame.Title.Middle, aircraft.Window.Top + 0.04f + size * 0.56f), size, 1.35f);
         var lastWindow = aircraft.Saloons[^1].Rear;
         Write(frame.Registration, new Vector2(lastWindow + Radius, aircraft.Window.Top + 0.28f), 0.16f * Radius, 1.1f);
     }
@@ -66,8 +67,30 @@ internal sealed class HullPainting(Airframe frame, SKCanvas canvas, Side side)
         var (keel, line) = (aircraft.Hull.Bottom - Margin, raised - 0.2f * Radius);
         var (crown, rise) = (aircraft.Hull.Top + Margin, barrel.Rear + 2 * raised);
         var top = MathF.Min(rise - 0.9f * Radius, frame.Fin[0].Front.Z - 0.7f * Radius + 2 * raised);
-        canvas.Trace(color, 0, FormattableString.Invariant(
-            $"M{nose - Radius + 8 * raised} {keel}Q{barrel.Front + Radius / 2} {line} {barrel.Front - 2 * Radius} {line}H{rise + 2 * Radius}C{rise - Radius / 2} {line} {top + Radius / 3} {line + Radius / 3} {top} {crown}H{tail}V{keel}Z"));
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(nose - Radius + 8 * raised, keel);
+        outline.QuadTo(barrel.Front + Radius / 2, line, barrel.Front - 2 * Radius, line);
+        outline.LineTo(rise + 2 * Radius, line);
+        outline.CubicTo(rise - Radius / 2, line, top + Radius / 3, line + Radius / 3, top, crown);
+        outline.LineTo(tail, crown);
+        outline.LineTo(tail, keel);
+        using var path = outline.Detach();
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>The row of windows runs on past the galleys between the saloons, where there is nothing behind them.</summary>
+    private IEnumerable<Opening> BlindWindows()
+    {
+        var reach = new Stretch(aircraft.Lanes[^1].Front + 1, aircraft.Lanes[0].Rear - 1);
+        return
+            from saloon in aircraft.Saloons
+            from step in Enumerable.Range(0, 4)
+            let distance = (step + 0.5f) * BlindWindowPitch
+            from z in new[] { saloon.Front + distance, saloon.Rear - distance }
+            where reach.Contains(z) && aircraft.Exits.All(exit => MathF.Abs(exit.Z - z) > exit.Opening.Width)
+            where !aircraft.Exits.Any(exit => (exit.Z - z) * (exit.Z - saloon.Middle) < 0)
+            select aircraft.Window with { Z = z };
     }
 
     private void PaintWindow(Opening window)

@@ -1,6 +1,7 @@
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
 using SkiaSharp;
 
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>The colours of Orlwyn Air on one airframe: a white hull over a deep blue belly that sweeps up into the fin.</summary>
 public sealed class Livery(Airframe frame)
@@ -12,7 +13,7 @@ public sealed class Livery(Airframe frame)
     public static readonly Color WingGrey = Color.Hex(0xC3C9D1);
     public static readonly Color Metal = Color.Hex(0xD5DAE0);
     public static readonly Color DarkMetal = Color.Hex(0x5C5A5A);
-    public static readonly Color Glass = Color.Hex(0x142232);
+    public static readonly Color Glass = Color.Hex(0x1B2A3C);
     public static readonly Color Cavity = Color.Hex(0x17191D);
 
     public static Material Paint { get; } = new() { Gloss = 0.55f, Shading = Shading.Outdoor };

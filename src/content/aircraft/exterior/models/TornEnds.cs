@@ -1,4 +1,6 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
+
+namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>
 /// What shows where an aircraft has come apart. All of it lies within the wall or under the floor of the neighbouring
@@ -19,22 +21,33 @@ internal static class TornEnds
         var middle = (frame.Hull.PointAt(z, 0) + frame.Hull.PointAt(z, 180)) / 2;
         var wall = aircraft.WallThickness / aircraft.Hull.HalfHeight;
         var isInCabin = aircraft.Barrel.Contains(z);
+        var reaches = Enumerable.Range(0, Facets).Select(ReachAt).ToArray();
         for (var facet = 0; facet < Facets; facet++)
         {
             var (from, to) = (360f * facet / Facets, 360f * (facet + 1) / Facets);
-            BothFaces(mesh, insulation * Between(0.4f, 1), At(from, 0.05f), At(to, 0.05f), At(to, 0.9f), At(from, 0.9f));
-            var height = At(from, 0).Y - aircraft.FloorHeight;
-            if (isInCabin && height > aircraft.Window.Bottom - 0.4f && height < aircraft.Window.Top + 0.4f)
+            var (near, far) = (reaches[facet], reaches[(facet + 1) % Facets]);
+            var wool = insulation * Between(0.4f, 1);
+            BothFaces(mesh, wool, At(from, 0.05f), At(to, 0.05f), At(to, 0.9f), At(from, 0.9f));
+            if (near == 0 || far == 0)
                 continue;
-            var (reach, skin) = (Between(0.1f, 0.95f), height < -0.4f ? Livery.Blue : Palette.White);
-            BothFaces(mesh, skin.Blend(Livery.Cavity, Between(0, 0.6f)), At(from - 2, 0.25f), At(to + 2, 0.25f),
-                At(to, 0.5f, reach * Between(0.1f, 0.8f)), At(Between(from, to), 0.5f, reach));
-            if (facet % 3 == 0)
-                mesh.Paint(primer).Cylinder(At(from, 0.55f), At(from + Between(-5, 5), 0.55f, Between(0.7f, 1.3f)), 0.018f, 3);
+            var skin = At(from, 0).Y < aircraft.FloorHeight - 0.4f ? Livery.Blue : Palette.White;
+            var (first, notch) = (mesh.VertexCount, At(Between(from, to), 0.35f, (near + far) * Between(0.3f, 0.65f)));
+            BothFaces(mesh, skin, At(from, 0.15f), At(to, 0.15f), At(to, 0.35f, far), notch, At(from, 0.35f, near));
+            mesh.Shade((point, _) => 1 - 0.75f * Scalar.SmoothStep(0, 0.9f, MathF.Abs(point.Z - z)), first);
+            if (facet % 4 == 0)
+                mesh.Paint(primer).Cylinder(At(from, 0.6f), At(from + Between(-3, 3), 0.6f, near + 0.35f), 0.02f, 3);
         }
         var rim = Enumerable.Range(0, Facets).Select(facet => At(360f * facet / Facets, 0.5f));
         BothFaces(mesh, Livery.Cavity, [.. rim.Where(point => !isInCabin || point.Y < aircraft.FloorHeight - 0.02f)]);
         DrawFloorBeams(mesh, aircraft, z, facing, random);
+
+        // Beside the windows a flap of skin would show through them.
+        float ReachAt(int facet)
+        {
+            var height = At(360f * facet / Facets, 0).Y - aircraft.FloorHeight;
+            var isAtWindows = isInCabin && MathF.Abs(height - aircraft.Window.Middle) < 0.4f;
+            return isAtWindows ? 0 : 0.4f + 0.25f * MathF.Sin(facet * 0.8f + facing) + Between(-0.12f, 0.2f);
+        }
 
         float Between(float least, float most) => Scalar.Lerp(least, most, random.NextSingle());
 
@@ -50,8 +63,9 @@ internal static class TornEnds
         for (var share = 0.1f; share < 0.8f; share += 0.07f)
         {
             var tear = new Vector3(-0.2f - 0.6f * random.NextSingle(), -0.05f, 0);
-            BothFaces(mesh, Livery.WingGrey * (0.5f + random.NextSingle() / 2), root.Upper(share), root.Upper(share + 0.08f), root.Upper(share + 0.03f) + tear);
-            BothFaces(mesh, primer, root.Upper(share), root.Lower(share), root.Upper(share).Blend(root.Lower(share), 0.4f) + tear);
+            var (top, bottom, grey) = (root.Upper(share), root.Lower(share), 0.5f + random.NextSingle() / 2);
+            BothFaces(mesh, Livery.WingGrey * grey, top, root.Upper(share + 0.08f), root.Upper(share + 0.03f) + tear);
+            BothFaces(mesh, primer, top, bottom, top.Blend(bottom, 0.4f) + tear);
         }
     }
 

@@ -1,4 +1,6 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
+
+namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>Draws the right wing, and the fin with its tailplanes.</summary>
 internal static class WingModel

@@ -1,6 +1,7 @@
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
 using SkiaSharp;
 
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>The back of the right wing as (x, z): its slats, spoilers and flaps, and the way to walk in an escape.</summary>
 internal sealed class WingPainting(Airframe frame, SKCanvas canvas)

@@ -1,4 +1,4 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Shapes;
 
 public enum WingEnding
 {
@@ -34,7 +34,7 @@ public sealed class WingShape(AircraftDescription aircraft)
     public float[] WalkJoints => [RootX, LevelEndX, KinkX, WalkEndX];
 
     /// <summary>The point of the trailing edge where people leave the wing.</summary>
-    public Vector3 Leaving => PointAt(aircraft.Wing.Leaving.X, 1);
+    public Vector3 Leaving => PointAt(aircraft.Wing.LeavingX, 1);
 
     public float LeadingZ(float x) => float.Lerp(aircraft.Wing.Root.Front, Tip.Y, (x - RootX) / (Tip.X - RootX));
 

@@ -1,18 +1,8 @@
 using System.Collections.Concurrent;
+using Orlwyn.Content.Aircraft.Exterior.Models;
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
 
 namespace Orlwyn.Content.Aircraft.Exterior;
-
-/// <summary>A cut through a nose or tail, a share of the way from its tip, in halves of the full hull's size.</summary>
-public readonly record struct Station(float Share, float Top, float Bottom, float Width);
-
-/// <summary>The right engine. <paramref name="Intake"/> is the middle of its front.</summary>
-public sealed record EnginePlan(Vector3 Intake, float Radius, float Length, bool IsOnFuselage = false);
-
-/// <summary>The undercarriage. The main legs stand at z = 0.</summary>
-public sealed record GearPlan(float MainX, int Axles, float WheelRadius, float NoseZ, float NoseWheelRadius);
-
-/// <summary>The slides, and the heading in which the right wing's one leaves the trailing edge.</summary>
-public sealed record SlidePlan(float Length, int DoorLanes, float WingHeading);
 
 /// <summary>The outside measures of an airliner, in its own frame: y = 0 is the ground under the gear.</summary>
 public sealed class Airframe(AircraftDescription description)
@@ -23,6 +13,9 @@ public sealed class Airframe(AircraftDescription description)
     public required string Registration { get; init; }
     public required IReadOnlyList<Station> Nose { get; init; }
     public required IReadOnlyList<Station> TailCone { get; init; }
+
+    /// <summary>The height of the flight deck's windows, as a share of the most that the nose has room for.</summary>
+    public float PaneSize { get; init; } = 1;
 
     /// <summary>The length of wall that carries the airline's name.</summary>
     public required Stretch Title { get; init; }

@@ -1,4 +1,4 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Shapes;
 
 /// <summary>A cut through a wing, fin or tailplane.</summary>
 /// <param name="Front">Above the leading edge, level with the highest point of the section.</param>

@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
+
 namespace Orlwyn.Content.Aircraft.Exterior;
 
 /// <summary>The part of a wing that people stand on, and the volumes round it that tell when the player steps off.</summary>
@@ -36,21 +38,24 @@ public static class WingDeck
         foreach (var (inner, outer) in joints.Zip(joints.Skip(1)))
         {
             var from = MathF.Max(inner, wing.RootX + HullClearance);
-            Vector3[] corners = [wing.PointAt(from, FrontShare), wing.PointAt(outer, FrontShare), Rear(outer), Rear(from)];
-            holder.AddChild("WingWalk").Add(new WalkableArea { Corners = [.. corners.Select(corner => side.Mirror(corner))], IsOpen = true });
+            Vector3[] corners = [Front(from), Front(outer), Rear(outer), Rear(from)];
+            holder.AddChild("WingWalk").Add(new WalkableArea { Corners = corners, IsOpen = true });
         }
         AddPlank(wing, side, holder, wing.RootX - 0.1f, wing.LevelEndX);
         for (var x = wing.LevelEndX; x < wing.WalkEndX + 1; x += PlankWidth)
             AddPlank(wing, side, holder, x, x + PlankWidth);
 
-        Vector3 Rear(float x) => wing.PointAt(x, 1) + Vector3.Forward * EdgeClearance;
+        Vector3 Front(float x) => side.Mirror(wing.PointAt(x, FrontShare));
+
+        Vector3 Rear(float x) => side.Mirror(wing.PointAt(x, 1)) + Vector3.Forward * EdgeClearance;
     }
 
     private static void AddPlank(WingShape wing, Side side, SceneObject holder, float inner, float outer)
     {
         var (x, slope) = ((inner + outer) / 2, inner < wing.LevelEndX ? 0 : wing.Dihedral);
-        var plank = holder.AddChild("WingCollider", side.Mirror(wing.PointAt(x, 0.5f)), new Vector3(0, 0, slope * (int)side));
-        Outside.MakeSolid(plank, Vector3.Up * -PlankThickness / 2, new Vector3(outer - inner + 0.02f, PlankThickness, wing.ChordAt(x)));
+        var (middle, tilt) = (side.Mirror(wing.PointAt(x, 0.5f)), new Vector3(0, 0, slope * (int)side));
+        var size = new Vector3(outer - inner + 0.02f, PlankThickness, wing.ChordAt(x));
+        holder.AddChild("WingCollider", middle, tilt).MakeSolid(Bounds.Around(Vector3.Up * -PlankThickness / 2, size));
     }
 
     private static RedirectCollider AddFence(SceneObject parent, Side side, Vector3 from, Vector3 to)
@@ -58,8 +63,10 @@ public static class WingDeck
         var along = (to - from).Flat;
         var outwards = Vector3.Cross(along, Vector3.Up).Normalized;
         var middle = (from + to) / 2 + outwards * (FenceGap + FenceThickness / 2) + Vector3.Up * FenceHeight / 4;
-        var fence = parent.AddChild($"{side}WingEdge", side.Mirror(middle), new Vector3(0, side.Mirror(along).Heading, 0));
-        fence.Add(new BoxCollider { Size = new Vector3(FenceThickness, FenceHeight, along.Length()), IsTrigger = true });
+        var heading = Vector3.Up * side.Mirror(along).Heading;
+        var fence = parent.AddChild($"{side}WingEdge", side.Mirror(middle), heading);
+        fence.Layer = Layers.Area;
+        fence.Add(new BoxCollider { Size = new(FenceThickness, FenceHeight, along.Length()), IsTrigger = true });
         return fence.Add<RedirectCollider>();
     }
 }

@@ -1,4 +1,4 @@
-namespace Orlwyn.Content.Aircraft.Exterior;
+namespace Orlwyn.Content.Aircraft.Exterior.Shapes;
 
 /// <summary>The skin of a fuselage as a surface, from the tip of its tail to the tip of its nose.</summary>
 public sealed class HullShape(Airframe frame)
@@ -18,10 +18,7 @@ public sealed class HullShape(Airframe frame)
     ];
 
     /// <summary>Where the belly already rises towards the tail under the last rows.</summary>
-    private Stretch Sweep => new(aircraft.Barrel.Rear, aircraft.Barrel.Rear + 2.6f * aircraft.Hull.HalfHeight * Room);
-
-    // A short rear cabin leaves less room behind the wing.
-    private float Room => MathF.Min(1, (aircraft.Wing.Root.Rear - aircraft.Barrel.Rear) / 8);
+    private Stretch Sweep => new(aircraft.Barrel.Rear, Scalar.Lerp(aircraft.Barrel.Rear, aircraft.Wing.Root.Rear, 0.45f));
 
     public float NoseZ(float share) => Scalar.Lerp(aircraft.Fuselage.Front, aircraft.Barrel.Front, share);
 
