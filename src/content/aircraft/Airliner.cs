@@ -12,7 +12,9 @@ public sealed record AirlinerOptions
     public bool HasOxygenMasks { get; init; }
 }
 
-/// <summary>An aircraft that stands in the scene, and the handle to its parts. Make one with <see cref="Build"/>.</summary>
+/// <summary>
+/// An aircraft that stands in the scene, and the handle to its parts. Make one with <see cref="Build"/>.
+/// </summary>
 public sealed class Airliner
 {
     private Airliner(AircraftDescription description, AirlinerOptions options)
@@ -41,7 +43,9 @@ public sealed class Airliner
     /// <summary>Carries the whole aircraft and everyone in it.</summary>
     public SceneObject Prefab { get; }
 
-    /// <summary>What stays when pieces break off. Its frame is the aircraft's: y = 0 on the ground under the gear.</summary>
+    /// <summary>
+    /// What stays when pieces break off. Its frame is the aircraft's: y = 0 on the ground under the gear.
+    /// </summary>
     public SceneObject Body { get; }
 
     /// <summary>The piece ahead of the head break, in the aircraft's frame under its pivot; else the body.</summary>
@@ -71,7 +75,9 @@ public sealed class Airliner
     /// <summary>The piece that a place along the aircraft belongs to.</summary>
     public SceneObject PieceAt(float z) => z > Description.HeadBreakZ ? Head : z < Description.TailBreakZ ? Tail : Body;
 
-    /// <summary>Adds an object that must keep its parent until the head breaks off, and marks it if it goes along.</summary>
+    /// <summary>
+    /// Adds an object that must keep its parent until the head breaks off, and marks it if it goes along.
+    /// </summary>
     public SceneObject Place(string name, SceneObject parent, Vector3 position, float heading = 0)
     {
         var placed = parent.AddChild(name, position, new Vector3(0, heading, 0));
@@ -79,7 +85,9 @@ public sealed class Airliner
         return placed;
     }
 
-    /// <summary>Gathers everything ahead of the head break under "Sez_A", for a scene that tears it off by animation.</summary>
+    /// <summary>
+    /// Gathers everything ahead of the head break under "Sez_A", for a scene that tears it off by animation.
+    /// </summary>
     public SceneObject LoosenHead()
     {
         var pivot = Head.Parent!;

@@ -47,7 +47,7 @@ public sealed class PlaceTests : WorldTest
         foreach (var exit in aircraft.Exits)
         {
             var landing = exit.IsOnWing
-                ? new Vector3((int)exit.Side * aircraft.Wing.Leaving.X, 0, aircraft.Wing.Leaving.Y - 1)
+                ? new Vector3((int)exit.Side * aircraft.Wing.LeavingX, 0, aircraft.Wing.Root.Rear - 1)
                 : aircraft.SillOf(exit).Flat;
             var goal = Scene.Require("SafePlacesOnLand").Children.MinBy(place => Vector3.Distance(place.Position, landing))!;
             Assert.Contains(safe, area => area.Contains(goal.Position));

@@ -126,7 +126,8 @@ public sealed class ExteriorsExhibit : Exhibit
             part.Require<AnimationController>().SetTrigger("StartDeploy");
     }
 
-    private static void ShootViews(Studio studio, string name, float fieldOfView, params (Vector3 From, Vector3 At)[] views) =>
+    private static void ShootViews(
+        Studio studio, string name, float fieldOfView, params (Vector3 From, Vector3 At)[] views) =>
         studio.ShootSheet(name, views.Length, 2, cell, index =>
         {
             studio.Look(views[index].From, views[index].At, fieldOfView);

@@ -39,7 +39,7 @@ public sealed class Airframe(AircraftDescription description)
     /// <summary>The mesh of a part that is drawn on the right and mirrored for the left.</summary>
     public Mesh Model(string name, Side side, Action<MeshBuilder> draw) => Model(name + side, mesh =>
     {
-        using (mesh.At(default, scale: new Vector3((int)side, 1, 1)))
+        using (mesh.At(default, scale: side.Mirror(Vector3.One)))
             draw(mesh);
     });
 }

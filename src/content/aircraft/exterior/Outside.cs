@@ -82,8 +82,7 @@ public sealed class Outside
         var hull = holder.AddChild("Hull");
         hull.Show(mesh, Livery.Paint, frame.Livery.Hull.Material);
 
-        var (stout, halfWidth) = (Aircraft.Barrel.Grown(3.5f), Aircraft.Hull.HalfWidthAt(-0.3f));
-        var solid = new Stretch(MathF.Max(piece.Rear, stout.Rear), MathF.Min(piece.Front, stout.Front));
+        var (solid, halfWidth) = (piece.Within(Aircraft.Barrel.Grown(3.5f)), Aircraft.Hull.HalfWidthAt(-0.3f));
         hull.MakeSolid(solid.Box(-halfWidth, halfWidth, Aircraft.BellyHeight, Aircraft.FloorHeight - 0.3f));
     }
 

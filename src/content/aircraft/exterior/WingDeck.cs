@@ -2,7 +2,9 @@ using Orlwyn.Content.Aircraft.Exterior.Shapes;
 
 namespace Orlwyn.Content.Aircraft.Exterior;
 
-/// <summary>The part of a wing that people stand on, and the volumes round it that tell when the player steps off.</summary>
+/// <summary>
+/// The part of a wing that people stand on, and the volumes round it that tell when the player steps off.
+/// </summary>
 public static class WingDeck
 {
     private const float PlankWidth = 0.6f;

@@ -10,6 +10,9 @@ public readonly record struct Stretch(float Rear, float Front)
 
     public Stretch Grown(float margin) => new(Rear - margin, Front + margin);
 
+    /// <summary>What two lengths share. Its length is negative where they share nothing.</summary>
+    public Stretch Within(Stretch other) => new(MathF.Max(Rear, other.Rear), MathF.Min(Front, other.Front));
+
     /// <summary>The piece of wall over this length between two heights.</summary>
     public Opening Between(float bottom, float top) => new(Middle, Length, bottom, top, 0);
 

@@ -1,8 +1,8 @@
 namespace Orlwyn.Content.Aircraft.Exterior.Escape;
 
 /// <summary>
-/// Aims the visible part of a slide at the ground from the first moment. Its body deploys level and is only then tilted,
-/// which would show as a plank that stands out in the air before it sinks.
+/// Aims the visible part of a slide at the ground from the first moment. Its body deploys level and is only then
+/// tilted, which would show as a plank that stands out in the air before it sinks.
 /// </summary>
 internal sealed class Droop : Component
 {

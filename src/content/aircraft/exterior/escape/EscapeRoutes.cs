@@ -2,7 +2,9 @@ using Orlwyn.Content.Aircraft.Exterior.Shapes;
 
 namespace Orlwyn.Content.Aircraft.Exterior.Escape;
 
-/// <summary>Fits each exit with its way down: a slide, a raft or a jump, straight from the sill or across a wing.</summary>
+/// <summary>
+/// Fits each exit with its way down: a slide, a raft or a jump, straight from the sill or across a wing.
+/// </summary>
 internal sealed class EscapeRoutes(Airliner airliner, Airframe frame)
 {
     /// <summary>From the sill to where one stands after climbing out.</summary>
@@ -67,7 +69,9 @@ internal sealed class EscapeRoutes(Airliner airliner, Airframe frame)
         return holder;
     }
 
-    /// <summary>The first stage of a wing slide: a mat between rails that leads across the flaps to the top of the chute.</summary>
+    /// <summary>
+    /// The first stage of a wing slide: a mat between rails that leads across the flaps to the top of the chute.
+    /// </summary>
     private void AddRamp(SceneObject holder, Side side, Vector3 brink, float heading)
     {
         var end = brink - Vector3.Forward * BrinkClearance;

@@ -19,7 +19,6 @@ internal static class RaftModel
             DrawTube(mesh.Paint(Palette.SafetyYellow), RimHeight);
             DrawTube(mesh, RimHeight - 1.6f * TubeRadius);
             DrawLifeline(mesh);
-            DrawCanopyPosts(mesh);
         });
 
         // The wet lower tube darkens towards the water.
@@ -59,15 +58,5 @@ internal static class RaftModel
         mesh.Paint(Palette.WarningRed).Tube(rope, 0.014f, 3);
         foreach (var knot in rope.Where((_, step) => step % LoopSteps == 0))
             mesh.Paint(Livery.Blue).Box(knot, new Vector3(0.03f, 0.11f, 0.14f));
-    }
-
-    private static void DrawCanopyPosts(MeshBuilder mesh)
-    {
-        for (var z = 1.6f; z < TubeEnd; z += 2.6f)
-        {
-            using var foot = mesh.At(new Vector3(TubeX, RimHeight, z));
-            mesh.Paint(Palette.SafetyYellow).Lathe(8, (0.1f, 0.72f), (0.1f, 0.15f));
-            mesh.Paint(Palette.WarningRed).Lathe(8, (0, 0.87f), (0.07f, 0.84f), (0.1f, 0.78f), (0.1f, 0.72f));
-        }
     }
 }

@@ -52,12 +52,14 @@ internal static class SlideModel
     }
 
     /// <summary>A tube with round ends.</summary>
-    private static void Hose(MeshBuilder mesh, Color color, Func<float, Vector3> pointAt, float radius, int steps = Steps)
+    private static void Hose(
+        MeshBuilder mesh, Color color, Func<float, Vector3> pointAt, float radius, int steps = Steps)
     {
         var path = Enumerable.Range(0, steps + 1).Select(step => pointAt((float)step / steps)).ToList();
         var (back, on) = ((path[0] - path[1]).Normalized * radius, (path[^1] - path[^2]).Normalized * radius);
         path = [path[0] + back * 0.8f, path[0] + back * 0.5f, .. path, path[^1] + on * 0.5f, path[^1] + on * 0.8f];
-        mesh.Paint(color).Tube(path, t => radius * FullnessAt(MathF.Round(MathF.Min(t, 1 - t) * (path.Count - 1))), Facets);
+        mesh.Paint(color)
+            .Tube(path, t => radius * FullnessAt(MathF.Round(MathF.Min(t, 1 - t) * (path.Count - 1))), Facets);
 
         static float FullnessAt(float stepsFromEnd) => stepsFromEnd switch { 0 => 0.3f, 1 => 0.8f, _ => 1 };
     }

@@ -22,7 +22,9 @@ public sealed class Decal
 
     public Material Material { get; }
 
-    /// <summary>Draws shapes that show the picture: each point of them takes the spot that it is projected to.</summary>
+    /// <summary>
+    /// Draws shapes that show the picture: each point of them takes the spot that it is projected to.
+    /// </summary>
     public void Cover(MeshBuilder mesh, Func<Vector3, Vector2> project, Action draw)
     {
         var first = mesh.VertexCount;
@@ -51,7 +53,8 @@ internal static class DecalStrokes
         public void Trace(Color color, float width, string outline)
         {
             using var path = SKPath.ParseSvgPathData(outline);
-            using var paint = new SKPaint { Color = color, IsAntialias = true, IsStroke = width > 0, StrokeWidth = width };
+            using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = width };
+            paint.IsStroke = width > 0;
             canvas.DrawPath(path, paint);
         }
     }

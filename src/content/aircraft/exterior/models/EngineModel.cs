@@ -2,7 +2,9 @@ using Orlwyn.Content.Aircraft.Exterior.Shapes;
 
 namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
-/// <summary>Draws the right engine about the middle of its intake. Profiles are in radii and in shares of its length.</summary>
+/// <summary>
+/// Draws the right engine about the middle of its intake. Profiles are in radii and in shares of its length.
+/// </summary>
 internal static class EngineModel
 {
     private const int Facets = 24;
@@ -30,7 +32,9 @@ internal static class EngineModel
                 continue;
             using var turn = mesh.At(default, new Vector3(0, 360f * blade / Blades, 0));
             mesh.Paint(Color.Hex(0x6F7784)).Sheet(1, 3, (u, v) => new Vector3(
-                (u - 0.5f) * Scalar.Lerp(0.19f, 0.04f, v) + 0.07f * Scalar.Sin(180 * v), (u - 0.5f) * 0.1f, Scalar.Lerp(0.79f, 0.2f, v)));
+                (u - 0.5f) * Scalar.Lerp(0.19f, 0.04f, v) + 0.07f * Scalar.Sin(180 * v),
+                (u - 0.5f) * 0.1f,
+                Scalar.Lerp(0.79f, 0.2f, v)));
         }
         mesh.Paint(Color.Hex(0x30343B)).Lathe(12, (0, 0.42f), (0.09f, 0.34f), (0.19f, 0.18f), (0.26f, 0));
         var swirl = Enumerable.Range(0, 9).Select(step => new Vector3(Scalar.Sin(45 * step), 0, Scalar.Cos(45 * step))
@@ -47,7 +51,8 @@ internal static class EngineModel
         mesh.Rework(vertex =>
         {
             var spot = vertex.Position / engine.Radius;
-            var dent = new Vector3(Wave(spot.Y * 4 + spot.Z * 3), Wave(spot.X * 5 - spot.Z * 4), Wave(spot.X * 7 + spot.Y * 6) * 1.6f);
+            var dent = new Vector3(
+                Wave(spot.Y * 4 + spot.Z * 3), Wave(spot.X * 5 - spot.Z * 4), Wave(spot.X * 7 + spot.Y * 6) * 1.6f);
             var crushed = spot + dent * 0.075f;
             var burn = Scalar.Clamp01(0.3f - spot.Z * 0.25f + 0.45f * Wave(spot.X * 3 + spot.Y * 4 + spot.Z * 2));
             return vertex with
@@ -63,7 +68,7 @@ internal static class EngineModel
 
     private static void DrawNacelle(MeshBuilder mesh, EnginePlan engine)
     {
-        using var axis = mesh.At(default, new Vector3(90, 0, 0), new Vector3(engine.Radius, engine.Length, engine.Radius));
+        using var axis = mesh.At(default, new(90, 0, 0), new Vector3(engine.Radius, engine.Length, engine.Radius));
         Band(Livery.Cavity, (0, -0.18f), (0.8f, -0.18f));
         Band(Color.Hex(0x6B717A), (0.8f, -0.18f), (0.77f, -0.035f));
         Band(Livery.Metal, (0.77f, -0.035f), (0.785f, -0.01f), (0.83f, 0), (0.88f, -0.012f), (0.92f, -0.045f));
@@ -75,7 +80,8 @@ internal static class EngineModel
             Band(Livery.Cavity, (0.6f, -1), (0.56f, -0.9f), (0, -0.9f));
             return;
         }
-        Band(Livery.Blue, (0.937f, -0.065f), (0.98f, -0.14f), (1, -0.26f), (0.985f, -0.4f), (0.92f, -0.54f), (0.82f, -0.66f));
+        Band(Livery.Blue,
+            (0.937f, -0.065f), (0.98f, -0.14f), (1, -0.26f), (0.985f, -0.4f), (0.92f, -0.54f), (0.82f, -0.66f));
         Band(Livery.Cavity, (0.82f, -0.66f), (0.6f, -0.6f));
         Band(Livery.Metal * 0.8f, (0.62f, -0.6f), (0.58f, -0.72f), (0.46f, -0.82f));
         Band(Livery.DarkMetal, (0.46f, -0.82f), (0.36f, -0.89f));

@@ -7,7 +7,9 @@ internal sealed class HullFittings(MeshBuilder mesh, Airframe frame)
 {
     private const float BeaconZ = 3;
 
-    /// <summary>The flight deck's panes as (share of the nose, angle from the crown), clockwise from top rear.</summary>
+    /// <summary>
+    /// The flight deck's panes as (share of the nose, angle from the crown), clockwise from top rear.
+    /// </summary>
     private static readonly Vector2[][] panes =
     [
         [new(0.485f, 30), new(0.455f, 1.6f), new(0.345f, 2), new(0.405f, 45)],

@@ -7,7 +7,9 @@ internal sealed class HullModel(MeshBuilder mesh, Airframe frame, bool isPierced
 {
     private const float FacetAngle = 11;
 
-    /// <summary>Neighbouring sheets are cut at different heights, and lap over each other so that no crack shows.</summary>
+    /// <summary>
+    /// Neighbouring sheets are cut at different heights, and lap over each other so that no crack shows.
+    /// </summary>
     private const float Lap = 0.015f;
 
     private readonly AircraftDescription aircraft = frame.Description;
@@ -17,8 +19,9 @@ internal sealed class HullModel(MeshBuilder mesh, Airframe frame, bool isPierced
     {
         foreach (var side in Sides.Both)
         {
-            using (mesh.At(default, scale: new Vector3((int)side, 1, 1)))
-                frame.Livery.Hull.Cover(mesh, point => HullPainting.Project(aircraft, side, point), () => DrawSide(piece, side));
+            using var mirror = mesh.At(default, scale: side.Mirror(Vector3.One));
+            frame.Livery.Hull.Cover(
+                mesh, point => HullPainting.Project(aircraft, side, point), () => DrawSide(piece, side));
         }
         new HullFittings(mesh, frame).Draw(piece);
     }
@@ -30,7 +33,7 @@ internal sealed class HullModel(MeshBuilder mesh, Airframe frame, bool isPierced
             DrawSkin(piece, 0, 180);
             return;
         }
-        var cabin = new Stretch(MathF.Max(piece.Rear, aircraft.Barrel.Rear), MathF.Min(piece.Front, aircraft.Barrel.Front));
+        var cabin = piece.Within(aircraft.Barrel);
         DrawSkin(piece with { Front = MathF.Min(piece.Front, cabin.Rear + Lap) }, 0, 180);
         DrawSkin(piece with { Rear = MathF.Max(piece.Rear, cabin.Front - Lap) }, 0, 180);
         if (cabin.Length <= 0)
@@ -57,8 +60,10 @@ internal sealed class HullModel(MeshBuilder mesh, Airframe frame, bool isPierced
     private Vector3 SmoothNormal(Vertex vertex)
     {
         var (point, height) = (vertex.Position, vertex.Position.Y - aircraft.FloorHeight);
+        if (point.Z > aircraft.Fuselage.Front - 1e-3f)
+            return Vector3.Forward;
         if (MathF.Abs(point.X) < 1e-3f)
-            return point.Z > aircraft.Fuselage.Front - 1e-3f ? Vector3.Forward : (vertex.Normal with { X = 0 }).Normalized;
+            return (vertex.Normal with { X = 0 }).Normalized;
         return height > -1e-3f && aircraft.Barrel.Grown(Lap).Contains(point.Z)
             ? aircraft.Hull.NormalAt(height) * new Vector3(MathF.Sign(point.X), 1, 1)
             : vertex.Normal;
@@ -68,7 +73,8 @@ internal sealed class HullModel(MeshBuilder mesh, Airframe frame, bool isPierced
     {
         using var floor = mesh.At(Vector3.Up * aircraft.FloorHeight);
         var rear = cabin.Rear;
-        foreach (var exit in aircraft.Exits.Where(exit => exit.Side == side && cabin.Contains(exit.Z)).OrderBy(exit => exit.Z))
+        var exits = aircraft.Exits.Where(exit => exit.Side == side && cabin.Contains(exit.Z));
+        foreach (var exit in exits.OrderBy(exit => exit.Z))
         {
             var surround = new Stretch(exit.Opening.Rear, exit.Opening.Front).Grown(0.05f);
             DrawWindows(new Stretch(rear, surround.Rear), lintel);

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
 /// <summary>
-/// Both sides of a hull in one picture, as (z, height above the floor), the left lying over the right. Windows and doors
-/// are painted shut; a hull with real openings cuts them out and keeps their frames.
+/// Both sides of a hull in one picture, as (z, height above the floor), the left lying over the right. Windows and
+/// doors are painted shut; a hull with real openings cuts them out and keeps their frames.
 /// </summary>
 internal sealed class HullPainting(Airframe frame, SKCanvas canvas, Side side)
 {
@@ -21,7 +21,8 @@ internal sealed class HullPainting(Airframe frame, SKCanvas canvas, Side side)
     public static Decal For(Airframe frame)
     {
         var (length, hull) = (frame.Description.Fuselage, frame.Description.Hull);
-        var area = new SKRect(length.Rear, hull.Bottom - Margin, length.Front, hull.Top + Margin + Lift(hull, Side.Left));
+        var area =
+            new SKRect(length.Rear, hull.Bottom - Margin, length.Front, hull.Top + Margin + Lift(hull, Side.Left));
         return new Decal(area, 4096, 1024, Livery.Paint.Gloss, canvas =>
         {
             canvas.Clear(Palette.White);
@@ -60,7 +61,9 @@ internal sealed class HullPainting(Airframe frame, SKCanvas canvas, Side side)
             canvas.Trace(seam, SeamWidth, new(z, aircraft.Hull.Bottom), new(z, aircraft.Hull.Top));
     }
 
-    /// <summary>The belly's colour: from under the nose, along below the doors, and up behind the last of them.</summary>
+    /// <summary>
+    /// The belly's colour: from under the nose, along below the doors, and up behind the last of them.
+    /// </summary>
     private void PaintSweep(Color color, float raised)
     {
         var (nose, tail, barrel) = (aircraft.Fuselage.Front, aircraft.Fuselage.Rear - 1, aircraft.Barrel);
@@ -79,7 +82,9 @@ internal sealed class HullPainting(Airframe frame, SKCanvas canvas, Side side)
         canvas.DrawPath(path, paint);
     }
 
-    /// <summary>The row of windows runs on past the galleys between the saloons, where there is nothing behind them.</summary>
+    /// <summary>
+    /// The row of windows runs on past the galleys between the saloons, where there is nothing behind them.
+    /// </summary>
     private IEnumerable<Opening> BlindWindows()
     {
         var reach = new Stretch(aircraft.Lanes[^1].Front + 1, aircraft.Lanes[0].Rear - 1);

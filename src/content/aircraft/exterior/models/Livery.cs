@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
-/// <summary>The colours of Orlwyn Air on one airframe: a white hull over a deep blue belly that sweeps up into the fin.</summary>
+/// <summary>
+/// The colours of Orlwyn Air on one airframe: a white hull over a deep blue belly that sweeps up into the fin.
+/// </summary>
 public sealed class Livery(Airframe frame)
 {
     /// <summary>The parts of a mesh that show its vertex colours, and its decal.</summary>

@@ -39,7 +39,18 @@ internal static class TornEnds
         }
         var rim = Enumerable.Range(0, Facets).Select(facet => At(360f * facet / Facets, 0.5f));
         BothFaces(mesh, Livery.Cavity, [.. rim.Where(point => !isInCabin || point.Y < aircraft.FloorHeight - 0.02f)]);
-        DrawFloorBeams(mesh, aircraft, z, facing, random);
+        if (isInCabin)
+        {
+            DrawFloorBeams(mesh, aircraft, z, facing);
+
+            // The skin has no inner face, so the sky would show through the space over the ceiling.
+            mesh.Paint(Livery.Cavity).Sheet(12, 1, (u, v) => At(facing * (120 * u - 60), 0.3f, 6 * (v - 1)));
+        }
+        else
+        {
+            for (var angle = 0; angle < 360; angle += 30)
+                mesh.Paint(primer * 0.6f).Cylinder(At(angle, 1), middle + Vector3.Forward * facing * 0.3f, 0.04f, 4);
+        }
 
         // Beside the windows a flap of skin would show through them.
         float ReachAt(int facet)
@@ -69,8 +80,9 @@ internal static class TornEnds
         }
     }
 
-    private static void DrawFloorBeams(MeshBuilder mesh, AircraftDescription aircraft, float z, int facing, Random random)
+    private static void DrawFloorBeams(MeshBuilder mesh, AircraftDescription aircraft, float z, int facing)
     {
+        var random = new Random(facing + 2);
         var (halfWidth, y) = (aircraft.Hull.HalfWidthAt(-0.5f) - 0.3f, aircraft.FloorHeight - 0.14f);
         mesh.Paint(primer).Box(new Vector3(0, y, z), new Vector3(2 * halfWidth, 0.18f, 0.08f));
         for (var x = -halfWidth; x < halfWidth; x += 0.45f)
@@ -79,8 +91,8 @@ internal static class TornEnds
             var reach = new Vector3(-0.1f * x, 0, facing * (0.25f + 0.5f * random.NextSingle()));
             var droop = Vector3.Up * -0.25f * random.NextSingle();
             mesh.Paint(primer).Cylinder(start, start + reach + droop / 2, 0.05f, 4);
-            mesh.Paint(random.Next(2) == 0 ? Palette.WarningRed : Palette.Mist)
-                .Tube([start + droop, start + reach * 0.8f + droop * 1.4f, start + reach + droop - Vector3.Up * 0.25f], 0.012f, 3);
+            Vector3[] wire = [start + droop, start + reach * 0.8f + droop * 1.4f, start + reach + droop * 2];
+            mesh.Paint(random.Next(2) == 0 ? Palette.WarningRed : Palette.Mist).Tube(wire, 0.012f, 3);
         }
     }
 

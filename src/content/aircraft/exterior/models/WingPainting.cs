@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Orlwyn.Content.Aircraft.Exterior.Models;
 
-/// <summary>The back of the right wing as (x, z): its slats, spoilers and flaps, and the way to walk in an escape.</summary>
+/// <summary>
+/// The back of the right wing as (x, z): its slats, spoilers and flaps, and the way to walk in an escape.
+/// </summary>
 internal sealed class WingPainting(Airframe frame, SKCanvas canvas)
 {
     private const float SlatShare = 0.13f, SpoilerShare = 0.64f, FlapShare = 0.78f;
@@ -38,17 +40,20 @@ internal sealed class WingPainting(Airframe frame, SKCanvas canvas)
         PaintPanels(Color.Hex(0xB9C0C9), (Scalar.Lerp(root, kink, 0.55f), kink), (SpoilerShare, FlapShare), 1);
         PaintPanels(Color.Hex(0xB9C0C9), (kink, aileron), (SpoilerShare, FlapShare), 4);
         PaintPanels(Livery.WingGrey, (aileron, tip - 0.5f), (0.72f, 1.1f), 1);
-        canvas.Trace(marking, 0.04f, Spot(root, 0.17f), Spot(wing.WalkEndX, 0.17f), Spot(wing.WalkEndX, 0.61f), Spot(kink, 0.61f));
+        canvas.Trace(marking, 0.04f,
+            Spot(root, 0.17f), Spot(wing.WalkEndX, 0.17f), Spot(wing.WalkEndX, 0.61f), Spot(kink, 0.61f));
         PaintEscapeLane();
     }
 
-    private void PaintPanels(Color color, (float From, float To) span, (float From, float To) chord, int count, float edge = GapWidth)
+    private void PaintPanels(
+        Color color, (float From, float To) span, (float From, float To) chord, int count, float edge = GapWidth)
     {
         for (var i = 0; i < count; i++)
         {
             var inner = Scalar.Lerp(span.From, span.To, (float)i / count);
             var outer = inner + (span.To - span.From) / count;
-            Vector2[] corners = [Spot(inner, chord.From), Spot(outer, chord.From), Spot(outer, chord.To), Spot(inner, chord.To)];
+            Vector2[] corners =
+                [Spot(inner, chord.From), Spot(outer, chord.From), Spot(outer, chord.To), Spot(inner, chord.To)];
             canvas.Fill(color, corners);
             canvas.Trace(gap, edge, [.. corners, corners[0]]);
         }
@@ -64,8 +69,9 @@ internal sealed class WingPainting(Airframe frame, SKCanvas canvas)
         var half = new Vector2(LaneHalfWidth, 0);
         Vector2[] lane =
         [
-            new(0, front + 0.15f), new(turn.X + LaneHalfWidth, front + 0.15f), new(turn.X + LaneHalfWidth, rear), end + half,
-            end - half, new(turn.X - LaneHalfWidth, rear - 0.15f), new(0, rear - 0.15f),
+            new(0, front + 0.15f), new(turn.X + LaneHalfWidth, front + 0.15f),
+            new(turn.X + LaneHalfWidth, rear), end + half, end - half,
+            new(turn.X - LaneHalfWidth, rear - 0.15f), new(0, rear - 0.15f),
         ];
         canvas.Fill(Color.Hex(0xE3E6EA), lane);
         canvas.Trace(marking, 0.05f, lane);

@@ -9,7 +9,9 @@ public sealed class HullShape(Airframe frame)
 
     private readonly AircraftDescription aircraft = frame.Description;
 
-    /// <summary>The z of each cut that the surface needs, from the tail forwards. It is straight between them.</summary>
+    /// <summary>
+    /// The z of each cut that the surface needs, from the tail forwards. It is straight between them.
+    /// </summary>
     public IReadOnlyList<float> Cuts => field ??=
     [
         .. frame.TailCone.Select(station => Scalar.Lerp(aircraft.Fuselage.Rear, aircraft.Barrel.Rear, station.Share)),
@@ -18,7 +20,8 @@ public sealed class HullShape(Airframe frame)
     ];
 
     /// <summary>Where the belly already rises towards the tail under the last rows.</summary>
-    private Stretch Sweep => new(aircraft.Barrel.Rear, Scalar.Lerp(aircraft.Barrel.Rear, aircraft.Wing.Root.Rear, 0.45f));
+    private Stretch Sweep =>
+        new(aircraft.Barrel.Rear, Scalar.Lerp(aircraft.Barrel.Rear, aircraft.Wing.Root.Rear, 0.45f));
 
     public float NoseZ(float share) => Scalar.Lerp(aircraft.Fuselage.Front, aircraft.Barrel.Front, share);
 

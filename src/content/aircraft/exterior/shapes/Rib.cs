@@ -9,7 +9,9 @@ public readonly record struct Rib(Vector3 Front, float Chord, float Thickness, f
 {
     private const float ThickestShare = 0.3f;
 
-    /// <summary>How far the trailing edge lies under the highest point. Less than this makes a back to walk on.</summary>
+    /// <summary>
+    /// How far the trailing edge lies under the highest point. Less than this makes a back to walk on.
+    /// </summary>
     public float Fall { get; init; } = Thickness / 2;
 
     /// <summary>A rib whose leading edge, rather than its highest point, is at a given place.</summary>
