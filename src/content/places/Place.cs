@@ -57,7 +57,8 @@ public sealed class Place
     public static Place Runway(Mood mood, float z = 0) => new(mood, Airport.Scenery, new Vector3(0, 0, z));
 
     /// <summary>On the taxiway's centre line, at a z of the airport's plan. The runway lies on the left.</summary>
-    public static Place Taxiway(Mood mood, float z = -700) => new(mood, Airport.Scenery, new Vector3(Airport.TaxiwayX, 0, z));
+    public static Place Taxiway(Mood mood, float z = -700) =>
+        new(mood, Airport.Scenery, new Vector3(Airport.TaxiwayX, 0, z));
 
     public static Place OverrunArea(Mood mood)
     {

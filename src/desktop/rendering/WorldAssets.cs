@@ -34,7 +34,7 @@ internal sealed class WorldAssets(GL gl)
         meshes.Age(keepFor: 0);
         reshaped.Age(keepFor: 0);
         var materials = Scene.FindAll<MeshRenderer>().Where(renderer => renderer.Enabled).SelectMany(renderer => renderer.Materials);
-        foreach (var texture in materials.Select(material => material.Texture).OfType<Texture>())
+        foreach (var texture in materials.SelectMany(each => new[] { each.Texture, each.Grain }).OfType<Texture>())
             TextureOf(texture);
     }
 

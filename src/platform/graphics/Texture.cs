@@ -17,13 +17,16 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>What it looks like from afar, where its painter says so.</summary>
     public Color Average { get; init; } = Color.Clear;
 
-    /// <summary>A texture given pixel by pixel, from texture coordinates.</summary>
+    /// <summary>A texture given pixel by pixel, from texture coordinates, on several threads at once.</summary>
     public static Texture FromPixels(int width, int height, Func<float, float, Color> colorAt, bool repeats = true) =>
         new(width, height, canvas =>
         {
             var pixels = new SKColor[width * height];
-            for (var i = 0; i < pixels.Length; i++)
-                pixels[i] = colorAt((i % width + 0.5f) / width, (i / width + 0.5f) / height);
+            Parallel.For(0, height, row =>
+            {
+                for (var column = 0; column < width; column++)
+                    pixels[row * width + column] = colorAt((column + 0.5f) / width, (row + 0.5f) / height);
+            });
             using var bitmap = new SKBitmap(width, height) { Pixels = pixels };
             using var image = SKImage.FromBitmap(bitmap);
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);

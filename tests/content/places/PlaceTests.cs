@@ -27,7 +27,8 @@ public sealed class PlaceTests : WorldTest
 
         AssertNear(new Vector3(10, Fleet.A320.BellyHeight, 12), walker.Position, 0.05f);
         Assert.Equal(terrain.Position, plane.Position);
-        Assert.All(Scene.Require("SafePlacesOnLand").Children, place => Assert.Equal(plane.Position.Y, place.Position.Y));
+        Assert.All(
+            Scene.Require("SafePlacesOnLand").Children, place => Assert.Equal(plane.Position.Y, place.Position.Y));
     }
 
     [Theory]
@@ -49,10 +50,12 @@ public sealed class PlaceTests : WorldTest
             var landing = exit.IsOnWing
                 ? new Vector3((int)exit.Side * aircraft.Wing.LeavingX, 0, aircraft.Wing.Root.Rear - 1)
                 : aircraft.SillOf(exit).Flat;
-            var goal = Scene.Require("SafePlacesOnLand").Children.MinBy(place => Vector3.Distance(place.Position, landing))!;
+            var goal =
+                Scene.Require("SafePlacesOnLand").Children.MinBy(place => Vector3.Distance(place.Position, landing))!;
             Assert.Contains(safe, area => area.Contains(goal.Position));
             for (var share = 0f; share < 1; share += 0.02f)
-                Assert.DoesNotContain(dangerous, area => area.Grown(0.4f).Contains(landing.Blend(goal.Position, share)));
+                Assert.DoesNotContain(
+                    dangerous, area => area.Grown(0.4f).Contains(landing.Blend(goal.Position, share)));
         }
     }
 

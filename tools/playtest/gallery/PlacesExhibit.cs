@@ -35,7 +35,8 @@ public sealed class PlacesExhibit : Exhibit
         studio.Shoot("place-gate-air", new Vector3(70, 45, -110), new Vector3(-20, 0, 20));
     }
 
-    private static void ShowLanding(Studio studio, string name, Func<Place> build, AircraftDescription aircraft, float groundY = 0)
+    private static void ShowLanding(
+        Studio studio, string name, Func<Place> build, AircraftDescription aircraft, float groundY = 0)
     {
         SceneObject terrain = null!;
         studio.Stage(() =>
@@ -44,7 +45,8 @@ public sealed class PlacesExhibit : Exhibit
             Airliner.Build(aircraft);
         });
         terrain.Position = Vector3.Up * groundY;
-        var window = new Vector3(aircraft.Hull.HalfWidth + 0.1f, aircraft.FloorHeight + 1.1f, aircraft.Wing.Root.Front + 3);
+        var window = new Vector3(
+            aircraft.Hull.HalfWidth + 0.1f, aircraft.FloorHeight + 1.1f, aircraft.Wing.Root.Front + 3);
         var (length, eye) = (aircraft.Fuselage.Length, groundY + 1.7f);
         studio.Shoot($"place-{name}-ground", new Vector3(12, eye, 11), new Vector3(60, eye + 2, 14));
         studio.Shoot($"place-{name}-behind", new Vector3(14, eye, -length), new Vector3(-6, eye + 3, 10));

@@ -13,7 +13,7 @@ internal static class AirfieldFittings
         mesh.Patch(0, field.Front, -2 * leftEdge, 6);
         foreach (var (x, z) in new[] { (95, -1350), (-75, 70), (95, -760), (95, 1650) })
             DrawWindsock(mesh, new Vector3(x, 0, z));
-        foreach (var (x, z) in new[] { (-110, -1380), (-120, -90), (-120, -620), (110, RunwayEnd + 250), (-95, RunwayEnd + 150) })
+        foreach (var (x, z) in new[] { (-110, -1380), (-120, -620), (-120, -90), (-95, 2050), (110, 2150) })
             DrawHut(mesh, new Vector3(x, 0, z));
         DrawAerials(mesh, new Vector3(0, 0, RunwayEnd + 305));
     }
@@ -23,7 +23,10 @@ internal static class AirfieldFittings
         var (top, band) = (foot with { Y = 7 }, new Vector3(0.4f, -0.12f, -0.7f));
         mesh.Use(Finish.Matt, Palette.White).Cylinder(foot, top, 0.1f, 4);
         for (var i = 0; i < 5; i++)
-            mesh.Paint(i % 2 == 0 ? orange : Palette.White).Cylinder(top + band * i, top + band * (i + 1), 0.55f - i * 0.07f, 6, 0.48f - i * 0.07f);
+        {
+            mesh.Paint(i % 2 == 0 ? orange : Palette.White);
+            mesh.Cylinder(top + band * i, top + band * (i + 1), 0.55f - i * 0.07f, 6, 0.48f - i * 0.07f);
+        }
     }
 
     private static void DrawHut(MeshBuilder mesh, Vector3 foot)

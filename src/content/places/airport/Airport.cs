@@ -44,8 +44,11 @@ public static class Airport
 
     private static bool IsInside(Vector3 point) => point.X is > FieldLeft and < FieldRight && Field.Contains(point.Z);
 
-    private static void DrawGrass(MeshBuilder mesh) => mesh.Use(Finish.Lawn, Color.Hex(0x73934B)).Tiled(2 * MownWidth, () =>
-        mesh.Sheet(2, 12, (u, v) => new(float.Lerp(FieldLeft, FieldRight, u), 0, float.Lerp(Field.Front, Field.Rear, v))));
+    private static void DrawGrass(MeshBuilder mesh)
+    {
+        mesh.Use(Finish.Lawn, Color.Hex(0x73934B)).Tiled(2 * MownWidth, () => mesh.Sheet(2, 12, (u, v) =>
+            new Vector3(float.Lerp(FieldLeft, FieldRight, u), 0, float.Lerp(Field.Front, Field.Rear, v))));
+    }
 
     private static void DrawTreeLine(MeshBuilder mesh)
     {

@@ -39,10 +39,12 @@ internal static class AirportBuildings
     {
         var middle = new Vector3(0, 0, TerminalDepth / 2);
         mesh.Shadow(0, 0, BayWidth * 1.5f, 22, 0.4f);
-        mesh.Use(Finish.Cladding, Palette.Slate).Walls(middle, new Vector3(BayWidth, 3.6f, TerminalDepth), Facades.TileSize);
+        mesh.Use(Finish.Cladding, Palette.Slate).Walls(
+            middle, new Vector3(BayWidth, 3.6f, TerminalDepth), Facades.TileSize);
         for (var x = -22; x < BayWidth / 2; x += 15)
             mesh.Use(Finish.Matt, concrete).Box(new Vector3(x, 1.4f, 0), new Vector3(4, 2.8f, 0.5f));
-        mesh.Use(Finish.Glazing).Walls(middle with { Y = 3.6f }, new Vector3(BayWidth, GlassTop - 3.6f, TerminalDepth), Facades.TileSize);
+        mesh.Use(Finish.Glazing).Walls(
+            middle with { Y = 3.6f }, new Vector3(BayWidth, GlassTop - 3.6f, TerminalDepth), Facades.TileSize);
         mesh.Use(Finish.Matt, steel).Box(new Vector3(0, 3.6f, -0.3f), new Vector3(BayWidth, 0.6f, 1));
         mesh.OnBothSides(() =>
         {
@@ -75,12 +77,15 @@ internal static class AirportBuildings
     private static void DrawHangar(MeshBuilder mesh)
     {
         const float Width = 90, Height = 19, Depth = 70;
-        mesh.Use(Finish.Cladding, steel).Walls(new Vector3(0, 0, Depth / 2), new Vector3(Width, Height, Depth), new Vector2(60));
+        mesh.Use(Finish.Cladding, steel).Walls(
+            new Vector3(0, 0, Depth / 2), new Vector3(Width, Height, Depth), new Vector2(60));
         mesh.Use(Finish.Glossy, Color.Hex(0xA9B4C0)).Sheet(10, 1, (u, v) => Arch(u, Depth * (1 - v)));
         mesh.Paint(Palette.Blue).Polygon([.. Enumerable.Range(0, 11).Select(step => Arch(step / 10f, 0))]);
-        mesh.Use(Finish.Matt, Color.Hex(0x2A313C)).Panel(new Vector3(8, 8.5f, -0.6f), new Vector2(38, 17), -Vector3.Forward);
+        mesh.Use(Finish.Matt, Color.Hex(0x2A313C)).Panel(
+            new Vector3(8, 8.5f, -0.6f), new Vector2(38, 17), -Vector3.Forward);
 
-        static Vector3 Arch(float across, float z) => new((across - 0.5f) * Width, Height + 10 * Scalar.Sin(180 * across), z);
+        static Vector3 Arch(float across, float z) =>
+            new((across - 0.5f) * Width, Height + 10 * Scalar.Sin(180 * across), z);
     }
 
     private static void DrawFloodlight(MeshBuilder mesh, Vector3 foot)

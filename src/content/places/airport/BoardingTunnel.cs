@@ -2,7 +2,9 @@ using static Orlwyn.Content.Places.Airports.TunnelShell;
 
 namespace Orlwyn.Content.Places.Airports;
 
-/// <summary>The inside of the tunnel that leads to the A320's front left door: lit, glazed, and solid to walk in.</summary>
+/// <summary>
+/// The inside of the tunnel that leads to the A320's front left door: lit, glazed, and solid to walk in.
+/// </summary>
 public static class BoardingTunnel
 {
     private const int Boards = 10;
@@ -41,34 +43,39 @@ public static class BoardingTunnel
             Solid("Hull", new Vector3(Sill.X - 0.1f, 0, side * doorHalfWidth), new Vector3(Sill.X, Height, side * HalfWidth));
         }
 
-        void Solid(string name, Vector3 corner, Vector3 opposite) => tunnel.AddChild("Tunnel" + name, (corner + opposite) / 2)
+        void Solid(string name, Vector3 corner, Vector3 opposite) =>
+            tunnel.AddChild("Tunnel" + name, (corner + opposite) / 2)
             .Add(new BoxCollider { Size = Vector3.Abs(opposite - corner) });
     }
 
     private static void DrawBay(MeshBuilder mesh, int bay)
     {
         var first = mesh.VertexCount;
-        mesh.Use(Finish.Interior, carpet).Sheet(2, 4, (u, v) => new((u - 0.5f) * BayLength, 0, (0.5f - v) * 2 * HalfWidth));
+        mesh.Use(Finish.Interior, carpet).Sheet(
+            2, 4, (u, v) => new((u - 0.5f) * BayLength, 0, (0.5f - v) * 2 * HalfWidth));
         mesh.Paint(wall * 1.2f).Sheet(2, 4, (u, v) => new((u - 0.5f) * BayLength, Height, (v - 0.5f) * 2 * HalfWidth));
         mesh.Rework(vertex => vertex with { Color = vertex.Color * PoolOfLight(vertex.Uv) }, first);
         mesh.Paint(metal).Box(new Vector3(BayLength / 2, Height - 0.04f, 0), new Vector3(0.14f, 0.08f, 2 * HalfWidth));
         mesh.Box(new Vector3(0, Height - 0.01f, 0), new Vector3(1.26f, 0.03f, 0.42f));
         mesh.Use(Finish.Lamp, lamp).Box(new Vector3(0, Height - 0.02f, 0), new Vector3(1.2f, 0.03f, 0.36f));
         using (mesh.At(Vector3.Up * 0.004f))
-            DrawChevron(mesh.Use(Finish.Interior, carpet.Blend(Palette.Sky, 0.45f)));
+            DrawGuideMarks(mesh.Use(Finish.Interior, carpet.Blend(Palette.Sky, 0.45f)));
 
         foreach (var side in new[] { 0, 1 })
         {
             using var _ = mesh.At(Vector3.Zero, new Vector3(0, 180 * side, 0));
-            DrawWall(mesh, (bay + 2 * side) % 4 == 1 ? bay / 4 == side ? Signboards.Mountains : Signboards.Seaside : null);
+            var poster = bay / 4 == side ? Signboards.Mountains : Signboards.Seaside;
+            DrawWall(mesh, (bay + 2 * side) % 4 == 1 ? poster : null);
         }
 
-        static float PoolOfLight(Vector2 spot) => 1.08f - 0.16f * MathF.Abs(spot.X - 0.5f) - 1.1f * MathF.Pow(spot.Y - 0.5f, 2);
+        static float PoolOfLight(Vector2 spot) =>
+            1.08f - 0.16f * MathF.Abs(spot.X - 0.5f) - 1.1f * MathF.Pow(spot.Y - 0.5f, 2);
     }
 
-    private static void DrawChevron(MeshBuilder mesh)
+    private static void DrawGuideMarks(MeshBuilder mesh)
     {
-        mesh.Polygon([new(0.05f, 0, 0), new(-0.2f, 0, 0.25f), new(-0.06f, 0, 0.25f), new(0.19f, 0, 0), new(-0.06f, 0, -0.25f), new(-0.2f, 0, -0.25f)]);
+        foreach (var z in new[] { -0.25f, 0.25f })
+            mesh.Line(0.1f, new Vector2(0.14f, -z / 8), new Vector2(-0.14f, z));
         mesh.Paint(Palette.SafetyYellow * 0.85f).Patch(0, 1.05f, BayLength, 0.035f);
         mesh.Patch(0, -1.05f, BayLength, 0.035f);
     }
@@ -90,11 +97,13 @@ public static class BoardingTunnel
         Course(WindowTop, Height, 0.02f);
         mesh.Box(new Vector3(BayLength / 2, Height / 2, HalfWidth + 0.02f), new Vector3(0.14f, Height, 0.15f));
         mesh.Box(new Vector3(-BayLength / 2, Height / 2, HalfWidth + 0.02f), new Vector3(0.14f, Height, 0.15f));
-        mesh.Paint(metal).Cylinder(new(-BayLength / 2, 0.95f, HalfWidth - 0.1f), new(BayLength / 2, 0.95f, HalfWidth - 0.1f), 0.022f);
+        mesh.Paint(metal).Cylinder(
+            new(-BayLength / 2, 0.95f, HalfWidth - 0.1f), new(BayLength / 2, 0.95f, HalfWidth - 0.1f), 0.022f);
         if (poster is null)
         {
             mesh.Use(Finish.Pane, Palette.Sky.WithAlpha(0.1f));
-            mesh.Panel(opening + Vector3.Forward * 0.06f, new Vector2(BayLength, WindowTop - WindowSill), -Vector3.Forward);
+            mesh.Panel(
+                opening + Vector3.Forward * 0.06f, new Vector2(BayLength, WindowTop - WindowSill), -Vector3.Forward);
             return;
         }
         mesh.Paint(wall * 0.94f);
@@ -103,14 +112,16 @@ public static class BoardingTunnel
         mesh.Sign(poster, new Vector3(0, 1.55f, HalfWidth - 0.025f), 1.64f, -Vector3.Forward);
 
         void Course(float bottom, float top, float proud) => mesh.Box(
-            new Vector3(0, (bottom + top) / 2, HalfWidth + 0.04f - proud / 2), new Vector3(BayLength, top - bottom, 0.08f + proud));
+            new Vector3(0, (bottom + top) / 2, HalfWidth + 0.04f - proud / 2),
+            new Vector3(BayLength, top - bottom, 0.08f + proud));
     }
 
     /// <summary>The steel plate under the canopy, its warning stripes, and the greeting above.</summary>
     private static void DrawThreshold(MeshBuilder mesh)
     {
         var depth = Sill.X - NearX;
-        mesh.Use(Finish.Interior, Color.Hex(0x70767F)).Box(new(NearX + depth / 2, -0.05f, 0), new(depth, 0.1f, 2 * HalfWidth + 0.1f));
+        mesh.Use(Finish.Interior, Color.Hex(0x70767F)).Box(
+            new(NearX + depth / 2, -0.05f, 0), new(depth, 0.1f, 2 * HalfWidth + 0.1f));
         using (mesh.At(Vector3.Up * 0.004f))
         {
             for (var stripe = 0; stripe < 20; stripe++)
@@ -119,14 +130,16 @@ public static class BoardingTunnel
                 mesh.Patch(NearX + 0.08f, (stripe - 9.5f) * HalfWidth / 10, 0.16f, HalfWidth / 10);
             }
         }
-        mesh.Paint(Palette.DeepBlue).Box(new Vector3(NearX - 0.1f, Height - 0.19f, 0), new Vector3(0.2f, 0.38f, 2 * HalfWidth));
+        mesh.Paint(Palette.DeepBlue).Box(
+            new Vector3(NearX - 0.1f, Height - 0.19f, 0), new Vector3(0.2f, 0.38f, 2 * HalfWidth));
         mesh.Sign(Signboards.Boarding, new Vector3(NearX - 0.21f, Height - 0.2f, 0), 1.4f, -Vector3.Right);
     }
 
     private static void DrawGateDoors(MeshBuilder mesh)
     {
         using var _ = mesh.At(new Vector3(FarX, 0, 0), new Vector3(0, 90, 0));
-        mesh.Use(Finish.Interior, wall).Panel(Vector3.Up * Height / 2, new Vector2(2 * HalfWidth, Height), Vector3.Forward);
+        mesh.Use(Finish.Interior, wall).Panel(
+            Vector3.Up * Height / 2, new Vector2(2 * HalfWidth, Height), Vector3.Forward);
         mesh.OnBothSides(() =>
         {
             mesh.Use(Finish.Interior, Palette.DeepBlue).Box(new Vector3(0.455f, 1, 0), new Vector3(0.9f, 2, 0.08f));

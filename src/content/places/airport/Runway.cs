@@ -49,7 +49,8 @@ internal static class Runway
         DrawNumber(mesh, number);
         mesh.OnBothSides(() =>
         {
-            mesh.Use(Finish.Asphalt, Asphalt * 1.25f).Patch(HalfWidth + Shoulder / 2, paved.Middle, Shoulder, paved.Length);
+            mesh.Use(Finish.Asphalt, Asphalt * 1.25f).Patch(
+                HalfWidth + Shoulder / 2, paved.Middle, Shoulder, paved.Length);
             DrawMarkings(mesh);
             DrawLights(mesh);
         });
@@ -61,7 +62,8 @@ internal static class Runway
     {
         foreach (var (place, figure) in number.Index())
         {
-            var corners = figures[figure].Select(corner => corner * new Vector2(4, 7) + new Vector2(place * 8 - 6, 48)).ToArray();
+            var corners =
+                figures[figure].Select(corner => corner * new Vector2(4, 7) + new Vector2(place * 8 - 6, 48)).ToArray();
             foreach (var (from, to) in corners.Zip(corners.Skip(1)))
                 mesh.Patch((from.X + to.X) / 2, (from.Y + to.Y) / 2, MathF.Abs(to.X - from.X) + 1.2f, MathF.Abs(to.Y - from.Y) + 2);
         }

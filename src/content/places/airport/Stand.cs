@@ -48,15 +48,18 @@ internal static class Stand
     {
         var (drop, passage) = (BoardingTunnel.Sill.Y, TerminalZ - BoardingTunnel.Sill.Z);
         var hinge = new Vector3(TunnelShell.FarX - 2.02f, 0, 0);
-        mesh.Use(Finish.Cladding, steel).Walls(hinge + new Vector3(0, -0.4f, passage / 2), new Vector3(3, 3.2f, passage), new Vector2(12));
+        mesh.Use(Finish.Cladding, steel).Walls(
+            hinge + new Vector3(0, -0.4f, passage / 2), new Vector3(3, 3.2f, passage), new Vector2(12));
         mesh.Use(Finish.Glossy, Palette.DeepBlue).Box(hinge + new Vector3(0, 1.2f, 0), new Vector3(4, 3.6f, 4));
         mesh.Box(hinge + new Vector3(0, 2.85f, passage / 2), new Vector3(3.2f, 0.15f, passage));
-        mesh.Paint(Color.Hex(0x3F6488)).Box(hinge + new Vector3(0, 1.55f, passage / 2), new Vector3(3.1f, 1, passage - 6));
+        mesh.Paint(Color.Hex(0x3F6488)).Box(
+            hinge + new Vector3(0, 1.55f, passage / 2), new Vector3(3.1f, 1, passage - 6));
         mesh.Use(Finish.Matt, Palette.Slate).Cylinder(hinge - Vector3.Up * drop, hinge, 0.7f, 6);
         foreach (var z in new[] { -1.7f, 1.7f })
         {
             mesh.Paint(Palette.Slate).Box(new Vector3(-8, -1.5f, z), new Vector3(0.35f, 3.4f, 0.35f));
-            mesh.Paint(Color.Grey(0.12f)).Cylinder(new(-8, 0.5f - drop, z - 0.25f), new(-8, 0.5f - drop, z + 0.25f), 0.5f);
+            mesh.Paint(Color.Grey(0.12f)).Cylinder(
+                new(-8, 0.5f - drop, z - 0.25f), new(-8, 0.5f - drop, z + 0.25f), 0.5f);
         }
         using (mesh.At(-Vector3.Up * drop))
             mesh.Shadow(TunnelShell.FarX / 2 - 2, 0, -TunnelShell.FarX * 1.4f, 6, 0.35f);

@@ -56,7 +56,9 @@ internal static class Taxiways
         DrawSign(mesh, Signboards.Taxiway, new Vector3(from + 16, 0, -TurnRadius - 6), 0);
     }
 
-    /// <summary>The curve from a link to a way along x = 0, and the paving that rounds the corner between them.</summary>
+    /// <summary>
+    /// The curve from a link to a way along x = 0, and the paving that rounds the corner between them.
+    /// </summary>
     private static void DrawTurn(MeshBuilder mesh, float edge)
     {
         const float Fillet = TurnRadius - HalfWidth;

@@ -1,6 +1,8 @@
 namespace Orlwyn.Content.Places.Airports;
 
-/// <summary>The outside of a boarding tunnel. It runs along x, with y = 0 on its floor and z = 0 along its middle.</summary>
+/// <summary>
+/// The outside of a boarding tunnel. It runs along x, with y = 0 on its floor and z = 0 along its middle.
+/// </summary>
 internal static class TunnelShell
 {
     public const float NearX = -3, BayLength = 2, FarX = NearX - Bays * BayLength;
@@ -33,14 +35,17 @@ internal static class TunnelShell
         DrawCanopy(mesh);
 
         void Band(int side, float bottom, float top) => mesh.Panel(
-            new Vector3(MiddleX, (bottom + top) / 2, side * Skin), new Vector2(Length, top - bottom), Vector3.Forward * side);
+            new Vector3(MiddleX, (bottom + top) / 2, side * Skin),
+            new Vector2(Length, top - bottom),
+            Vector3.Forward * side);
     }
 
     /// <summary>The folded hood that closes on the curve of the fuselage, seen from both sides.</summary>
     private static void DrawCanopy(MeshBuilder mesh)
     {
         const int Folds = 10;
-        Vector2[] half = [new(HalfWidth, -0.1f), new(HalfWidth, 0.65f), new(HalfWidth, 1.3f), new(HalfWidth, 1.85f), new(HalfWidth, 2.25f), new(HalfWidth - 0.2f, Height)];
+        float[] heights = [-0.1f, 0.65f, 1.3f, 1.85f, 2.25f];
+        Vector2[] half = [.. heights.Select(y => new Vector2(HalfWidth, y)), new(HalfWidth - 0.2f, Height)];
         Vector2[] outline = [.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
         var rings = Enumerable.Range(0, Folds + 1).Select(fold => outline.Select(point =>
         {

@@ -1,6 +1,8 @@
 namespace Orlwyn.Content.Places.Country;
 
-/// <summary>The land round every place: fields out beyond the haze, hills to either side, trees and villages near by.</summary>
+/// <summary>
+/// The land round every place: fields out beyond the haze, hills to either side, trees and villages near by.
+/// </summary>
 internal static class Countryside
 {
     /// <summary>How far the land reaches to either side, in metres.</summary>
@@ -27,7 +29,8 @@ internal static class Countryside
                 foreach (var foot in Raised(plot.Trees, shift))
                     mesh.Tree(foot, random, plot.Use == LandUse.Wood ? 1.3f : 1);
                 foreach (var foot in Raised(plot.Houses, shift))
-                    mesh.Use(Finish.Windows, Color.Hex(0xEFE6D4)).House(foot, new Vector3(9, 6.5f, 12), random.Pick(Roofs));
+                    mesh.Use(Finish.Windows, Color.Hex(0xEFE6D4)).House(
+                        foot, new Vector3(9, 6.5f, 12), random.Pick(Roofs));
             }
         }
 

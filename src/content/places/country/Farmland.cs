@@ -55,7 +55,8 @@ internal static class Farmland
     {
         var (column, row, random) = (index % PlotsAcross, index / PlotsAcross, new Random(index * 7919));
         var use = random.Next(100) switch { < 11 => LandUse.Wood, < 16 => LandUse.Village, _ => LandUse.Crops };
-        var plot = new Plot([Corner(column, row), Corner(column + 1, row), Corner(column + 1, row + 1), Corner(column, row + 1)], use);
+        var plot = new Plot(
+            [Corner(column, row), Corner(column + 1, row), Corner(column + 1, row + 1), Corner(column, row + 1)], use);
         foreach (var end in new[] { plot.Corners[1], plot.Corners[3] })
             PlantHedge(plot, end, random);
         for (var i = use switch { LandUse.Wood => 130, LandUse.Village => 24, _ => 0 }; i > 0; i--)

@@ -59,7 +59,8 @@ internal sealed class FarmlandPicture(SKCanvas canvas, SKPaint paint)
         void Band(float from, float to, Color color)
         {
             paint.Color = color;
-            canvas.DrawVertices(SKVertexMode.TriangleFan, [At(from, 0), At(to, 0), At(to, 1), At(from, 1)], null, paint);
+            canvas.DrawVertices(
+                SKVertexMode.TriangleFan, [At(from, 0), At(to, 0), At(to, 1), At(from, 1)], null, paint);
         }
 
         SKPoint At(float u, float v) => isTurned ? plot.At(v, u) : plot.At(u, v);

@@ -9,7 +9,8 @@ internal static class OpenField
     {
         var random = new Random(12);
         Countryside.Draw(mesh, point => IsNear(point) && !IsInField(point) && !IsOnApproach(point));
-        mesh.Use(Finish.Furrows).Tiled(9, () => mesh.Patch((Left + Right) / 2, (Rear + Front) / 2, Right - Left, Front - Rear));
+        mesh.Use(Finish.Furrows).Tiled(
+            9, () => mesh.Patch((Left + Right) / 2, (Rear + Front) / 2, Right - Left, Front - Rear));
         mesh.Hedge(new Vector3(Left, 0, Rear), new Vector3(Left, 0, Front), random);
         mesh.Hedge(new Vector3(Left, 0, Front), new Vector3(Right, 0, Front), random);
         mesh.Hedge(new Vector3(Right, 0, Front), new Vector3(Right, 0, 110), random);

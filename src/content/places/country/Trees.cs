@@ -13,7 +13,10 @@ internal static class Trees
     public static Texture Picture { get; } = new(Cell * Kinds, Cell, canvas =>
     {
         (Vector2 Center, Vector2 Radii)[] crowns =
-            [(new(128, 122), new(92, 78)), (new(128, 120), new(74, 90)), (new(128, 126), new(26, 98)), (new(128, 170), new(96, 100))];
+        [
+            (new(128, 122), new(92, 78)), (new(128, 120), new(74, 90)),
+            (new(128, 126), new(26, 98)), (new(128, 170), new(96, 100)),
+        ];
         foreach (var (kind, crown) in crowns.Index())
         {
             Paint(canvas, crown.Center, crown.Radii, new Random(kind + 4));
@@ -46,7 +49,8 @@ internal static class Trees
 
         private void Plant(int kind, Vector3 foot, Vector2 size, Random random)
         {
-            var tint = new Color(random.Between(0.8f, 1.15f), 1, random.Between(0.8f, 1)) * random.Between(0.82f, 1.08f);
+            var tint = new Color(random.Between(0.8f, 1.15f), 1, random.Between(0.8f, 1)) * random.Between(
+                0.82f, 1.08f);
             var facing = Quaternion.Euler(0, random.Between(0, 360), 0) * Vector3.Forward;
             var area = new Rect((float)kind / Kinds, 0, 1f / Kinds, 1);
             mesh.Use(Finish.Foliage, tint);
@@ -65,8 +69,10 @@ internal static class Trees
             for (var leaf = 0; leaf < 46; leaf++)
             {
                 var offset = InCircle(random);
-                paint.Color = shade.Blend(sunlit, 0.42f - place.Y * 0.26f - offset.Y * 0.3f + random.Between(-0.1f, 0.1f));
-                canvas.DrawCircle(center + place * radii + offset * new Vector2(22, 17), random.Between(2.5f, 5.5f), paint);
+                paint.Color = shade.Blend(
+                    sunlit, 0.42f - place.Y * 0.26f - offset.Y * 0.3f + random.Between(-0.1f, 0.1f));
+                canvas.DrawCircle(
+                    center + place * radii + offset * new Vector2(22, 17), random.Between(2.5f, 5.5f), paint);
             }
         }
     }

@@ -64,12 +64,15 @@ internal sealed class EvacuationAreas(AircraftDescription aircraft)
         var inner = aircraft.Fuselage.Grown(Clearance + 6);
         var outer = inner.Grown(SafeDepth);
         foreach (var side in sides)
-            AddVolume(areas, $"SafeArea{(Side)side}", outer.Box(side * SafeX, side * (SafeX + SafeDepth), -1, SafeHeight));
+            AddVolume(
+                areas, $"SafeArea{(Side)side}", outer.Box(side * SafeX, side * (SafeX + SafeDepth), -1, SafeHeight));
         AddVolume(areas, "SafeAreaAhead", new Stretch(inner.Front, outer.Front).Box(-SafeX, SafeX, -1, SafeHeight));
         AddVolume(areas, "SafeAreaBehind", new Stretch(outer.Rear, inner.Rear).Box(-SafeX, SafeX, -1, SafeHeight));
     }
 
-    /// <summary>Under the nose, the tail and each wing's engine. They end below the floor, clear of those on board.</summary>
+    /// <summary>
+    /// Under the nose, the tail and each wing's engine. They end below the floor, clear of those on board.
+    /// </summary>
     private void AddUnsafeAreas(SceneObject areas)
     {
         var (top, hull, root) = (aircraft.FloorHeight - 0.3f, aircraft.Hull.HalfWidth, aircraft.Wing.Root);

@@ -1,6 +1,8 @@
 namespace Orlwyn.Content.Places.Rescue;
 
-/// <summary>Keeps its children out of sight until the accident has happened, then drives the vehicles up, flashing.</summary>
+/// <summary>
+/// Keeps its children out of sight until the accident has happened, then drives the vehicles up, flashing.
+/// </summary>
 internal sealed class RescueParty : Component
 {
     private const float DriveSeconds = 12, DriveLength = 130, FlashesPerSecond = 1.7f;

@@ -5,6 +5,12 @@ internal static class Vehicles
 {
     private static readonly Color red = Color.Hex(0xD2261E), dark = Color.Grey(0.13f), metal = Color.Hex(0xC3C9D0);
 
+    private static readonly Vector2[] gunwale =
+    [
+        new(1.8f, -5.5f), new(2, -2), new(1.95f, 1.5f), new(1.3f, 4.2f), new(0, 6.4f),
+        new(-1.3f, 4.2f), new(-1.95f, 1.5f), new(-2, -2), new(-1.8f, -5.5f),
+    ];
+
     public static Color Glass { get; } = Color.Hex(0x24384C);
 
     public static Scenery FireEngine { get; } = new("FireEngine", mesh =>
@@ -25,7 +31,8 @@ internal static class Vehicles
             for (var slat = 0; slat < 16; slat++)
             {
                 mesh.Paint(metal * (slat % 2 == 0 ? 1 : 0.86f));
-                mesh.Panel(new(1.46f, 1.98f + slat % 8 * 0.14f, slat < 8 ? -3.9f : 1.3f), new(1.5f, 0.14f), Vector3.Right);
+                mesh.Panel(
+                    new(1.46f, 1.98f + slat % 8 * 0.14f, slat < 8 ? -3.9f : 1.3f), new(1.5f, 0.14f), Vector3.Right);
             }
             mesh.Paint(Palette.SafetyYellow).Panel(new(1.465f, 1.65f, -0.1f), new(9.4f, 0.26f), Vector3.Right);
         });
@@ -66,11 +73,7 @@ internal static class Vehicles
             mesh.Cylinder(post with { Y = 1.1f }, post, 0.03f, 4);
         DrawLettering(mesh, Signboards.Rescue, new Vector3(1.27f, 1.85f, -0.2f), 2.8f);
 
-        static Vector3[] Outline(float scale, float y) =>
-        [
-            .. new Vector2[] { new(1.8f, -5.5f), new(2, -2), new(1.95f, 1.5f), new(1.3f, 4.2f), new(0, 6.4f), new(-1.3f, 4.2f), new(-1.95f, 1.5f), new(-2, -2), new(-1.8f, -5.5f) }
-                .Select(spot => (spot * scale).AtHeight(y)),
-        ];
+        static Vector3[] Outline(float scale, float y) => [.. gunwale.Select(spot => (spot * scale).AtHeight(y))];
     });
 
     /// <summary>The blue light on a vehicle's roof.</summary>
@@ -81,29 +84,35 @@ internal static class Vehicles
     });
 
     /// <summary>A pair of wheels at each z, their outer faces so far from the middle.</summary>
-    public static void DrawWheels(MeshBuilder mesh, float halfTrack, float radius, params float[] axles) => mesh.OnBothSides(() =>
+    public static void DrawWheels(MeshBuilder mesh, float halfTrack, float radius, params float[] axles)
     {
         foreach (var hub in axles.Select(z => new Vector3(halfTrack, radius, z)))
         {
-            mesh.Use(Finish.Matt, dark).Cylinder(hub - Vector3.Right * radius * 0.75f, hub, radius, 12);
-            mesh.Paint(metal).Cylinder(hub, hub + Vector3.Right * 0.03f, radius * 0.5f);
+            mesh.OnBothSides(() =>
+            {
+                mesh.Use(Finish.Matt, dark).Cylinder(hub - Vector3.Right * radius * 0.75f, hub, radius, 12);
+                mesh.Paint(metal).Cylinder(hub, hub + Vector3.Right * 0.03f, radius * 0.5f);
+            });
         }
-    });
+    }
 
     /// <summary>A body with a band of windows round its upper half, and a windscreen that leans back.</summary>
     private static void DrawCab(MeshBuilder mesh, Color color, Bounds box)
     {
         var (waist, roof) = (box.Center.Y + 0.1f, box.Max.Y - 0.2f);
-        mesh.Use(Finish.Glossy, color).RoundedBox(box.Center with { Y = (box.Min.Y + waist) / 2 }, box.Size with { Y = waist - box.Min.Y }, 0.1f);
-        mesh.RoundedBox(box.Center with { Y = roof + 0.1f } - Vector3.Forward * 0.25f, box.Size with { Y = 0.2f } - Vector3.Forward * 0.5f, 0.08f);
+        mesh.Use(Finish.Glossy, color).RoundedBox(
+            box.Center with { Y = (box.Min.Y + waist) / 2 }, box.Size with { Y = waist - box.Min.Y }, 0.1f);
+        mesh.RoundedBox(new(0, roof + 0.1f, box.Center.Z - 0.25f), new(box.Size.X, 0.2f, box.Size.Z - 0.5f), 0.08f);
         var (low, high) = (Corners(waist - 0.1f, 0.1f), Corners(roof, 0.65f));
         for (var i = 0; i < 4; i++)
         {
             mesh.Paint(color).Cylinder(low[i], high[i], 0.08f, 4);
             mesh.Paint(Glass).Quad(high[i], high[(i + 1) % 4], low[(i + 1) % 4], low[i]);
         }
-        mesh.Paint(dark).Panel(new(0, waist - 0.55f, box.Max.Z + 0.01f), new(box.Size.X * 0.45f, 0.45f), Vector3.Forward);
-        mesh.OnBothSides(() => mesh.Glow(new Vector3(box.Max.X - 0.4f, waist - 0.6f, box.Max.Z + 0.05f), 0.9f, Color.White));
+        mesh.Paint(dark).Panel(
+            new(0, waist - 0.55f, box.Max.Z + 0.01f), new(box.Size.X * 0.45f, 0.45f), Vector3.Forward);
+        mesh.OnBothSides(
+            () => mesh.Glow(new Vector3(box.Max.X - 0.4f, waist - 0.6f, box.Max.Z + 0.05f), 0.9f, Color.White));
         mesh.Use(Finish.Glossy);
 
         Vector3[] Corners(float y, float setBack)

@@ -9,7 +9,8 @@ internal static class Bridge
 
     public static void Draw(MeshBuilder mesh) => mesh.OnBothSides(() =>
     {
-        mesh.Use(Finish.Matt, steel).Box(new Vector3(AnchorX / 2, DeckHeight, 0), new Vector3(AnchorX, 3.6f, DeckWidth));
+        mesh.Use(Finish.Matt, steel).Box(
+            new Vector3(AnchorX / 2, DeckHeight, 0), new Vector3(AnchorX, 3.6f, DeckWidth));
         foreach (var y in new[] { 50, 72, TowerHeight - 2 })
             mesh.Box(new Vector3(TowerX, y, 0), new Vector3(3.5f, 4, DeckWidth));
         DrawCables(mesh, -DeckWidth / 2);
@@ -24,7 +25,8 @@ internal static class Bridge
             var pier = top.Blend(foot, share);
             mesh.Box(pier with { Y = pier.Y / 2 }, new Vector3(5, pier.Y, DeckWidth - 4));
         }
-        mesh.Paint(Color.Grey(0.35f)).Box(new Vector3(AnchorX / 2, DeckHeight + 2, 0), new Vector3(AnchorX, 0.6f, DeckWidth - 3));
+        mesh.Paint(Color.Grey(0.35f)).Box(
+            new Vector3(AnchorX / 2, DeckHeight + 2, 0), new Vector3(AnchorX, 0.6f, DeckWidth - 3));
         mesh.Shadow(TowerX / 2, -50, 2 * TowerX, 190, 0.16f);
     });
 

@@ -38,7 +38,8 @@ internal static class River
     private static void DrawAlong(MeshBuilder mesh, params (float X, float Y)[] section)
     {
         var rows = new List<Vector3[]>();
-        for (var z = Countryside.Extent.Front; z >= Countryside.Extent.Rear; z -= z is > -14000 and <= 8000 ? Step : 4 * Step)
+        var (whole, inSight) = (Countryside.Extent, new Stretch(-14000, 8000));
+        for (var z = whole.Front; z >= whole.Rear; z -= inSight.Contains(z) ? Step : 4 * Step)
             rows.Add([.. section.Select(point => new Vector3(MiddleAt(z) + point.X, point.Y, z))]);
         mesh.Loft(rows);
     }

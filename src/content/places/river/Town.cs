@@ -2,7 +2,9 @@ using Orlwyn.Content.Places.Country;
 
 namespace Orlwyn.Content.Places.Rivers;
 
-/// <summary>The town on the river's right bank: old houses on the quay, and towers that rise towards its centre.</summary>
+/// <summary>
+/// The town on the river's right bank: old houses on the quay, and towers that rise towards its centre.
+/// </summary>
 internal static class Town
 {
     private const float BlockSize = 90, Storey = 3.25f, Edge = 3 * BlockSize;
@@ -13,15 +15,18 @@ internal static class Town
     private static readonly Color[] masonry =
         [.. new[] { 0xE9DFC9, 0xD9B99A, 0xB9765C, 0xEDEDE8, 0xC5C9CE, 0xE3C88E, 0xA9B7BC }.Select(Color.Hex)];
 
-    private static readonly Color[] glass = [Color.White, new(0.75f, 0.95f, 0.92f), new(0.62f, 0.7f, 0.82f), new(1.2f, 1.15f, 1.1f)];
+    private static readonly Color[] glass =
+        [Color.White, new(0.75f, 0.95f, 0.92f), new(0.62f, 0.7f, 0.82f), new(1.2f, 1.15f, 1.1f)];
 
     public static void Draw(MeshBuilder mesh)
     {
         var (random, reach) = (new Random(21), River.StraightReach);
         for (var z = MathF.Ceiling(reach.Rear / BlockSize) * BlockSize; z < reach.Front; z += BlockSize)
         {
-            var depth = BlockSize * (int)(4 + 26 * Noise.Perlin(z / 700, 0.5f) * Scalar.SmoothStep(2900, 900, MathF.Abs(z + 600)));
-            mesh.Use(Finish.Streets).Tiled(BlockSize, () => mesh.Patch(Edge + depth / 2 - 12, z + BlockSize / 2, depth + 24, BlockSize));
+            var depth = BlockSize * (int)(
+                4 + 26 * Noise.Perlin(z / 700, 0.5f) * Scalar.SmoothStep(2900, 900, MathF.Abs(z + 600)));
+            mesh.Use(Finish.Streets).Tiled(
+                BlockSize, () => mesh.Patch(Edge + depth / 2 - 12, z + BlockSize / 2, depth + 24, BlockSize));
             DrawTerrace(mesh, z, random);
             for (var x = Edge + BlockSize / 2; x < Edge + MathF.Min(depth, BlocksDeep * BlockSize); x += BlockSize)
                 DrawBuilding(mesh, new Vector3(x + 8, 0, z + BlockSize / 2), random);

@@ -5,7 +5,7 @@ namespace Orlwyn.Content.Places;
 /// <summary>The walls of buildings, pale so that each building can tint them.</summary>
 internal static class Facades
 {
-    private const int Bays = 8, BayPixels = 32;
+    private const int Bays = 8, BayPixels = 32, Pixels = Bays * BayPixels;
 
     /// <summary>Metres to one tile: eight bays by eight storeys.</summary>
     public static Vector2 TileSize { get; } = new(24, 26);
@@ -29,7 +29,7 @@ internal static class Facades
     public static Texture Cladding { get; } =
         Texture.FromPixels(256, 4, (u, _) => Color.Grey(0.92f + 0.08f * Scalar.Sin(360 * 32 * u)));
 
-    private static Texture OfBays(Color wall, Action<Pen, Random> drawBay) => new(Bays * BayPixels, Bays * BayPixels, canvas =>
+    private static Texture OfBays(Color wall, Action<Pen, Random> drawBay) => new(Pixels, Pixels, canvas =>
     {
         var (pen, random) = (new Pen(canvas), new Random(8));
         canvas.Clear(wall);

@@ -2,7 +2,9 @@ using Orlwyn.Content.Places.Country;
 
 namespace Orlwyn.Content.Places;
 
-/// <summary>What scenery is made of. Those that lie on the ground come first, each covering the ones before it.</summary>
+/// <summary>
+/// What scenery is made of. Those that lie on the ground come first, each covering the ones before it.
+/// </summary>
 internal enum Finish
 {
     Farmland,
@@ -80,13 +82,13 @@ internal static class Finishes
     private static Material Outdoor(float gloss, Texture? texture = null) =>
         new() { Shading = Shading.Outdoor, Gloss = gloss, Texture = texture };
 
-    private static Material Ground(int layer, Texture? grain, Texture? texture = null, Blending blending = default) => new()
+    private static Material Ground(int layer, Texture? grain, Texture? texture = null, Blending how = default) => new()
     {
         Shading = Shading.Ground,
         DecalLayer = layer,
         Grain = grain,
         Texture = texture,
-        Blending = blending,
+        Blending = how,
         IsDoubleSided = true,
     };
 }

@@ -6,13 +6,13 @@ namespace Orlwyn.Content.Places;
 internal static class GroundPictures
 {
     /// <summary>The grain of grass and soil: blades and tufts, lush and dry patches.</summary>
-    public static Texture Turf { get; } = Grain(fine: 0.85f, broad: 0.42f, fineFading: 1.15f);
+    public static Texture Turf { get; } = Grain(fine: 0.85f, broad: 0.42f, fading: 1.15f);
 
     /// <summary>The grain of paving: chippings, and faint weathering.</summary>
-    public static Texture Grit { get; } = Grain(fine: 0.3f, broad: 0.2f, fineFading: 1.5f);
+    public static Texture Grit { get; } = Grain(fine: 0.3f, broad: 0.2f, fading: 1.5f);
 
     /// <summary>The grain of torn-up earth.</summary>
-    public static Texture Clods { get; } = Grain(fine: 1.7f, broad: 0.9f, fineFading: 0.8f);
+    public static Texture Clods { get; } = Grain(fine: 1.7f, broad: 0.9f, fading: 0.8f);
 
     /// <summary>Woods and clearings from afar.</summary>
     public static Texture Canopy { get; } = Texture.FromPixels(256, 256, (u, v) =>
@@ -37,7 +37,8 @@ internal static class GroundPictures
     public static Texture Slabs { get; } = Texture.FromPixels(512, 512, (u, v) =>
     {
         var isJoint = u * 4 % 1 < 0.008f || v * 4 % 1 < 0.008f;
-        return Color.Grey(isJoint ? 0.66f : 0.84f + 0.2f * Noise.Perlin((int)(u * 4) * 3.3f, (int)(v * 4) * 5.7f + 0.4f));
+        return Color.Grey(
+            isJoint ? 0.66f : 0.84f + 0.2f * Noise.Perlin((int)(u * 4) * 3.3f, (int)(v * 4) * 5.7f + 0.4f));
     });
 
     /// <summary>One block of a town, with half a street on each side.</summary>
@@ -66,8 +67,8 @@ internal static class GroundPictures
         return Color.White.WithAlpha(nearness * nearness * nearness);
     }, repeats: false);
 
-    private static Texture Grain(float fine, float broad, float fineFading) => Texture.FromPixels(256, 256, (u, v) => new(
-        0.5f + (Noise.Tiling(u, v, 8, 5, fineFading) - 0.5f) * fine,
+    private static Texture Grain(float fine, float broad, float fading) => Texture.FromPixels(256, 256, (u, v) => new(
+        0.5f + (Noise.Tiling(u, v, 8, 5, fading) - 0.5f) * fine,
         0.5f + (Noise.Tiling(u, v, 4, 6, 0.85f) - 0.5f) * broad,
         0.5f));
 }

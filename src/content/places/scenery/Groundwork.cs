@@ -38,7 +38,8 @@ internal static class Groundwork
         {
             var first = mesh.VertexCount;
             draw();
-            mesh.Rework(vertex => vertex with { Uv = new Vector2(vertex.Position.X, vertex.Position.Z) / metres }, first);
+            mesh.Rework(
+                vertex => vertex with { Uv = new Vector2(vertex.Position.X, vertex.Position.Z) / metres }, first);
         }
 
         /// <summary>The soft shade under something that stands on the ground.</summary>
@@ -53,7 +54,9 @@ internal static class Groundwork
             mesh.Panel(center, new Vector2(size), Vector3.Forward);
         }
 
-        /// <summary>Four walls standing on a point, darker at the foot, their texture repeated every tile's size.</summary>
+        /// <summary>
+        /// Four walls standing on a point, darker at the foot, their texture repeated every tile's size.
+        /// </summary>
         public void Walls(Vector3 foot, Vector3 size, Vector2 tile)
         {
             var first = mesh.VertexCount;
@@ -87,7 +90,8 @@ internal static class Groundwork
                 using var _ = mesh.At(foot + Vector3.Up * size.Y, new Vector3(0, 180 * side, 0));
                 mesh.Use(Finish.Matt, wall * 0.92f).Polygon([new(0, rise, -z), new(x, 0, -z), new(-x, 0, -z)]);
                 mesh.Paint(roof).Quad(
-                    new(0, rise, -z - 0.4f), new(0, rise, z + 0.4f), new(x + 0.5f, -0.3f, z + 0.4f), new(x + 0.5f, -0.3f, -z - 0.4f));
+                    new(0, rise, -z - 0.4f), new(0, rise, z + 0.4f),
+                    new(x + 0.5f, -0.3f, z + 0.4f), new(x + 0.5f, -0.3f, -z - 0.4f));
             }
         }
     }

@@ -25,7 +25,8 @@ internal sealed class Scenery(string name, Action<MeshBuilder> draw)
 
     private static (int, int) CellOf(Vector3 point) => (Band(point.X), Band(point.Z));
 
-    private static int Band(float metres) => MathF.Sign(metres) * (int)MathF.Log2(1 + MathF.Abs(metres) / SmallestPiece);
+    private static int Band(float metres) =>
+        MathF.Sign(metres) * (int)MathF.Log2(1 + MathF.Abs(metres) / SmallestPiece);
 
     private static Mesh Extract(Mesh whole, IEnumerable<int> corners)
     {

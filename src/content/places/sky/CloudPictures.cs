@@ -63,7 +63,8 @@ internal static class CloudPictures
             var swell = Scalar.SmoothStep(0.42f, 0.16f, MathF.Abs(across - 0.5f))
                 * Scalar.Progress(0.15f, 0.65f, Noise.Perlin(across * 4, outline));
             var radius = random.Between(20, 30 + 24 * swell);
-            var center = new Vector2(across * Width, (BaseLine - 0.03f - random.NextSingle() * swell * tallness) * Height);
+            var center = new Vector2(
+                across * Width, (BaseLine - 0.03f - random.NextSingle() * swell * tallness) * Height);
             for (var y = (int)MathF.Max(0, center.Y - radius); y < MathF.Min(Height, center.Y + radius); y++)
             {
                 for (var x = (int)(center.X - radius); x < center.X + radius; x++)

@@ -47,7 +47,9 @@ public sealed class Sky
         return holder;
     }
 
-    /// <summary>Scatters clouds at about a height on both sides of a length of the parent's z axis, to fly past.</summary>
+    /// <summary>
+    /// Scatters clouds at about a height on both sides of a length of the parent's z axis, to fly past.
+    /// </summary>
     public static SceneObject AddCloudBanks(SceneObject parent, Mood mood, float height, Stretch along) =>
         CloudBanks.Scatter(parent, Of(mood).nearClouds, height, along);
 
@@ -62,7 +64,9 @@ public sealed class Sky
         IsDoubleSided = true,
     };
 
-    /// <summary>The upper half of a sphere, in rings that lie closest at the horizon. Below it the haze shows.</summary>
+    /// <summary>
+    /// The upper half of a sphere, in rings that lie closest at the horizon. Below it the haze shows.
+    /// </summary>
     private static void DrawHalfSphere(MeshBuilder mesh, Func<Vertex, Vector3, Vertex> dress)
     {
         var first = mesh.VertexCount;
@@ -102,7 +106,8 @@ public sealed class Sky
             var width = (16 + elevation * 1.9f) * random.Between(0.65f, 1.45f);
             if (direction.AngleTo(mood.SunDirection) < width * 0.3f)
                 continue;
-            var size = new Vector2(width, width * Scalar.Lerp(0.32f, 0.46f, elevation / 14) * random.Between(0.8f, 1.1f));
+            var size = new Vector2(
+                width, width * Scalar.Lerp(0.32f, 0.46f, elevation / 14) * random.Between(0.8f, 1.1f));
             mesh.Color = Color.White.WithAlpha(Scalar.Lerp(0.35f, mood.ShowsSun ? 1 : 0.6f, elevation / 9));
             mesh.Picture(direction * Radius, size, -direction.Flat, CloudPictures.AreaOf(i % CloudPictures.HeapCount));
         }
