@@ -33,6 +33,8 @@ public sealed class Place
         Sky.Build(mood);
         Terrain = new SceneObject(GroundMotion.TerrainName);
         Land = land.AddTo(Terrain, Quaternion.Euler(0, -heading, 0) * -spot, -heading);
+        if (land == Airport.Scenery)
+            ParkedAircraft.AddTo(Land);
         Terrain.AddChild("SolidGround", -Vector3.Up * (FloorThickness / 2 + (isWater ? WadingDepth : 0)))
             .Add(new BoxCollider { Size = new Vector3(FloorSize, FloorThickness, FloorSize) });
     }

@@ -27,6 +27,7 @@ public sealed class PlaceTests : WorldTest
 
         AssertNear(new Vector3(10, Fleet.A320.BellyHeight, 12), walker.Position, 0.05f);
         Assert.Equal(terrain.Position, plane.Position);
+        Assert.False(Scene.Require("WingColliders").IsWithin(terrain));
         Assert.All(
             Scene.Require("SafePlacesOnLand").Children, place => Assert.Equal(plane.Position.Y, place.Position.Y));
     }

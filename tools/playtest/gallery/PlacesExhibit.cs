@@ -24,8 +24,11 @@ public sealed class PlacesExhibit : Exhibit
         studio.Stage(() =>
         {
             Place.Gate(Mood.ClearDay);
-            Airliner.Build(Fleet.A320);
+            var airliner = Airliner.Build(Fleet.A320);
+            airliner.Cabin.ClearDoorway("1L");
+            airliner.Exits["1L"].Require<Door>().doorModel!.Require<AnimationController>().SetBool("Opened", true);
         });
+        studio.Run(4);
         var eye = BoardingTunnel.Start + Vector3.Up * 1.62f;
         studio.Shoot("place-gate-tunnel", eye, eye + new Vector3(10, -0.5f, 0));
         studio.Shoot("place-gate-door", eye with { X = -6.5f }, eye + new Vector3(14, -0.8f, -2));
@@ -46,15 +49,19 @@ public sealed class PlacesExhibit : Exhibit
         });
         terrain.Position = Vector3.Up * groundY;
         var window = new Vector3(
-            aircraft.Hull.HalfWidth + 0.1f, aircraft.FloorHeight + 1.1f, aircraft.Wing.Root.Front + 3);
+            aircraft.Hull.HalfWidth + 0.1f, aircraft.FloorHeight + 1.1f, aircraft.Wing.Root.Rear - 2);
         var (length, eye) = (aircraft.Fuselage.Length, groundY + 1.7f);
         studio.Shoot($"place-{name}-ground", new Vector3(12, eye, 11), new Vector3(60, eye + 2, 14));
         studio.Shoot($"place-{name}-behind", new Vector3(14, eye, -length), new Vector3(-6, eye + 3, 10));
         studio.Shoot($"place-{name}-above", new Vector3(-70, 34, -110), new Vector3(30, 0, 40));
+        var help = new Vector3(aircraft.WingSpan / 2 + 22, eye, aircraft.Fuselage.Front * 0.75f + 9);
+        studio.Shoot($"place-{name}-rescue", help + new Vector3(-14, 0, -7), help);
         foreach (var (view, height, toGo) in new[] { ("low", 70, 1000), ("high", 1100, 5000) })
         {
             terrain.Position = new Vector3(0, -height, toGo);
-            studio.Shoot($"place-{name}-{view}", window, window + new Vector3(10, -2, 4));
+            studio.Shoot($"place-{name}-{view}", window, window + new Vector3(10, -2, 3));
         }
+        terrain.Position = new Vector3(0, -130, 2150);
+        studio.Shoot($"place-{name}-approach", new Vector3(30, 16, -length - 25), new Vector3(0, -12, 30));
     }
 }

@@ -39,8 +39,9 @@ public static class BoardingTunnel
         Solid("GateDoors", inside.Min with { X = FarX - 1 }, inside.Max with { X = FarX + 0.1f });
         foreach (var side in new[] { -1, 1 })
         {
-            Solid("Wall", new Vector3(FarX, 0, side * (HalfWidth - 0.12f)), new Vector3(Sill.X, Height, side * (HalfWidth + 0.5f)));
-            Solid("Hull", new Vector3(Sill.X - 0.1f, 0, side * doorHalfWidth), new Vector3(Sill.X, Height, side * HalfWidth));
+            var outerTop = new Vector3(Sill.X, Height, side * (HalfWidth + 0.5f));
+            Solid("Wall", new Vector3(FarX, 0, side * (HalfWidth - 0.12f)), outerTop);
+            Solid("Hull", new Vector3(Sill.X - 0.1f, 0, side * doorHalfWidth), outerTop);
         }
 
         void Solid(string name, Vector3 corner, Vector3 opposite) =>
@@ -130,7 +131,7 @@ public static class BoardingTunnel
                 mesh.Patch(NearX + 0.08f, (stripe - 9.5f) * HalfWidth / 10, 0.16f, HalfWidth / 10);
             }
         }
-        mesh.Paint(Palette.DeepBlue).Box(
+        mesh.Use(Finish.Lamp, Palette.DeepBlue).Box(
             new Vector3(NearX - 0.1f, Height - 0.19f, 0), new Vector3(0.2f, 0.38f, 2 * HalfWidth));
         mesh.Sign(Signboards.Boarding, new Vector3(NearX - 0.21f, Height - 0.2f, 0), 1.4f, -Vector3.Right);
     }

@@ -65,7 +65,10 @@ internal static class Runway
             var corners =
                 figures[figure].Select(corner => corner * new Vector2(4, 7) + new Vector2(place * 8 - 6, 48)).ToArray();
             foreach (var (from, to) in corners.Zip(corners.Skip(1)))
-                mesh.Patch((from.X + to.X) / 2, (from.Y + to.Y) / 2, MathF.Abs(to.X - from.X) + 1.2f, MathF.Abs(to.Y - from.Y) + 2);
+            {
+                var (middle, size) = ((from + to) / 2, Vector2.Abs(to - from) + new Vector2(1.2f, 2));
+                mesh.Patch(middle.X, middle.Y, size.X, size.Y);
+            }
         }
     }
 

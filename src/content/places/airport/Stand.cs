@@ -12,6 +12,9 @@ internal static class Stand
 
     private static readonly Color steel = Color.Hex(0xD5DAE0);
 
+    private static readonly Color[] luggage =
+        [Palette.WarningRed, Palette.DeepBlue, Color.Hex(0x8A6240), Color.Grey(0.2f), Palette.Sky];
+
     /// <summary>What stands round the player's aircraft, too small to be missed at the other stands.</summary>
     public static Scenery Servicing { get; } = new("Servicing", mesh =>
     {
@@ -83,7 +86,7 @@ internal static class Stand
             mesh.Paint(Palette.Blue).Box(new(0, 1.1f, z), new(1.5f, 1, 0.06f));
         for (var bag = 0; bag < 7; bag++)
         {
-            mesh.Paint(random.Pick([Palette.WarningRed, Palette.DeepBlue, Color.Hex(0x8A6240), Color.Grey(0.2f), Palette.Sky]));
+            mesh.Paint(random.Pick(luggage));
             var place = new Vector3(random.Between(-0.2f, 0.2f), 0.77f + bag / 4 * 0.32f, -0.9f + bag % 4 * 0.6f);
             mesh.RoundedBox(place, new Vector3(0.85f, 0.31f, 0.55f), 0.06f);
         }

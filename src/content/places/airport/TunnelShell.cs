@@ -43,19 +43,19 @@ internal static class TunnelShell
     /// <summary>The folded hood that closes on the curve of the fuselage, seen from both sides.</summary>
     private static void DrawCanopy(MeshBuilder mesh)
     {
-        const int Folds = 10;
+        const int Folds = 14;
         float[] heights = [-0.1f, 0.65f, 1.3f, 1.85f, 2.25f];
         Vector2[] half = [.. heights.Select(y => new Vector2(HalfWidth, y)), new(HalfWidth - 0.2f, Height)];
         Vector2[] outline = [.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
         var rings = Enumerable.Range(0, Folds + 1).Select(fold => outline.Select(point =>
         {
             var x = float.Lerp(NearX, 0.02f - Fleet.A320.Hull.HalfWidthAt(point.Y), (float)fold / Folds);
-            var swell = 1 + fold % 2 * 0.035f;
+            var swell = 1 + fold % 2 * 0.02f;
             return new Vector3(x, point.Y * swell, point.X * swell);
         }).ToArray()).ToArray();
         for (var fold = 0; fold < Folds; fold++)
         {
-            mesh.Use(Finish.Matt, Color.Hex(0x596070) * (fold % 2 == 0 ? 1 : 0.7f));
+            mesh.Use(Finish.Matt, Color.Hex(0x8890A0) * (fold % 4 < 2 ? 1 : 0.7f));
             mesh.Loft([rings[fold], rings[fold + 1]]);
             mesh.Loft([rings[fold + 1], rings[fold]]);
         }

@@ -81,8 +81,8 @@ internal sealed class EvacuationAreas(AircraftDescription aircraft)
         AddVolume(areas, "UATail", new Stretch(ends.Rear, cabin.Rear).Box(-hull - 1, hull + 1, -1, top));
         foreach (var side in sides)
         {
-            var engine = new Stretch(root.Middle + 0.5f, root.Front + 2);
-            AddVolume(areas, $"UA{(Side)side}Wing", engine.Box(side * (hull + 0.5f), side * aircraft.WingSpan * 0.22f, -1, top));
+            var (engine, reach) = (new Stretch(root.Middle + 0.5f, root.Front + 2), aircraft.WingSpan * 0.22f);
+            AddVolume(areas, $"UA{(Side)side}Wing", engine.Box(side * (hull + 0.5f), side * reach, -1, top));
         }
     }
 }

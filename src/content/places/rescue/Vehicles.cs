@@ -36,6 +36,7 @@ internal static class Vehicles
             }
             mesh.Paint(Palette.SafetyYellow).Panel(new(1.465f, 1.65f, -0.1f), new(9.4f, 0.26f), Vector3.Right);
         });
+        DrawGrille(mesh, new Vector3(0, 1.8f, 5.2f), 1.4f);
         DrawLettering(mesh, Signboards.Fire, new Vector3(1.47f, 2.5f, -1.3f), 3.3f);
     });
 
@@ -52,19 +53,19 @@ internal static class Vehicles
             mesh.Paint(Palette.ExitGreen).Box(new(1.08f, 2.05f, -0.95f), new(0.03f, 0.9f, 0.3f));
             mesh.Box(new(1.08f, 2.05f, -0.95f), new(0.03f, 0.3f, 0.9f));
             mesh.Paint(dark).Box(new(0.48f, 0.6f, 3), new(0.96f, 0.25f, 0.2f));
-            mesh.Glow(new Vector3(0.7f, 1, 3.1f), 0.8f, Color.White);
         });
+        DrawGrille(mesh, new Vector3(0, 0.98f, 3.05f), 0.7f);
     });
 
     public static Scenery Boat { get; } = new("RescueBoat", mesh =>
     {
         var orange = Color.Hex(0xF26A1B);
-        mesh.Use(Finish.Stain, Palette.White.WithAlpha(0.3f)).Patch(0, -2, 6.5f, 20);
-        mesh.Shadow(0, 0, 7.5f, 16, 0.5f);
+        mesh.Shadow(0, 0, 8, 17, 0.5f);
+        mesh.Use(Finish.Mud, Palette.White.WithAlpha(0.4f)).Patch(0, -8, 4.5f, 12);
         mesh.Use(Finish.Glossy, Palette.DeepBlue).Loft([Outline(1, 1.1f), Outline(0.82f, -0.2f)], joinEnds: true);
         mesh.Paint(Palette.Slate).Polygon([.. Enumerable.Reverse(Outline(1, 1.05f))]);
         mesh.Paint(orange).Tube([.. Outline(1, 1.15f), Outline(1, 1.15f)[0]], 0.26f);
-        DrawCab(mesh, orange, new Bounds(new(-1.25f, 1, -2.2f), new(1.25f, 3.3f, 2)));
+        DrawCab(mesh, Palette.White, new Bounds(new(-1.25f, 1, -2.2f), new(1.25f, 3.3f, 2)));
         mesh.Paint(Palette.White).Cylinder(new(0, 3.3f, -1.2f), new(0, 5.4f, -1.6f), 0.07f, 5);
         mesh.Box(new(0, 4.4f, -1.3f), new(1.3f, 0.14f, 0.2f));
         var rail = Outline(0.93f, 2.1f)[2..^2];
@@ -109,10 +110,6 @@ internal static class Vehicles
             mesh.Paint(color).Cylinder(low[i], high[i], 0.08f, 4);
             mesh.Paint(Glass).Quad(high[i], high[(i + 1) % 4], low[(i + 1) % 4], low[i]);
         }
-        mesh.Paint(dark).Panel(
-            new(0, waist - 0.55f, box.Max.Z + 0.01f), new(box.Size.X * 0.45f, 0.45f), Vector3.Forward);
-        mesh.OnBothSides(
-            () => mesh.Glow(new Vector3(box.Max.X - 0.4f, waist - 0.6f, box.Max.Z + 0.05f), 0.9f, Color.White));
         mesh.Use(Finish.Glossy);
 
         Vector3[] Corners(float y, float setBack)
@@ -120,6 +117,17 @@ internal static class Vehicles
             var (x, rear, front) = (box.Max.X - 0.1f, box.Min.Z + 0.1f, box.Max.Z - setBack);
             return [new(x, y, rear), new(x, y, front), new(-x, y, front), new(-x, y, rear)];
         }
+    }
+
+    private static void DrawGrille(MeshBuilder mesh, Vector3 center, float width)
+    {
+        for (var bar = -1; bar <= 1; bar++)
+            mesh.Use(Finish.Matt, dark).Box(center + Vector3.Up * bar * 0.15f, new Vector3(width, 0.1f, 0.04f));
+        mesh.OnBothSides(() =>
+        {
+            var headlamp = center + Vector3.Right * (width / 2 + 0.3f);
+            mesh.Use(Finish.Lamp, Color.Hex(0xFFF6D8)).Box(headlamp, new Vector3(0.34f, 0.2f, 0.06f));
+        });
     }
 
     private static void DrawLettering(MeshBuilder mesh, Signboard sign, Vector3 onRight, float width)

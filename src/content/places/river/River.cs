@@ -18,10 +18,7 @@ internal static class River
     {
         Countryside.Draw(mesh, point => point.X is < -HalfWidth - 60 and > -750 && StraightReach.Contains(point.Z));
         DrawAlong(mesh.Use(Finish.Water, Color.Hex(0x2B5560)), (-HalfWidth - 2, 0), (HalfWidth + 2, 0));
-        DrawAlong(mesh.Use(Finish.Matt, Color.Hex(0x9A927C)), (-HalfWidth - 5, 1.4f), (-HalfWidth, -0.2f));
-        DrawAlong(mesh.Paint(Color.Hex(0x5F8640)), (-HalfWidth - 50, 0), (-HalfWidth - 14, BankHeight), (-HalfWidth - 5, 1.4f));
-        DrawAlong(mesh.Paint(Color.Hex(0x8F8A80)), (HalfWidth, -0.2f), (HalfWidth + 0.5f, BankHeight));
-        DrawAlong(mesh.Paint(Color.Hex(0x7A8A62)), (HalfWidth + 0.5f, BankHeight), (HalfWidth + 22, BankHeight), (HalfWidth + 30, 0));
+        DrawBanks(mesh);
         PlantBanks(mesh);
         Town.Draw(mesh);
         using (mesh.At(new Vector3(0, 0, 620)))
@@ -42,6 +39,16 @@ internal static class River
         for (var z = whole.Front; z >= whole.Rear; z -= inSight.Contains(z) ? Step : 4 * Step)
             rows.Add([.. section.Select(point => new Vector3(MiddleAt(z) + point.X, point.Y, z))]);
         mesh.Loft(rows);
+    }
+
+    /// <summary>On the left a beach and a grassy dyke; on the right a stone quay and its promenade.</summary>
+    private static void DrawBanks(MeshBuilder mesh)
+    {
+        const float Left = -HalfWidth, Right = HalfWidth;
+        DrawAlong(mesh.Use(Finish.Matt, Color.Hex(0x9A927C)), (Left - 5, 1.4f), (Left, -0.2f));
+        DrawAlong(mesh.Paint(Color.Hex(0x5F8640)), (Left - 50, 0), (Left - 14, BankHeight), (Left - 5, 1.4f));
+        DrawAlong(mesh.Paint(Color.Hex(0x8F8A80)), (Right, -0.2f), (Right + 1, BankHeight));
+        DrawAlong(mesh.Paint(Color.Hex(0x7A8A62)), (Right + 1, BankHeight), (Right + 22, BankHeight), (Right + 30, 0));
     }
 
     private static void PlantBanks(MeshBuilder mesh)

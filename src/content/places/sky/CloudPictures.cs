@@ -8,8 +8,8 @@ internal static class CloudPictures
     private const int Width = 512, Height = 256;
     private const float BaseLine = 0.8f;
 
-    private static readonly Lazy<(float Light, float Cover)[][]> heaps =
-        new(() => [.. Enumerable.Range(0, HeapCount).AsParallel().AsOrdered().Select(Heap)]);
+    private static readonly Lazy<(float Light, float Cover)[]>[] heaps =
+        [.. Enumerable.Range(0, HeapCount).Select(seed => new Lazy<(float, float)[]>(() => Heap(seed)))];
 
     /// <summary>Where one heap lies in <see cref="Heaps"/>. It is twice as wide as it is high.</summary>
     public static Rect AreaOf(int heap) => new(0, (float)heap / HeapCount, 1, 1f / HeapCount);
@@ -18,7 +18,7 @@ internal static class CloudPictures
     public static Texture Heaps(Mood mood) => Texture.FromPixels(Width, Height * HeapCount, (u, v) =>
     {
         var row = (int)(v * Height * HeapCount);
-        var (light, cover) = heaps.Value[row / Height][row % Height * Width + (int)(u * Width)];
+        var (light, cover) = heaps[row / Height].Value[row % Height * Width + (int)(u * Width)];
         return mood.CloudShade.Blend(mood.CloudLight, light).WithAlpha(cover);
     }, repeats: false);
 
