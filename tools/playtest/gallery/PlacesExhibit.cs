@@ -24,10 +24,9 @@ public sealed class PlacesExhibit : Exhibit
         studio.Stage(() =>
         {
             Place.Gate(Mood.ClearDay);
-            var airliner = Airliner.Build(Fleet.A320);
-            airliner.Cabin.ClearDoorway("1L");
-            airliner.Exits["1L"].Require<Door>().doorModel!.Require<AnimationController>().SetBool("Opened", true);
+            Airliner.Build(Fleet.A320);
         });
+        Scene.Require("1L").Require<Door>().StartOpeningFloorLevel();
         studio.Run(4);
         var eye = BoardingTunnel.Start + Vector3.Up * 1.62f;
         studio.Shoot("place-gate-tunnel", eye, eye + new Vector3(10, -0.5f, 0));
