@@ -5,6 +5,8 @@ public sealed class ChoiceBehavior(ChoiceBehaviorType choiceBehaviorType) : Comp
 {
     protected override void Proceed()
     {
+        if (!subBehavior.Exists())
+            subBehavior = null;
         if (subBehavior is null && choiceBehaviorType.ChooseFor(Person, target) is { } request)
         {
             StartSubBehavior(request);

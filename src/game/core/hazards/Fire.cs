@@ -13,7 +13,7 @@ public sealed class Fire() : ThreatEffect(secondsToFull: 1)
 
     protected override void OnCreate()
     {
-        emitters = [Part<ParticleEmitter>("Flame")!, Part<ParticleEmitter>("Sparks")!, Part<ParticleEmitter>("FireCloud")!];
+        emitters = Array.ConvertAll(["Flame", "Sparks", "FireCloud"], name => Part<ParticleEmitter>(name)!);
         (pointLight, audio) = (Part<Light>("Light")!, Require<SoundSource>());
         (startLightIntensity, baseMainColor) = (pointLight.Intensity, emitters[0].StartColor);
         audio.Vary(PitchSpread);

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Hazards;
 
-/// <summary>A fire or smoke at a fixed spot. It is on while a scenario's volume touches it, and grows once it is on.</summary>
+/// <summary>
+/// A fire or smoke at a fixed spot. It is on while a scenario's volume touches it, and grows once it is on.
+/// </summary>
 public abstract class ThreatEffect(float secondsToFull) : Component, ITriggerListener
 {
     public bool activeAtStart;

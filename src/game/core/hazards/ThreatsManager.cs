@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Hazards;
 
-/// <summary>The fires and smokes that a scene began with. Those made later, such as a death's own fire, are not in it.</summary>
+/// <summary>
+/// The fires and smokes that a scene began with. Those made later, such as a death's own fire, are not in it.
+/// </summary>
 public sealed class ThreatsManager : Component
 {
     public const string TemplatePath = "Prefabs/ThreatsManager";
@@ -19,7 +21,8 @@ public sealed class ThreatsManager : Component
     public static void AddSmoke(Smoke smoke) => instance.allSmoke.Add(smoke);
 
     /// <summary>Burning or not.</summary>
-    public static Fire? GetClosestFire(Vector3 position) => instance.allFire.NearestTo(position, onlyActive: false).Item;
+    public static Fire? GetClosestFire(Vector3 position) =>
+        instance.allFire.NearestTo(position, onlyActive: false).Item;
 
     /// <summary>-1, with intensity 0, when there is no fire.</summary>
     public static float GetDistanceClosestFire(Vector3 position, out float intensity) =>

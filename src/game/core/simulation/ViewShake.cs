@@ -6,7 +6,7 @@ public sealed class ViewShake
     private Quaternion applied = Quaternion.Identity;
 
     /// <param name="view">The camera's object.</param>
-    /// <param name="axes">The object about whose up, right and forward axes the view is turned; null for its own.</param>
+    /// <param name="axes">The object about whose axes the view is turned; null for its own.</param>
     /// <param name="yaw">The whole swing about the up axis, in degrees.</param>
     /// <param name="pitch">The same about the right axis.</param>
     /// <param name="roll">The same about the forward axis.</param>

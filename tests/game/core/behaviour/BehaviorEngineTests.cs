@@ -95,6 +95,18 @@ public class BehaviorEngineTests : CabinTest
     }
 
     [Fact]
+    public void AChoiceWhoseAlternativeIsEndedFromOutsideChoosesAgain()
+    {
+        Ask(person, "Pick");
+        RunFrames(2);
+        person.mainBehavior!.subBehavior!.SafelyDestroy();
+        person.isBracing = true;
+        RunFrames(2);
+
+        Assert.Equal("Push", person.mainBehavior.Innermost.behaviorName);
+    }
+
+    [Fact]
     public void AnUnknownNameLeavesThePersonIdle()
     {
         Ask(person, "Fly");

@@ -56,7 +56,9 @@ public sealed class ExplosionManager : Component
     {
         fearful = Presentation.IsFearful;
         explosionSource = AddSound(fearful ? "EngineExplosion" : "EngineShutDown", reach: 20, volume: 1);
-        landingSource = AddSound(fearful ? "AircraftCrashLanding" : "AircraftLanding", reach: 20, volume: fearful ? 1 : 0.5f);
+        landingSource = fearful
+            ? AddSound("AircraftCrashLanding", reach: 20, volume: 1)
+            : AddSound("AircraftLanding", reach: 20, volume: 0.5f);
         fireSource = AddSound("EngineFire", reach: 5, volume: 0, loops: true);
         engineSource = AddSound("Plane_Cruise", reach: 1, volume: 0.8f, loops: true);
         engineSource.Play();
@@ -104,12 +106,13 @@ public sealed class ExplosionManager : Component
 
     private ParticleEmitter Emitter(string name) => SceneObject.Require(name).Require<ParticleEmitter>();
 
-    private SoundSource AddSound(string name, float reach, float volume, bool loops = false) => SceneObject.Add(new SoundSource
-    {
-        Clip = Resources.Load<SoundClip>($"Sounds/Plane/{name}"),
-        SpatialBlend = 1,
-        MinDistance = reach,
-        Volume = volume,
-        Loop = loops,
-    });
+    private SoundSource AddSound(string name, float reach, float volume, bool loops = false) =>
+        SceneObject.Add(new SoundSource
+        {
+            Clip = Resources.Load<SoundClip>($"Sounds/Plane/{name}"),
+            SpatialBlend = 1,
+            MinDistance = reach,
+            Volume = volume,
+            Loop = loops,
+        });
 }

@@ -17,6 +17,7 @@ public sealed class LightFlickering : Component
     protected override void Step()
     {
         var t = startTime + Time.Now * speed;
-        SceneObject.LocalPosition = startPosition + new Vector3(Noise.Perlin(t, t), Noise.Perlin(t, 0), Noise.Perlin(0, t)) * force;
+        var offset = new Vector3(Noise.Perlin(t, t), Noise.Perlin(t, 0), Noise.Perlin(0, t));
+        SceneObject.LocalPosition = startPosition + offset * force;
     }
 }

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Hazards;
 
-/// <summary>The cabin's own lighting, which stutters and sinks to a glimmer when the emergency lights beside it come on.</summary>
+/// <summary>
+/// The cabin's own lighting, which stutters and sinks to a glimmer when the emergency lights beside it come on.
+/// </summary>
 public sealed class MainLights : Component
 {
     private const float ChangeSeconds = 1.5f;
@@ -13,7 +15,8 @@ public sealed class MainLights : Component
     private Ambience full;
     private float failure;
 
-    protected override void OnStart() => (emergencyLights, full) = (Require<EmergencyLightManager>(), Atmosphere.Current.Indoors);
+    protected override void OnStart() =>
+        (emergencyLights, full) = (Require<EmergencyLightManager>(), Atmosphere.Current.Indoors);
 
     protected override void Step()
     {

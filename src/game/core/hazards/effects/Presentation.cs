@@ -6,5 +6,6 @@ public static class Presentation
 {
     /// <summary>False in a level that is set to the milder presentation.</summary>
     public static bool IsFearful =>
-        SimulationManager.simulationManagerInstance is not SimulationManagerForPalvena { IsGone: false, isNonFearful: true };
+        SimulationManager.simulationManagerInstance
+            is not SimulationManagerForPalvena { IsGone: false, isNonFearful: true };
 }

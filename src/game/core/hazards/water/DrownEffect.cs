@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Hazards;
 
-/// <summary>The water of a drowning: the surface climbs over the player's head while the leaks around them swell.</summary>
+/// <summary>
+/// The water of a drowning: the surface climbs over the player's head while the leaks around them swell.
+/// </summary>
 public sealed class DrownEffect : Component
 {
     private const float RiseSeconds = 8;

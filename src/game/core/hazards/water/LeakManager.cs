@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Hazards;
 
-/// <summary>Holds the leaks below it shut until it is played, and then opens them to the strength that the scene gave them.</summary>
+/// <summary>
+/// Holds the leaks below it shut until it is played, and then opens them to the strength that the scene gave them.
+/// </summary>
 public abstract class LeakManager(float secondsToMax) : Component
 {
     public float timeToMax = secondsToMax;
@@ -10,7 +12,8 @@ public abstract class LeakManager(float secondsToMax) : Component
 
     protected Utility.Fader effectFader { get; private set; } = new();
 
-    protected static bool IsOnWater => SimulationManager.simulationManagerInstance is { IsGone: false, evacuationIsOnWater: true };
+    protected static bool IsOnWater =>
+        SimulationManager.simulationManagerInstance is { IsGone: false, evacuationIsOnWater: true };
 
     public void Play()
     {

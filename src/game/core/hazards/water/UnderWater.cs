@@ -29,7 +29,8 @@ public sealed class UnderWater : Component
             return;
         lowPass.Enabled = isBelow;
         SceneObject.Find("BlurQuad")?.Active = isBelow;
-        (Atmosphere.Current.FogDensity, Atmosphere.Current.FogColor) = isBelow ? (1, murk) : (originalFogDensity, originalFogColor);
+        (Atmosphere.Current.FogDensity, Atmosphere.Current.FogColor) =
+            isBelow ? (1, murk) : (originalFogDensity, originalFogColor);
         if (isBelow)
             waterSource.Play();
         else

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Core.Hazards;
 
-/// <summary>The water that enters a ditched cabin: its leaks open, its surface lifts and its foam creeps forward.</summary>
+/// <summary>
+/// The water that enters a ditched cabin: its leaks open, its surface lifts and its foam creeps forward.
+/// </summary>
 public sealed class WaterEffectManager() : LeakManager(secondsToMax: 10), ITriggerListener
 {
     /// <summary>Metres that the surface rises.</summary>
