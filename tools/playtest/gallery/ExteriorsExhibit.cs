@@ -1,4 +1,3 @@
-using Orlwyn.Content.Aircraft;
 using Orlwyn.Content.Aircraft.Exterior;
 using Orlwyn.Content.Aircraft.Layout;
 using Orlwyn.Content.Places;
@@ -6,11 +5,9 @@ using Orlwyn.Content.Places.Skies;
 
 namespace Orlwyn.Playtest.Gallery;
 
-/// <summary>The three airliners from outside: whole, with their slides and rafts out, and in pieces.</summary>
+/// <summary>The three airliners from outside: whole, with their slides out, and in pieces.</summary>
 public sealed class ExteriorsExhibit : Exhibit
 {
-    private static readonly (int, int) cell = (800, 450);
-
     public override void Show(Studio studio)
     {
         foreach (var aircraft in Fleet.All)
@@ -18,8 +15,6 @@ public sealed class ExteriorsExhibit : Exhibit
             ShowAlone(studio, aircraft);
             ShowEvacuation(studio, aircraft);
         }
-        ShowInflation(studio);
-        ShowRafts(studio);
         ShowWrecks(studio);
     }
 
@@ -27,110 +22,56 @@ public sealed class ExteriorsExhibit : Exhibit
     {
         studio.Stage(() =>
         {
-            Place.Runway(Mood.ClearDay).ReadyFor(aircraft);
+            Place.Runway(Mood.ClearDay);
             Outside.BuildAlone(aircraft, "Parked");
         });
         var (size, floor, nose) = (aircraft.Fuselage.Length, aircraft.FloorHeight, aircraft.Fuselage.Front);
-        ShootViews(studio, $"{aircraft.Name}-parked", 32,
-            (new Vector3(1.25f, 0.1f, 0) * size, new(0, floor + 1, -1.5f)),
+        studio.ShootViews($"{aircraft.Name}-parked", 32,
+            (new Vector3(-1.25f, 0.1f, 0) * size, new(0, floor + 1, -1.5f)),
             (new Vector3(-0.6f, 0.06f, 0.85f) * size, new(0, floor + 1, 2)),
             (new Vector3(0.75f, 0.55f, -0.8f) * size, new(0, floor, -2)),
-            (new(size / 4, floor + 1, nose + size / 5), new(0, floor, nose * 0.75f)));
+            (new(-size / 4, floor + 1, nose + size / 5), new(0, floor, nose * 0.75f)));
     }
 
     private static void ShowEvacuation(Studio studio, AircraftDescription aircraft)
     {
-        Stage(studio, aircraft, ground: 0);
+        studio.StageEvacuation(aircraft);
         studio.Run(7);
         var (size, floor) = (aircraft.Fuselage.Length, aircraft.FloorHeight);
-        studio.Shoot($"{aircraft.Name}-slides", new Vector3(0.55f, 0.14f, 0.65f) * size, new Vector3(0, floor, 3), 40);
+        studio.Shoot($"{aircraft.Name}-slides", new Vector3(-0.55f, 0.14f, 0.65f) * size, new Vector3(0, floor, 3), 40);
         var door = aircraft.SillOf(aircraft.Exit("1R"));
         var wingExit = aircraft.SillOf(aircraft.Exits.Last(exit => exit.IsOnWing));
         var window = new Vector3(door.X - 0.18f, floor + aircraft.Window.Middle, 0);
         window.Z = aircraft.Windows.MinBy(opening => MathF.Abs(opening.Z + 3)).Z;
         var leaving = Airframes.Of(aircraft).Wing.Leaving;
-        ShootViews(studio, $"{aircraft.Name}-escape", 62,
+        studio.ShootViews($"{aircraft.Name}-escape", 62,
             (new(door.X + 2.4f * floor, 1.6f, door.Z + 2), door),
             (wingExit + new Vector3(0.8f, 1.6f, 0), leaving),
             (window, new(size / 3, floor, 1)),
             (new Vector3(0.4f * size, 1.6f + floor, -0.3f * size), leaving));
     }
 
-    private static void ShowInflation(Studio studio)
-    {
-        Stage(studio, Fleet.A320, ground: 0);
-        studio.Look(new Vector3(13, 4, -20), new Vector3(4, 2.2f, -11), 38);
-        studio.ShootSheet("slide-inflation", 12, 4, (480, 300), index =>
-        {
-            studio.Run(0.22f);
-            return $"{0.22f * (index + 1):F2} s";
-        });
-    }
-
-    private static void ShowRafts(Studio studio)
-    {
-        var floor = Fleet.A320.FloorHeight;
-        Stage(studio, Fleet.A320, floor - 0.5f, isOnWater: true);
-        studio.Run(5);
-        ShootViews(studio, "rafts", 55,
-            (new(20, floor + 7, 24), new(2, floor, 8)),
-            (new(2, floor + 1.6f, 12.1f), new(8, floor, 12.1f)),
-            (new(11, floor + 0.9f, 12.5f), new(2, floor + 0.7f, 12)),
-            (new(9, floor + 0.4f, 19), new(6, floor, 12)));
-    }
-
     private static void ShowWrecks(Studio studio)
     {
         var belly = Fleet.A320.BellyHeight;
-        Stage(studio, Fleet.A320, belly).LoosenHead();
+        studio.StageEvacuation(Fleet.A320, belly).LoosenHead();
         Part("Sez_A", new Vector3(0, 0, 4), new Vector3(0, -5, 30));
         Part("TailBottomLevel", new Vector3(0, 0, -15), new Vector3(0, -5, 30));
         Part("LeftWingBottomLevel", new Vector3(-2, -0.5f, -1), default);
         studio.Run(7);
-        ShootViews(studio, "A320-broken", 55,
+        studio.ShootViews("A320-broken", 55,
             (new(-26, 16, 16), new(0, belly, -3)),
             (new(-6, belly + 2, 11), new(0, belly + 2, 7)),
             (new(7, belly + 1.7f, -22), new(0, belly + 2, -14)),
             (new(-9, belly + 4, -7), new(-2, belly + 1, 2)));
 
-        var body = Stage(studio, Fleet.B777, Fleet.B777.BellyHeight).Body;
-        body.Require("RightEngineBottomLevel").Active = false;
-        body.Require("AfterImpact_Engine_R").Active = true;
+        var body = studio.StageEvacuation(Fleet.B777, Fleet.B777.BellyHeight).Body;
+        body.Require("LeftEngineBottomLevel").Active = false;
+        body.Require("AfterImpact_Engine_L").Active = true;
         studio.Run(7);
-        studio.Shoot("B777-wreck", new Vector3(24, 6, 22), new Vector3(8, 4, 6), 50);
+        studio.Shoot("B777-wreck", new Vector3(-24, 6, 22), new Vector3(-8, 4, 6), 50);
 
         static void Part(string name, Vector3 shift, Vector3 angles) =>
             Scene.Require(name).SetLocalPose(Scene.Require(name).LocalPosition + shift, Quaternion.Euler(angles));
     }
-
-    /// <summary>An airliner whose slides have just been asked for.</summary>
-    private static Airliner Stage(Studio studio, AircraftDescription aircraft, float ground, bool isOnWater = false)
-    {
-        Airliner airliner = null!;
-        studio.Stage(() =>
-        {
-            var place = isOnWater ? Place.River(Mood.ClearDay)
-                : ground > 0 ? Place.Field(Mood.GoldenEvening) : Place.Runway(Mood.ClearDay);
-            place.ReadyFor(aircraft).Terrain.Position = Vector3.Up * ground;
-            airliner = Airliner.Build(aircraft, new AirlinerOptions { IsOnWater = isOnWater });
-        });
-        foreach (var slide in airliner.Root.AllInFamily<Slide>().Where(slide => !(isOnWater && slide.isOnWings)))
-            Inflate(slide);
-        return airliner;
-    }
-
-    private static void Inflate(Slide slide)
-    {
-        var ramps = slide.SceneObject.Children.Where(child => child.Name.StartsWith("SlidePre"));
-        foreach (var part in ramps.Append(slide.slideGameObject!))
-            part.Require<AnimationController>().SetTrigger("StartDeploy");
-    }
-
-    private static void ShootViews(
-        Studio studio, string name, float fieldOfView, params (Vector3 From, Vector3 At)[] views) =>
-        studio.ShootSheet(name, views.Length, 2, cell, index =>
-        {
-            studio.Look(views[index].From, views[index].At, fieldOfView);
-            return "";
-        });
 }

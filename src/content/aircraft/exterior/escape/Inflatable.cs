@@ -98,7 +98,8 @@ internal static class Inflatable
             var rest = Vector3.Forward * length * fold / Folds;
             bone.SetLocalPose(progress >= 1 ? rest : place, Quaternion.Euler(pitch, 0, 0));
             bone.LocalScale =
-                new Vector3(Scalar.Lerp(0.5f * pack, 1, full), Scalar.Lerp(0.3f * pack, 1, full), step * Folds / length);
+                new Vector3(Scalar.Lerp(0.5f * pack, 1, full), Scalar.Lerp(0.3f * pack, 1, full),
+                    step * Folds / length);
             pitch += whip / Folds - RollTurn * (1 - straight);
             place += Quaternion.Euler(pitch, 0, 0) * Vector3.Forward * step;
         }
