@@ -32,8 +32,8 @@ public sealed class SlidesExhibit : Exhibit
         rider.Add(new JumpAndSlideBehavior { target = exitName });
         studio.Run(1.1f);
         var middle = top + along * 3.4f - Vector3.Up * (top.Y - ground) * 0.3f;
-        var aside = Vector3.Cross(along, Vector3.Up) * (aircraft.Exit(exitName).IsOnWing ? -1 : 1);
-        studio.Look(middle + aside * 9 + along * 4 + Vector3.Up * 2.5f, middle, 36);
+        var aft = Vector3.Cross(along, Vector3.Up);
+        studio.Look(middle + aft * 6 + along * 8 + Vector3.Up * 3.5f, middle, 36);
         ShootStrip(studio, name, 0.21f);
     }
 

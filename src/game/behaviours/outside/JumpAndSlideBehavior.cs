@@ -8,7 +8,10 @@ public sealed class JumpAndSlideBehavior() : JumpingBehavior("Jump", turnSeconds
     private const float OnSlide = 0.8f;
     private const float GettingUp = 0.85f;
 
+    private const float RunUpSpeed = 3;
+
     private Slide slide = null!;
+    private Vector3 runUp;
     private SlidePath? path;
     private float slidingTime;
 
@@ -29,6 +32,7 @@ public sealed class JumpAndSlideBehavior() : JumpingBehavior("Jump", turnSeconds
     protected override void TakeOff()
     {
         base.TakeOff();
+        runUp = (slide.slideGameObject!.Position - Body.Position).Flat;
         if (IsPlayer)
             Voice?.Play("Sounds/PalvenaSounds/Shared/JumpSlide", loop: true);
     }
@@ -37,7 +41,11 @@ public sealed class JumpAndSlideBehavior() : JumpingBehavior("Jump", turnSeconds
     {
         if (progress > ClearOfSill)
             FreePlace();
-        Body.Position -= Vector3.Up * progress * progress * Time.Delta;
+
+        // Whoever stopped short of the slide's top makes that up in the air, or would land inside the sill or the wing.
+        var stride = Vector3.Zero.MovedTowards(runUp, RunUpSpeed * Time.Delta);
+        runUp -= stride;
+        Body.Position += stride - Vector3.Up * progress * progress * Time.Delta;
         return progress > OnSlide;
     }
 

@@ -24,7 +24,7 @@ internal static class SlideModel
             mesh.Paint(Palette.WarningRed).Sheet(1, Steps, (u, v) => At(halfWidth - 0.33f + 0.05f * u, 0.012f, 1 - v));
         });
         if (lanes > 1)
-            Hose(mesh, silver, t => At(0, -0.03f, 0.25f + 0.65f * t), 0.07f);
+            mesh.Paint(silver).Sheet(1, Steps, (u, v) => At(0.08f * (u - 0.5f), 0.012f, 1 - v));
         Bed(mesh, t => At(0, 0, t), halfWidth);
         foreach (var t in new[] { 0.03f, 0.35f, 0.65f, 0.985f })
             Hose(mesh, silver, s => At(halfWidth * (2 * s - 1), -0.23f, t), 0.21f, steps: 1);
@@ -38,7 +38,7 @@ internal static class SlideModel
 
         // The bed sags as the path of someone sliding does, and runs out flatter at the foot.
         Vector3 At(float x, float y, float t) =>
-            new(x, y - 0.02f - 0.24f * Scalar.Sin(172 * MathF.Pow(t, 0.85f)), t * (length - 0.3f));
+            new(x, y - 0.02f - 0.27f * Scalar.Sin(173 * MathF.Pow(t, 0.7f)), t * (length - 0.3f));
     }
 
     public static void DrawRamp(MeshBuilder mesh, float length)

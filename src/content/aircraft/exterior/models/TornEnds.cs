@@ -44,7 +44,7 @@ internal static class TornEnds
             DrawFloorBeams(mesh, aircraft, z, facing);
 
             // The skin has no inner face, so the sky would show through the space over the ceiling.
-            mesh.Paint(Livery.Cavity).Sheet(12, 1, (u, v) => At(facing * (120 * u - 60), 0.3f, 6 * (v - 1)));
+            mesh.Paint(Livery.Cavity).Sheet(12, 1, (u, v) => At(facing * (120 * u - 60), 0.3f, 4 * (v - 1)));
         }
         else
         {
