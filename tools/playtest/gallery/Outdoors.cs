@@ -20,7 +20,8 @@ internal static class Outdoors
                     : ground > 0 ? Place.Field(Mood.ClearDay) : Place.Runway(Mood.ClearDay);
                 place.ReadyFor(aircraft).Terrain.Position = Vector3.Up * ground;
                 airliner = Airliner.Build(aircraft, new AirlinerOptions { IsOnWater = isOnWater });
-                new SceneObject("Level").Add(new SimulationManager { Enabled = false, evacuationIsOnWater = isOnWater });
+                var level = new SimulationManager { Enabled = false, evacuationIsOnWater = isOnWater };
+                new SceneObject("Level").Add(level);
             });
             foreach (var door in airliner.Root.AllInFamily<Door>().Where(door => door.isFloorLevel))
                 door.StartForcingOpenFloorLevel();
