@@ -25,6 +25,12 @@ public sealed partial class AnimationController : Component
     /// <summary>The current state; during a transition, still its source.</summary>
     public AnimationState State => Playback.Current.State;
 
+    /// <summary>The state that a transition leads to; null when none runs.</summary>
+    public AnimationState? NextState => IsInTransition ? Playback.Playheads[^1].State : null;
+
+    /// <summary>How far the running transition has come, from 0 to 1.</summary>
+    public float TransitionProgress => IsInTransition ? Playback.Playheads[^1].Weight : 0;
+
     /// <summary>0 at the start of the current state and 1 at its end, counting on beyond that.</summary>
     public float NormalizedTime => Playback.Current.Time;
 

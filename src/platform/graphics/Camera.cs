@@ -17,7 +17,10 @@ public sealed class Camera : Component
     /// <summary>The share of the window that it draws into.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
 
-    public float Aspect => Screen.Width * Viewport.Width / (Screen.Height * Viewport.Height);
+    /// <summary>Width over height of what it sees, when that is not to follow the shape of its viewport.</summary>
+    public float? FixedAspect { get; set; }
+
+    public float Aspect => FixedAspect ?? Screen.Width * Viewport.Width / (Screen.Height * Viewport.Height);
 
     /// <summary>Takes world points to the camera's own space, whatever the scale of what carries it.</summary>
     public Matrix4x4 View =>

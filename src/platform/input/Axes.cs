@@ -10,7 +10,7 @@ public static class Axes
     public const string MouseX = "Mouse X";
     public const string MouseY = "Mouse Y";
 
-    private const float MouseUnitsPerPixel = 0.1f;
+    private const float MouseUnitsPerPixel = 0.002f;
 
     private static readonly Dictionary<string, float> onScreen = [];
     private static readonly Dictionary<string, float> inHand = [];

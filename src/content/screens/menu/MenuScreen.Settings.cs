@@ -2,16 +2,13 @@ using Orlwyn.Content.Pictures;
 using Orlwyn.Content.Screens.Kit;
 using Orlwyn.Content.Screens.StartUp;
 using Orlwyn.Game.Shell.Menu;
+using static Orlwyn.Content.Screens.Menu.SettingRows;
 
 namespace Orlwyn.Content.Screens.Menu;
 
 // This part: the settings and the panels behind them.
 internal sealed partial class MenuScreen
 {
-    private const float SheetWidth = 820;
-    private const float SheetInset = 56;
-    private const float RowWidth = SheetWidth - 2 * SheetInset;
-
     private void AddSettingsPanels()
     {
         AddSettings();
@@ -33,14 +30,6 @@ internal sealed partial class MenuScreen
         return card;
     }
 
-    private static void Choice(
-        SceneObject card, string name, float y, Sprite mark, string chinese, string english, Action chosen)
-    {
-        card.Panel("Row", RowWidth, 76).At(Anchor.Top, 0, y);
-        card.MarkButton(name, mark, chinese, english, chosen).At(Anchor.TopLeft, SheetInset + 18, y - 18)
-            .Reaching(RowWidth - 18, 76);
-    }
-
     private void AddSettings()
     {
         var tiles = Sheet("Settings", "设置", "Settings", 390, width: 1060).Area("Tiles").Inset(top: 80).AsRow(18);
@@ -59,42 +48,22 @@ internal sealed partial class MenuScreen
 
     private void AddControls()
     {
-        var card = Sheet("Controls", "操作", "Controls", 560);
-        card.Panel("Row", RowWidth, 76).At(Anchor.Top, 0, -116)
-            .Label("Text", "视角灵敏度", "Look sensitivity", align: Anchor.Left).At(Anchor.Left, 22);
-        card.Slider("Slider", 410, 0, 100, _ => menu.SetSensitivity()).At(Anchor.TopLeft, 240, -128);
-        card.Caption("Perc", size: 28, align: Anchor.Right, bold: true)
-            .Sized(90, 52).At(Anchor.TopRight, -SheetInset - 18, -128);
-        Choice(card, "Toggle_X", -204, Marks.CheckOff, "反转水平视角", "Invert looking left and right", menu.SetInvertHAxis);
-        Choice(card, "Toggle_Y", -292, Marks.CheckOff, "反转垂直视角", "Invert looking up and down", menu.SetInvertVAxis);
-
-        var keys = card.Area("Keys").Sized(RowWidth, 130).At(Anchor.Bottom, 0, 34).AsRow(10);
-        foreach (var (key, chinese, english) in ((string, string, string)[])
-            [("W A S D", "行走", "Walk"), ("← ↑ ↓ →", "环顾", "Look around"), ("Esc", "返回 / 暂停", "Back or pause")])
-        {
-            var hint = keys.Area("Key").Sized(210, 112);
-            hint.Surface("Cap", Color.White, 10, lift: 3, border: Palette.Sky).Sized(150, 48).At(Anchor.Top)
-                .Caption("Text", key, 22, bold: true);
-            hint.Label("Text", chinese, english, 20).At(Anchor.Bottom);
-        }
+        var card = Sheet("Controls", "操作", "Controls", 460);
+        card.LookRows(-116, menu.SetSensitivity, menu.SetInvertHAxis, menu.SetInvertVAxis);
+        card.KeyLegend().At(Anchor.Bottom, 0, 40);
     }
 
     private void AddGraphics()
     {
         var card = Sheet("Graphics", "画面", "Graphics", 330);
-        Choice(card, "Toggle_High", -116, Marks.RadioOff, "高画质", "High: the finest detail",
+        card.ChoiceRow("Toggle_High", -116, Marks.RadioOff, "高画质", "High: the finest detail",
             () => menu.SetQualityLevel(QualityLevel.High));
-        Choice(card, "Toggle_Low", -204, Marks.RadioOff, "低画质", "Low: smoother on a slow computer",
+        card.ChoiceRow("Toggle_Low", -204, Marks.RadioOff, "低画质", "Low: smoother on a slow computer",
             () => menu.SetQualityLevel(QualityLevel.Low));
     }
 
-    private void AddAudio()
-    {
-        var card = Sheet("Audio", "声音与字幕", "Audio and subtitles", 330);
-        Choice(card, "Toggle_Enabled", -116, Marks.RadioOff, "显示字幕（语音为英语）",
-            "Show Chinese subtitles for the English voices", () => menu.SetSubtitles(true));
-        Choice(card, "Toggle_Disabled", -204, Marks.RadioOff, "不显示字幕", "No subtitles", () => menu.SetSubtitles(false));
-    }
+    private void AddAudio() =>
+        Sheet("Audio", "声音与字幕", "Audio and subtitles", 242).SubtitleRow(-116, menu.SetSubtitles);
 
     private void AddAbout()
     {

@@ -3,25 +3,13 @@ namespace Orlwyn.Game.Shell.Menu;
 // This part: the settings panels. Each control stores its choice, and the panels then show what is stored.
 public sealed partial class MobileMenuManager
 {
-    private Slider sensitivitySlider => SceneObject.Require("Controls/Base/Slider").Require<Slider>();
+    private LookSettings Look => field ??= new LookSettings(SceneObject.Require("Controls/Base"));
 
-    public void SetSensitivity()
-    {
-        Settings.Sensitivity = (int)sensitivitySlider.Value;
-        ShowSettings();
-    }
+    public void SetSensitivity() => Look.TakeSensitivity();
 
-    public void SetInvertVAxis()
-    {
-        Settings.InvertVerticalAxis = !Settings.InvertVerticalAxis;
-        ShowSettings();
-    }
+    public void SetInvertVAxis() => Look.FlipVertical();
 
-    public void SetInvertHAxis()
-    {
-        Settings.InvertHorizontalAxis = !Settings.InvertHorizontalAxis;
-        ShowSettings();
-    }
+    public void SetInvertHAxis() => Look.FlipHorizontal();
 
     public void SetQualityLevel(QualityLevel level)
     {
@@ -37,15 +25,8 @@ public sealed partial class MobileMenuManager
 
     private void ShowSettings()
     {
-        sensitivitySlider.Value = Settings.Sensitivity;
-        SceneObject.Require("Controls/Base/Perc").Require<Text>().Value = $"{Settings.Sensitivity}%";
-        SetSprite("Controls/Base/Toggle_X", ChoiceSprites.Toggle(Settings.InvertHorizontalAxis));
-        SetSprite("Controls/Base/Toggle_Y", ChoiceSprites.Toggle(Settings.InvertVerticalAxis));
-        SetSprite("Graphics/Base/Toggle_High", ChoiceSprites.Radio(!Settings.IsLowQuality));
-        SetSprite("Graphics/Base/Toggle_Low", ChoiceSprites.Radio(Settings.IsLowQuality));
-        SetSprite("Audio/Base/Toggle_Enabled", ChoiceSprites.Radio(Settings.UseSubtitles));
-        SetSprite("Audio/Base/Toggle_Disabled", ChoiceSprites.Radio(!Settings.UseSubtitles));
+        Look.Show();
+        ChoiceSprites.ShowPair(SceneObject.Require("Graphics/Base"), "Toggle_High", "Toggle_Low", !Settings.IsLowQuality);
+        ChoiceSprites.ShowSubtitleChoice(SceneObject.Require("Audio/Base"));
     }
-
-    private void SetSprite(string path, Sprite? sprite) => SceneObject.Require(path).Require<Image>().Sprite = sprite;
 }

@@ -34,6 +34,9 @@ public sealed class PalvenaLogger : Component
     /// <summary>Time played, without pauses.</summary>
     public float playSeconds { get; private set; }
 
+    /// <summary>The log has been saved, which happens once.</summary>
+    public bool IsClosed { get; private set; }
+
     public bool isCompleted { get; private set; }
 
     /// <summary>Whole seconds played, plus the penalties.</summary>
@@ -69,7 +72,9 @@ public sealed class PalvenaLogger : Component
     /// <summary>Ends the run: scores it if it was completed, keeps the bests and hands it to the telemetry.</summary>
     public void SaveLog(bool onCompleteness)
     {
-        (paused, isCompleted, stopTime) = (true, onCompleteness, Time.LocalNow);
+        if (IsClosed)
+            return;
+        (IsClosed, isCompleted, stopTime) = (true, onCompleteness, Time.LocalNow);
         timeScore = UnfinishedScore;
         if (isCompleted)
         {
@@ -107,7 +112,7 @@ public sealed class PalvenaLogger : Component
 
     protected override void Step()
     {
-        if (paused)
+        if (paused || IsClosed)
             return;
         playSeconds += Time.Delta;
         FrameRate.CountFrame(Time.RealDelta);

@@ -1,0 +1,90 @@
+using Orlwyn.Content.Pictures;
+using Orlwyn.Content.Screens.Kit;
+using Orlwyn.Game.Player.Controls;
+using Orlwyn.Game.Player.Controls.Widgets;
+
+namespace Orlwyn.Content.Screens.Play;
+
+/// <summary>Everything that lies over the view of a cabin, wired to the controls on the player's body.</summary>
+public static class PlayerScreen
+{
+    private const int StickRange = 56;
+    private const float StickDeadZone = 0.3f;
+    private const float StickSize = 190;
+
+    /// <summary>Gives the body the controls of a level. See <see cref="Build"/>.</summary>
+    public static SceneObject ForLevel(SceneObject body) => Build(body, new PalvenaUserControlsNew());
+
+    /// <summary>
+    /// Makes the look area, the move stick, the action buttons, the subtitles, the pause panel, the fade and the voice
+    /// "2DSoundEvent", and puts the controls on the body.
+    /// </summary>
+    /// <param name="body">The player's.</param>
+    /// <param name="controls">The scheme of control.</param>
+    /// <param name="addUnderFade">Adds what a scene shows of its own, to be faded with the rest.</param>
+    /// <returns>The "Canvas". What is added to it afterwards shows over the black of a fade.</returns>
+    public static SceneObject Build(SceneObject body, OnScreenControls controls, Action<SceneObject>? addUnderFade = null)
+    {
+        var canvas = Panels.NewCanvas();
+        canvas.Area("LookArea").With(new Image { Color = Color.Clear }).With(new LookArea());
+        AddMoveStick(canvas);
+        AddActionButtons(canvas, controls);
+        canvas.SubtitleText(bottom: ActionButtons.Size + 2 * Panels.Margin);
+        addUnderFade?.Invoke(canvas);
+        PauseScreen.AddTo(canvas);
+        canvas.FadePanel(onTop: false);
+
+        new SceneObject("SubtitleManager").Add<SubtitleManager>();
+        new SceneObject("Fader").Add<FadeInOut>();
+        new SceneObject("2DSoundEvent").Add<SoundSource>();
+        GivePictures(controls);
+        body.Add(controls);
+        return canvas;
+    }
+
+    // The handle is as large as its base, with the knob in the middle, so that a press anywhere on the base takes it.
+    private static void AddMoveStick(SceneObject canvas)
+    {
+        var area = canvas.Picture("MoveStickArea", Stick.Base).Sized(StickSize, StickSize)
+            .At(Anchor.BottomLeft, Panels.Margin, Panels.Margin)
+            .With(new MobileUIEnabler());
+        area.Area("MoveStick").Sized(StickSize, StickSize)
+            .With(new Image { Sprite = Stick.Knob })
+            .With(new MyJoystick { MovementRange = StickRange, deadZone = StickDeadZone })
+            .With(new MobileUIEnabler());
+    }
+
+    private static void AddActionButtons(SceneObject canvas, OnScreenControls controls)
+    {
+        const float Size = ActionButtons.Size;
+        var row = canvas.Area("BehaviorPanel").Area("PanelWithBehaviorButtons")
+            .Sized(0, Size).At(Anchor.BottomRight, -Panels.Margin, Panels.Margin)
+            .AsRow(ActionButtons.Gap).With(new Mask());
+        foreach (var slot in Enumerable.Range(0, OnScreenControls.MaxBehaviors))
+        {
+            var button = row.Surface(ActionButtons.NameOf(slot), Palette.DeepBlue, 18, border: Palette.SafetyYellow)
+                .Sized(Size, Size).OnClick(() => controls.BehaviorButtonClicked(slot));
+            button.Picture("Image", null).Sized(96, 96).At(Anchor.Top, 0, -8);
+            button.Caption("Text", size: 21, bold: true).Sized(Size - 12, 28).At(Anchor.Bottom, 0, 19);
+            button.Caption("English", size: 14).Sized(Size - 12, 19).At(Anchor.Bottom, 0, 4).Colored(Palette.Sky);
+        }
+    }
+
+    private static void GivePictures(UserControls controls)
+    {
+        controls.fastenSeatBeltsTexture = Pictograms.FastenSeatBelt;
+        controls.unfastenSeatBeltsTexture = Pictograms.UnfastenSeatBelt;
+        controls.braceTexture = Pictograms.Brace;
+        controls.sitDownTexture = Pictograms.SitDown;
+        controls.standUpTexture = Pictograms.StandUp;
+        controls.bendDownTexture = Pictograms.BendDown;
+        controls.riseTexture = Pictograms.Rise;
+        controls.lifeVestTexture = Pictograms.LifeVest;
+        controls.oxygenMaskTexture = Pictograms.OxygenMask;
+        controls.luggageTexture = Pictograms.Luggage;
+        controls.noLuggageTexture = Pictograms.NoLuggage;
+        controls.exitTexture = Pictograms.OpenExit;
+        controls.jumpTexture = Pictograms.Jump;
+        controls.seatOnRaftTexture = Pictograms.SitOnRaft;
+    }
+}
