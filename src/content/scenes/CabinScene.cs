@@ -1,6 +1,9 @@
 using Orlwyn.Content.Aircraft;
 using Orlwyn.Content.People;
 using Orlwyn.Content.Screens.Kit;
+using Orlwyn.Content.Screens.Play;
+using Orlwyn.Game.Player.Controls;
+using Orlwyn.Game.Shell.Progress;
 
 namespace Orlwyn.Content.Scenes;
 
@@ -26,16 +29,16 @@ public sealed class CabinScene
         people = PeopleTemplates.Build(Plane.Characters);
         HazardTemplates.AddToScene();
 
-        Gui = Panels.NewCanvas("GUI");
-        Gui.SubtitleText();
-        Gui.FadePanel();
+        Gui = Panels.NewCanvas();
+        Gui.SubtitleText(PlayerScreen.SubtitleHeight);
+        Gui.FadePanel(onTop: false);
         new SceneObject("SubtitleManager").Add<SubtitleManager>();
         new SceneObject("Fader").Add<FadeInOut>();
     }
 
     public Airliner Plane { get; }
 
-    /// <summary>The canvas over the view. It is black until the level fades it in.</summary>
+    /// <summary>"Canvas". It is black until the level fades it in; what is added to it shows over the black.</summary>
     public SceneObject Gui { get; }
 
     /// <summary>The definition of a scene whose aircraft, people and documents are made ready ahead of its building.</summary>
@@ -49,8 +52,15 @@ public sealed class CabinScene
                 Documents.Prepare(scenarioName);
         });
 
-    /// <summary>"MaleUser", whom the scenario's track "User" seats.</summary>
-    public SceneObject AddPlayer() => PlayerBody.Build(Plane.Characters);
+    /// <summary>"MaleUser", whom the scenario's track "User" seats, with the controls on screen and the run's log.</summary>
+    /// <param name="controls">Those of the levels, unless others are given.</param>
+    public SceneObject AddPlayer(OnScreenControls? controls = null)
+    {
+        var body = PlayerBody.Build(Plane.Characters);
+        PlayerScreen.AddTo(Gui, body, controls ?? new PalvenaUserControlsNew());
+        PalvenaLogger.AddToScene();
+        return body;
+    }
 
     /// <summary>Adds the level's manager, and hands it the people, the masks and the camera of whoever is the player.</summary>
     public T RunBy<T>(T manager) where T : SimulationManager

@@ -17,7 +17,7 @@ internal static class PauseScreen
 
     public static void AddTo(SceneObject canvas)
     {
-        var root = canvas.Area("PausePanel");
+        var root = canvas.Area("PausePanel").With(new Canvas { Order = PausePanel.OrderUnderFade });
         var panel = root.Add<PausePanel>();
         root.IconButton("PauseButton", Icons.Pause, panel.PauseGame, color: Palette.DeepBlue.WithAlpha(0.75f))
             .At(Anchor.TopRight, -Panels.Margin, -Panels.Margin);

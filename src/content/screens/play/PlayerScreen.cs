@@ -1,6 +1,7 @@
 using Orlwyn.Content.Pictures;
 using Orlwyn.Content.Screens.Kit;
 using Orlwyn.Game.Player.Controls;
+using Orlwyn.Game.Player.Controls.Pausing;
 using Orlwyn.Game.Player.Controls.Widgets;
 
 namespace Orlwyn.Content.Screens.Play;
@@ -8,38 +9,27 @@ namespace Orlwyn.Content.Screens.Play;
 /// <summary>Everything that lies over the view of a cabin, wired to the controls on the player's body.</summary>
 public static class PlayerScreen
 {
+    /// <summary>Subtitles stand clear of the action buttons.</summary>
+    public const float SubtitleHeight = ActionButtons.Size + 1.5f * Panels.Margin;
+
     private const int StickRange = 56;
     private const float StickDeadZone = 0.3f;
     private const float StickSize = 190;
 
-    /// <summary>Gives the body the controls of a level. See <see cref="Build"/>.</summary>
-    public static SceneObject ForLevel(SceneObject body) => Build(body, new PalvenaUserControlsNew());
-
     /// <summary>
-    /// Makes the look area, the move stick, the action buttons, the subtitles, the pause panel, the fade and the voice
-    /// "2DSoundEvent", and puts the controls on the body.
+    /// Adds the look area, the move stick, the action buttons, the pause panel and the voice "2DSoundEvent", and puts
+    /// the controls on the player's body.
     /// </summary>
-    /// <param name="body">The player's.</param>
-    /// <param name="controls">The scheme of control.</param>
-    /// <param name="addUnderFade">Adds what a scene shows of its own, to be faded with the rest.</param>
-    /// <returns>The "Canvas". What is added to it afterwards shows over the black of a fade.</returns>
-    public static SceneObject Build(SceneObject body, OnScreenControls controls, Action<SceneObject>? addUnderFade = null)
+    public static void AddTo(SceneObject canvas, SceneObject body, OnScreenControls controls)
     {
-        var canvas = Panels.NewCanvas();
-        canvas.Area("LookArea").With(new Image { Color = Color.Clear }).With(new LookArea());
-        AddMoveStick(canvas);
-        AddActionButtons(canvas, controls);
-        canvas.SubtitleText(bottom: ActionButtons.Size + 2 * Panels.Margin);
-        addUnderFade?.Invoke(canvas);
+        var layer = canvas.Area("OnScreenControls").With(new Canvas { Order = PausePanel.OrderUnderFade });
+        layer.Area("LookArea").With(new Image { Color = Color.Clear }).With(new LookArea());
+        AddMoveStick(layer);
+        AddActionButtons(layer, controls);
         PauseScreen.AddTo(canvas);
-        canvas.FadePanel(onTop: false);
-
-        new SceneObject("SubtitleManager").Add<SubtitleManager>();
-        new SceneObject("Fader").Add<FadeInOut>();
         new SceneObject("2DSoundEvent").Add<SoundSource>();
         GivePictures(controls);
         body.Add(controls);
-        return canvas;
     }
 
     // The handle is as large as its base, with the knob in the middle, so that a press anywhere on the base takes it.

@@ -26,7 +26,8 @@ public sealed partial class PalvenaUserControlsNew : OnScreenControls
         if (userPassenger is null)
             return;
 
-        var isInRow = Passenger.currentSeat is { row: not 0 };
+        // A place in a raft is no seat of the cabin, and holds the body just as well.
+        var isInRow = Passenger.currentSeat is { row: not 0 } || Passenger is { isSeated: true, chosenExit: not "" };
         if (isInRow)
             SetOwnBodySolid(false);
         if (!interactionEnabled)

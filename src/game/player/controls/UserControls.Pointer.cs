@@ -27,7 +27,7 @@ public partial class UserControls
     {
         if (!interactionEnabled)
             return;
-        var (from, to) = (myAnimator.State.Name, myAnimator.NextState?.Name);
+        var (from, to) = (myAnimator.State.ShortName, myAnimator.NextState?.ShortName);
         if (to == "Idle" && waysOutOfRow.Contains(from))
             StraightenHead(myAnimator.TransitionProgress);
         else if (from == "Idle" && waysIntoRow.Contains(to))

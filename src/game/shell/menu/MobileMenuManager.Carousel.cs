@@ -52,7 +52,10 @@ public sealed partial class MobileMenuManager
     private void LightPageDot()
     {
         for (var card = 0; card < NumOfLevels; card++)
-            SetSprite($"Levels/PointsPanel/Point{card}", ChoiceSprites.Radio(card == currentLevelCentered));
+        {
+            var dot = SceneObject.Require($"Levels/PointsPanel/Point{card}").Require<Image>();
+            dot.Sprite = ChoiceSprites.Radio(card == currentLevelCentered);
+        }
     }
 
     private void DriveCarousel(Touch touch)

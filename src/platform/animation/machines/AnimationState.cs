@@ -15,7 +15,7 @@ public sealed class AnimationState
 
     public string Name { get; }
 
-    public string ShortName => Name[(Name.LastIndexOf('.') + 1)..];
+    public string ShortName => field ??= Name[(Name.LastIndexOf('.') + 1)..];
 
     public string? BlendBy { get; }
 

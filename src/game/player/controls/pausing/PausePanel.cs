@@ -6,6 +6,9 @@ namespace Orlwyn.Game.Player.Controls.Pausing;
 /// <summary>The pause button and its menu. This part: stopping time and sound, going on, and giving up.</summary>
 public sealed partial class PausePanel : Component
 {
+    /// <summary>The canvas order of what the scene's fade is to cover.</summary>
+    public const int OrderUnderFade = -1;
+
     private readonly List<SoundSource> audioSources = [];
     private SceneObject pauseButton = null!, pauseMenu = null!;
 
@@ -51,7 +54,7 @@ public sealed partial class PausePanel : Component
         Controls.ReturnToMenu();
 
         // The menu lies over the fade so that it can be used in the dark; now it is to fade with the rest.
-        pauseMenu.Get<Canvas>()?.Enabled = false;
+        pauseMenu.Get<Canvas>()?.Order = OrderUnderFade;
         (Time.Scale, SoundListener.Volume) = (1, 1);
     }
 
