@@ -20,8 +20,6 @@ public abstract class AtomicBehavior : KorbantBehavior
     /// <summary>Whether the player's input is locked while this behaviour moves the player's body.</summary>
     protected virtual Suspension ControlsSuspension => Suspension.None;
 
-    protected virtual bool MayReturnControls => true;
-
     protected AnimationController Animator => Person.personAnimator;
 
     protected KorbantLocomotion Locomotion => field ??= new KorbantLocomotion(Animator);
@@ -66,9 +64,8 @@ public abstract class AtomicBehavior : KorbantBehavior
 
     protected void ReturnControls()
     {
-        if (!MayReturnControls)
-            return;
-        if (suspendedControls is { } controls && Concerns(controls))
+        // A frozen scenario means a death or the end of the run, and those keep the controls.
+        if (suspendedControls is { } controls && Concerns(controls) && Level.simulationClockSpeed != 0)
             controls.EnableInteraction();
         suspendedControls = null;
     }

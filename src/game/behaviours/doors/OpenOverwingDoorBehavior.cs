@@ -26,9 +26,6 @@ public sealed class OpenOverwingDoorBehavior : DoorOpeningBehavior, ILimbPlaceme
 
     protected override Suspension ControlsSuspension => Suspension.IfControlsAreOn;
 
-    /// <summary>A frozen scenario means that the hatch was the player's death, which keeps the controls.</summary>
-    protected override bool MayReturnControls => Level.simulationClockSpeed != 0;
-
     private int Side => Target.Contains("Left") ? -1 : 1;
 
     private string HandsTrigger => Side < 0 ? "OpenHatchLeft" : "OpenHatchRight";

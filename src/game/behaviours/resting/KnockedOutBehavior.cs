@@ -51,10 +51,13 @@ public sealed class IdleFlamesKOBehavior() : KnockedOutBehavior(vanishesWhenFar:
         ("IdleSeatedKO03", 16), ("IdleSeatedKO03M", 16), ("IdleSeatedKO04", 16),
         ("IdleSeatedKO04M", 16), ("IdleSeatedKO05", 16), ("IdleSeatedKO05M", 20));
 
+    /// <summary>The state that somebody whom the fire has reached goes into.</summary>
+    public static string DrawDeath(bool isInSeatRow) => isInSeatRow ? seatedDeaths.Draw() : "DeathFire";
+
     protected override void Begin()
     {
         base.Begin();
-        Animator.CrossFade(RowSeat is null ? "DeathFire" : seatedDeaths.Draw(), 1);
+        Animator.CrossFade(DrawDeath(isInSeatRow: RowSeat is not null), 1);
         Run(DisableColliders());
     }
 

@@ -1,0 +1,224 @@
+using Orlwyn.Game.Behaviours;
+using Orlwyn.Game.Levels.Rules;
+using static Orlwyn.Game.Core.Cabin.Aisle.AisleName;
+
+namespace Orlwyn.Game.Levels.Errors;
+
+// This part: the scenes themselves. Each ends on a black screen, with the body at rest again.
+public abstract partial class DeathScenes
+{
+    private const string SeatedFireDeath = "PalvenaSpecific.DeathFireSeated";
+
+    protected IEnumerable<Wait> NoSeatBeltGameOver()
+    {
+        audioSource.Play(turbulence);
+        return ThrownForward(afterSeconds: 1.3f);
+    }
+
+    protected IEnumerable<Wait> NoBraceGameOver() => ThrownForward(afterSeconds: 0.5f);
+
+    protected IEnumerable<Wait> NoOxygenMaskGameOver() => Suffocate(Wait.Seconds(0.2f), "PVOBump", seconds: 1.5f);
+
+    protected IEnumerable<Wait> SmokeGameOver() => Suffocate(Wait.Seconds(0.2f), "PVOSmoke", seconds: 2);
+
+    protected IEnumerable<Wait> LongSmokeGameOver() => Suffocate(Wait.For(StandUp()), "PVOSmoke", seconds: 2).Concat(BendAgain());
+
+    protected static IEnumerable<Wait> EarlyInflateLiveVest()
+    {
+        VoiceLine.InflateOutside.Say();
+        yield return Wait.Seconds(6);
+        yield return FadeToBlack();
+        userPassenger.hasInflatedLiveVest = false;
+        userPassenger.SceneObject.Require(BodyParts.WornVest).Require<MeshRenderer>().SetBlendWeight(0, 100);
+    }
+
+    protected IEnumerable<Wait> BurstOnSeats()
+    {
+        Shake(0.02f);
+        yield return Wait.Seconds(0.2f);
+        FearfulSound(explosion);
+        yield return FearfulPause(1);
+        yield return Wait.For(BurnToDeath(BodyFire(), isInSeatRow: true));
+    }
+
+    /// <summary>The flames come in through the door or hatch that the player has opened.</summary>
+    protected IEnumerable<Wait> BurnAtDoor(bool isInSeatRow)
+    {
+        yield return Wait.Seconds(1);
+        Shake(0.02f);
+        yield return Wait.Seconds(1);
+        FearfulSound(explosion);
+        yield return FearfulPause(0.2f);
+        var fire = BodyFire();
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(BurnToDeath(fire, isInSeatRow));
+    }
+
+    protected IEnumerable<Wait> BurnOnFoot()
+    {
+        Shake(0.02f);
+        userAnimator.SetBool("BentDown", false);
+        FearfulSound(explosion);
+        yield return FearfulPause(1);
+        yield return Wait.For(StandUp());
+        userAnimator.SetTrigger("PVOFire");
+        var fire = BodyFire();
+        FearfulSound(painScream);
+        yield return Wait.Seconds(2);
+        yield return FadeToBlack();
+        fire.Destroy();
+        yield return Recover();
+        yield return Wait.For(BendAgain());
+    }
+
+    /// <summary>Afterwards the player is where the fire found them, on the middle of their aisle.</summary>
+    protected IEnumerable<Wait> BurstOnAisle()
+    {
+        var position = userPassenger.SceneObject.Position;
+        yield return Wait.For(BurnOnFoot());
+        userPassenger.MoveTo(position);
+        yield return Moment;
+        var aisle = userPassenger.IsIn(From1To2L, From2To3L, From3To4L, From4To5L) ? "From3To4L"
+            : userPassenger.IsIn(From1To2R, From2To3R, From3To4R, From4To5R) ? "From3To4R"
+            : userPassenger.IsIn(WingsTo1, WingsTo2) ? "WingsTo1"
+            : null;
+        if (Scene.Find(aisle) is { } marker)
+            userPassenger.MoveTo(position with { X = marker.Position.X });
+    }
+
+    /// <param name="riseMetres">How far the water rises.</param>
+    /// <param name="swellSeconds">From the first shaking until the struggle begins.</param>
+    /// <param name="isOnFoot">The body struggles; one in a seat row keeps its pose.</param>
+    /// <param name="sinkSeconds">From the last breath until the picture fades.</param>
+    protected IEnumerable<Wait> Drown(float riseMetres, float swellSeconds, bool isOnFoot, float sinkSeconds)
+    {
+        DrownEffect.instance?.upValue = riseMetres;
+        DrownEffect.instance?.Play();
+        yield return Wait.Seconds(1);
+        Shake(0.08f);
+        yield return Wait.Seconds(swellSeconds);
+        if (isOnFoot)
+            userAnimator.SetTrigger("PVODrown");
+        yield return FearfulPause(2.2f);
+        FearfulSound(drown);
+        yield return Wait.Seconds(fearful ? sinkSeconds : 3);
+        yield return FadeToBlack();
+        DrownEffect.instance?.Reset();
+        Shake(0);
+        yield return isOnFoot ? Recover() : Moment;
+    }
+
+    /// <summary>Afterwards the player stands outside their exit again.</summary>
+    protected IEnumerable<Wait> SlipIntoWater(float sinkSeconds)
+    {
+        Shake(0.08f);
+        userAnimator.SetTrigger("PVOSlip");
+        yield return FearfulPause(1.5f);
+        FearfulSound(splash);
+        yield return Wait.Seconds(fearful ? sinkSeconds : 2);
+        yield return FadeToBlack();
+        yield return Recover();
+        userPassenger.MoveTo(userPassenger.PlaceOutsideExit.Position);
+    }
+
+    protected IEnumerable<Wait> FallToGround()
+    {
+        Shake(0.08f);
+        userAnimator.SetTrigger("PVOSlip");
+        yield return Wait.Seconds(1);
+        if (fearful)
+        {
+            BloodUp();
+            Sound(bodyHit);
+            yield return Wait.Seconds(1);
+            Shake(0.05f);
+        }
+        yield return FadeToBlack();
+        BloodDown();
+        yield return Recover();
+    }
+
+    /// <param name="debris">Its bool "Scrap" brings it down on the player.</param>
+    /// <param name="fallSeconds">Until it strikes.</param>
+    protected IEnumerable<Wait> BeStruckBy(AnimationController? debris, float fallSeconds)
+    {
+        debris?.SetBool("Scrap", true);
+        Shake(0.08f);
+        yield return Wait.Seconds(fallSeconds);
+        FearfulSound(bodyHit);
+        yield return FearfulPause(0.5f);
+        BloodUp();
+        yield return FearfulPause(0.5f);
+        FearfulSound(painScream);
+        userAnimator.SetTrigger("PVOSmoke");
+        yield return Wait.Seconds(1.2f);
+        yield return FadeToBlack();
+        BloodDown();
+        yield return Recover();
+    }
+
+    protected IEnumerable<Wait> HurtInUnsafeArea()
+    {
+        Shake(0.08f);
+        FearfulSound(explosion);
+        yield return FearfulPause(1);
+        BloodUp();
+        FearfulSound(bodyHit);
+        userAnimator.SetTrigger("PVOFire");
+        yield return Wait.Seconds(2);
+        yield return FadeToBlack();
+        BloodDown();
+        yield return Recover();
+    }
+
+    private IEnumerable<Wait> ThrownForward(float afterSeconds)
+    {
+        Shake(fearful ? 0.5f : 0.1f);
+        yield return Wait.Seconds(afterSeconds);
+        FearfulSound(bodyHit);
+        Sound(bump);
+        Shake(fearful ? 1.5f : 0.5f);
+        userAnimator.SetTrigger("PVOBump");
+        if (fearful)
+        {
+            yield return Wait.Seconds(0.35f);
+            BloodUp();
+            Sound(heartBeats);
+            yield return Wait.Seconds(1.15f);
+            Shake(0.05f);
+            yield return Wait.Seconds(2);
+        }
+        Shake(0);
+        yield return FadeToBlack();
+        BloodDown();
+        ExplosionManager.instance?.Reset();
+        StopActing();
+        userPassenger.isBracing = false;
+        userAnimator.SetBool("Brace", false);
+        userAnimator.Play("IdleSeatedStill");
+    }
+
+    private IEnumerable<Wait> Suffocate(Wait onset, string collapse, float seconds)
+    {
+        Shake(0.02f);
+        yield return onset;
+        userAnimator.SetTrigger(collapse);
+        FearfulSound(suffocation);
+        yield return Wait.Seconds(seconds);
+        yield return FadeToBlack();
+        yield return Recover();
+    }
+
+    private IEnumerable<Wait> BurnToDeath(SceneObject fire, bool isInSeatRow)
+    {
+        userAnimator.CrossFade(isInSeatRow ? SeatedFireDeath : "PalvenaSpecific.DeathFire", 0.2f);
+        FearfulSound(painScream);
+        yield return Wait.Seconds(2.5f);
+        yield return FadeToBlack();
+        fire.Destroy();
+        Shake(0);
+        if (isInSeatRow)
+            userAnimator.Play(userPassenger.isSeated ? "Seated.IdleSeatedStill" : "OnSeatBlock.IdleOnSeatBlockStill");
+        yield return Wait.Seconds(0.2f);
+    }
+}
