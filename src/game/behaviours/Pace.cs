@@ -4,5 +4,5 @@ namespace Orlwyn.Game.Behaviours;
 public readonly record struct Pace(float Least, float Acceleration, float Top)
 {
     /// <summary>The speed of this frame, given that of the last.</summary>
-    public float After(float speed) => MathF.Min(MathF.Max(speed, Least) + Time.Delta * Acceleration, Top);
+    public float After(float speed) => Math.Clamp(MathF.Max(speed, Least) + Time.Delta * Acceleration, 0, Top);
 }

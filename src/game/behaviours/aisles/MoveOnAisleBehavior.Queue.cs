@@ -8,6 +8,10 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
 {
     private const float ShortestProbeSeconds = 0.5f;
     private const float PlayerLeadMetres = 0.1f;
+    private const float SameLaneMetres = 0.1f;
+
+    /// <summary>Farther than this from their seat, somebody who is stepping into a row is still in the aisle.</summary>
+    private const float InRowMetres = 0.2f;
 
     /// <summary>The probe's radius in metres. It is wider at a standstill, so that a gap opens before the walker follows.</summary>
     protected static readonly (float Moving, float Stopped) uprightSphereSize = (0.25f, 0.4f);
@@ -16,6 +20,9 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
     private static readonly List<Collider> collidedObjects = [];
 
     protected (float Moving, float Stopped) sphereSize = uprightSphereSize;
+
+    /// <summary>The walker that the last probe found in the way, if it was one.</summary>
+    private MoveOnAisleBehavior? leader;
 
     private bool shouldReduceRadius;
     private float detectCollisionTime = float.MaxValue;
@@ -30,7 +37,11 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
             detectCollisionTime = float.MaxValue;
     }
 
-    private static MoveOnAisleBehavior? WalkOf(Person person) => person.mainBehavior?.Innermost as MoveOnAisleBehavior;
+    private static MoveOnAisleBehavior? WalkOf(Person? person) => person?.mainBehavior?.Innermost as MoveOnAisleBehavior;
+
+    private static bool IsInRow(Person person) => person.currentSeat?.gameObject is { } seat
+        && (person.currentLeafBehavior.Name != "StepOnSeatBlock"
+            || Utils.FloorDistance(person.SceneObject.Position, seat.Position) < InRowMetres);
 
     private static bool IsBetween(float value, float end, float otherEnd) => (value - end) * (otherEnd - value) > 0;
 
@@ -46,12 +57,13 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
     private void DetectCollisions()
     {
         Probe.OverlapSphere(Person.Waist, stopped ? sphereSize.Stopped : sphereSize.Moving, hindrances, collidedObjects);
-        (detectCollisionTime, Agent.Radius, shouldReduceRadius, stopped) = (0, UsualRadius, false, false);
+        (detectCollisionTime, Agent.Radius, shouldReduceRadius, stopped, leader) = (0, UsualRadius, false, false, null);
         foreach (var other in collidedObjects)
         {
             if (IsInGeneratedMission)
                 other.Get<Passenger>()?.ListenUnusableExits(Person.unusableExits);
-            stopped = stopped || IsStoppedBy(other);
+            if (!stopped && IsStoppedBy(other))
+                (stopped, leader) = (true, WalkOf(other.Get<Person>()));
         }
     }
 
@@ -72,19 +84,34 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
         _ => false,
     };
 
-    /// <summary>Two who meet head-on do not stop: they squeeze past each other.</summary>
     private bool IsStoppedByPerson(Person otherPerson)
     {
-        if (otherPerson.currentSeat is not null || !IsPersonOnMyWay(otherPerson))
-            return false;
-        if (otherPerson.Get<NavigationObstacle>() is { Enabled: true })
-            return true;
-        if (WalkOf(otherPerson) is not { } otherWalk)
-            return false;
-        var isHeadOn = otherWalk.currentDestination is not null && otherWalk.IsPersonOnMyWay(Person);
-        shouldReduceRadius |= isHeadOn;
-        return !isHeadOn;
+        if (WalkOf(otherPerson) is { currentDestination: not null, completed: false } otherWalk)
+            return Follows(otherWalk) && !otherWalk.WaitsFor(this);
+        var stands = WalkOf(otherPerson) is not null || otherPerson.Get<NavigationObstacle>() is { Enabled: true };
+        var isAheadInLine = otherPerson.mainBehavior?.target == target && Lead(otherPerson.SceneObject) > 0;
+        return stands && !IsInRow(otherPerson) && (isAheadInLine || IsPersonOnMyWay(otherPerson));
     }
+
+    /// <summary>Two who meet head-on do not stop: they squeeze past each other.</summary>
+    private bool Follows(MoveOnAisleBehavior other)
+    {
+        // Streams that merge before one exit can each seem to be in the other's way, or neither.
+        if (other.currentDestination == currentDestination)
+            return other.Agent.RemainingDistance < Agent.RemainingDistance;
+        if (!IsPersonOnMyWay(other.Person))
+            return false;
+        if (!other.IsPersonOnMyWay(Person))
+            return true;
+
+        // So can two who fork to the doors of a pair.
+        var forks = MathF.Abs(other.Goal.Z - Goal.Z) < SameLaneMetres;
+        shouldReduceRadius |= !forks;
+        return forks && IsBetween(other.Body.Position.Z, Body.Position.Z, Goal.Z);
+    }
+
+    /// <summary>Waiting for somebody who waits for oneself, through however many others, would never end.</summary>
+    private bool WaitsFor(MoveOnAisleBehavior walker) => leader is { IsEnded: false } && (leader == walker || leader.WaitsFor(walker));
 
     /// <summary>The way runs along the cabin, and in the door area that holds the goal also across it.</summary>
     private bool IsPersonOnMyWay(Person otherPerson)

@@ -2,22 +2,47 @@ using Orlwyn.Game.Behaviours.Equipment;
 
 namespace Orlwyn.Game.Behaviours.Doors;
 
-/// <summary>Turns to a floor-level door, waits until it is free and steps through.</summary>
+/// <summary>Turns to a floor-level door, closes up to it, waits until it is free and steps through.</summary>
 public abstract class FloorLevelPassageBehavior : DoorPassageBehavior
 {
+    private PlaceInLine? placeInLine;
+    private bool isAtDoor;
+
     protected override Suspension ControlsSuspension => Suspension.IfControlsAreOn;
 
-    protected override void Prepare() => ChooseExit();
+    protected override void Prepare()
+    {
+        ChooseExit();
+
+        // The doorway is barred to solid bodies, so that nobody just walks out.
+        Person.SetSolid(false);
+    }
 
     protected override string ChooseAnimation() => "ExitOnRaft";
 
-    protected override bool GetReady() => TurnTo(TargetObject.Rotation) && TakeDoor();
-
-    protected override void Request()
+    protected override void Proceed()
     {
-        // The doorway is barred to solid bodies, so that nobody just walks out.
-        Person.SetSolid(false);
-        base.Request();
+        isAtDoor = isAtDoor || placeInLine?.StepUp() == true;
+        base.Proceed();
+    }
+
+    protected override bool GetReady() => FaceDoor() && TakeDoor();
+
+    protected override void Finish()
+    {
+        base.Finish();
+        placeInLine?.Leave();
+    }
+
+    protected override void End() => Finish();
+
+    /// <returns>Whether the person stands right before the door.</returns>
+    protected bool FaceDoor()
+    {
+        if (!TurnTo(TargetObject.Rotation))
+            return false;
+        placeInLine ??= new PlaceInLine(Person, TargetObject, TargetObject.Require("AislePlace").Position, TargetObject.Forward);
+        return isAtDoor;
     }
 }
 
@@ -28,7 +53,7 @@ public sealed class ExitFLDoorOnWingsBehavior : FloorLevelPassageBehavior;
 /// <summary>Takes the door first, and turns to it afterwards.</summary>
 public sealed class EnterFLDoorBehavior : FloorLevelPassageBehavior
 {
-    protected override bool GetReady() => TakeDoor() && TurnTo(TargetObject.Rotation);
+    protected override bool GetReady() => TakeDoor() && FaceDoor();
 }
 
 /// <summary>Inflates the vest on the way out. Cut short, the inflating still counts.</summary>
@@ -59,8 +84,6 @@ public abstract class InflatingPassageBehavior : FloorLevelPassageBehavior
         base.Finish();
         inflation.Finish();
     }
-
-    protected override void End() => Finish();
 }
 
 public sealed class InflateAndExitFLDoorOnRaftBehavior : InflatingPassageBehavior;

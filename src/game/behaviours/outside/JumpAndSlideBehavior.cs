@@ -27,6 +27,7 @@ public sealed class JumpAndSlideBehavior() : JumpingBehavior("Jump", turnSeconds
     {
         base.Begin();
         slide = BooleanCondition.GetSlide(Target) ?? throw new InvalidOperationException($"\"{target}\" has no slide.");
+        LineUpAt(slide.slideGameObject!);
     }
 
     protected override void TakeOff()

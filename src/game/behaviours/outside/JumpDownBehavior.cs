@@ -27,6 +27,8 @@ public sealed class JumpDownBehavior() : JumpingBehavior("JumpDown", turnSeconds
         jumpPlace = Scene.Require(Target.Contains("Overwing") ? $"{Target[..^1]}JumpPlace" : Target).Require<JumpPlace>();
         if (IsPlayer)
             TakePlace();
+        else
+            LineUpAt(jumpPlace.SceneObject);
     }
 
     protected override void Turn(float share)

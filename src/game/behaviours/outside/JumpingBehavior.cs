@@ -5,6 +5,10 @@ namespace Orlwyn.Game.Behaviours.Outside;
 /// <param name="turnSeconds">How long the person takes to face the right way.</param>
 public abstract class JumpingBehavior(string animationName, float turnSeconds) : AtomicBehavior
 {
+    /// <summary>Metres from the spot of the take-off to the edge.</summary>
+    private const float RunUp = 0.25f;
+
+    private PlaceInLine? placeInLine;
     private Phase currentPhase;
     private float rotationTime;
     private bool holdsPlace;
@@ -30,6 +34,10 @@ public abstract class JumpingBehavior(string animationName, float turnSeconds) :
 
     protected abstract void Descend();
 
+    /// <summary>Queues for an edge. Whoever does not jumps from where they stand.</summary>
+    protected void LineUpAt(SceneObject edge) =>
+        placeInLine = new PlaceInLine(Person, edge, edge.Position - Direction.Flat.Normalized * RunUp, Direction);
+
     protected override void Begin()
     {
         ChooseExit();
@@ -39,6 +47,7 @@ public abstract class JumpingBehavior(string animationName, float turnSeconds) :
 
     protected sealed override void Proceed()
     {
+        var isAtEdge = HasTakenOff || (placeInLine?.StepUp() ?? true);
         switch (currentPhase)
         {
             case Phase.Rotate when (rotationTime += Time.Delta) > turnSeconds:
@@ -47,7 +56,7 @@ public abstract class JumpingBehavior(string animationName, float turnSeconds) :
             case Phase.Rotate:
                 Turn(rotationTime / turnSeconds);
                 break;
-            case Phase.Wait when MayJump:
+            case Phase.Wait when isAtEdge && MayJump:
                 currentPhase = Phase.Jump;
                 TakeOff();
                 break;
@@ -79,6 +88,7 @@ public abstract class JumpingBehavior(string animationName, float turnSeconds) :
 
     protected void FreePlace()
     {
+        placeInLine?.Leave();
         if (holdsPlace)
             (holdsPlace, IsPlaceFree) = (false, true);
     }

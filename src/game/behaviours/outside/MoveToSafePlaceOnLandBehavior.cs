@@ -1,7 +1,7 @@
 namespace Orlwyn.Game.Behaviours.Outside;
 
 /// <summary>Runs over the ground, as a solid body, to some point of the nearest safe area.</summary>
-public sealed class MoveToSafePlaceOnLandBehavior : StraightWalkBehavior, ICollisionListener
+public sealed class MoveToSafePlaceOnLandBehavior : StraightWalkBehavior, ICollisionListener, ITriggerStayListener
 {
     // Metres.
     private const float Lift = 0.1f;
@@ -20,16 +20,18 @@ public sealed class MoveToSafePlaceOnLandBehavior : StraightWalkBehavior, IColli
             Person.SetSolid(false);
     }
 
+    /// <summary>Though nobody stops the walker there, it edges past them.</summary>
+    public void OnStay(Collider other)
+    {
+        var offset = other.SceneObject.Position - Body.Position;
+        if (!completed && Vector3.Dot(offset, Body.Forward) > 0 && other.Get<Person>() is not null
+            && offset.Length() < Utils.FloorDistance(Body.Position, destinationPosition))
+            Body.Position -= Body.Right * MathF.CopySign(speed * Time.Delta, Vector3.Dot(offset, Body.Right));
+    }
+
     protected override void Begin()
     {
-        var nearest = new Nearest<SceneObject>();
-        foreach (var area in Scene.Require("SafePlacesOnLand").Children)
-        {
-            area.Get<Collider>()?.Enabled = true;
-            nearest.Offer(area, Vector3.Distance(area.Position, Body.Position));
-        }
-        var half = nearest.Item!.LocalScale / 2;
-        destinationPosition = nearest.Item.Position + new Vector3(Dice.Between(-half.X, half.X), 0, Dice.Between(-half.Z, half.Z));
+        destinationPosition = GatheringPlace.ClaimSpotNear(Body.Position);
         Body.Position += Vector3.Up * Lift;
         Person.SetSolid(true);
     }

@@ -4,20 +4,21 @@ namespace Orlwyn.Game.Behaviours.Outside;
 public sealed class MoveToSafePlaceOnRaftBehavior : StraightWalkBehavior, ITriggerStayListener
 {
     private const float ArrivalMetres = 0.1f;
-    private const float Braking = 3;
 
     private static readonly Pace withLuggage = new(0.3f, 0.3f, 1);
     private static readonly Pace unhindered = new(0.5f, 1.5f, 2);
+    private static readonly Pace yielding = new(0, -3, 2);
 
     private Slide mySlide = null!;
     private RaftSeat? destinationSeat;
+    private bool isYielding;
 
     /// <summary>The walker yields to those ahead.</summary>
     public void OnStay(Collider other)
     {
         if (destinationSeat?.myGameObject.Position is { } seat && other.Get<NavigationObstacle>() is { Enabled: true }
             && Utils.FloorDistance(other.SceneObject.Position, seat) < Utils.FloorDistance(Body.Position, seat))
-            speed = MathF.Max(speed - Braking * Time.Delta, 0);
+            isYielding = true;
     }
 
     protected override void Begin() => mySlide = TargetObject.Require<Slide>();
@@ -27,9 +28,10 @@ public sealed class MoveToSafePlaceOnRaftBehavior : StraightWalkBehavior, ITrigg
         if (destinationSeat is not { free: true } || (destinationSeat.occupiedByUser && !IsPlayer))
             destinationSeat = mySlide.GetFirstFreeSeat(IsPlayer);
         if (destinationSeat?.myGameObject.Position is { } seat && Vector3.Distance(Body.Position, seat) >= ArrivalMetres)
-            WalkTowards(seat, CarriesLuggage ? withLuggage : unhindered);
+            WalkTowards(seat, isYielding ? yielding : CarriesLuggage ? withLuggage : unhindered);
         else
             Complete();
+        isYielding = false;
     }
 
     protected override void End()
