@@ -7,6 +7,10 @@ public class RouteTests
     private static readonly string[] runs =
     [
         "first-start",
+        "drill-a320 --fps 30",
+        "drill-a320-water",
+        "drill-777",
+        "drill-erj145 --fps 144",
     ];
 
     private static readonly SemaphoreSlim freeCores = new(Environment.ProcessorCount);

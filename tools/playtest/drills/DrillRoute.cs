@@ -30,19 +30,15 @@ internal abstract class DrillRoute(string name, Drill drill) : Route
     public override void Play(Pilot pilot)
     {
         var watch = new EvacuationWatch(pilot);
-        Debugging.Watch(pilot);
         var views = new Observer(drill).Views().ToList();
         for (var turn = pilot.Whim.Next(views.Count); !watch.IsOver && !watch.Stuck.Any(); turn++)
         {
-            if (Time.SinceSceneLoad > LongestSeconds)
-                Debugging.Dump();
             pilot.Expect(Time.SinceSceneLoad <= LongestSeconds, $"the drill to be over within {LongestSeconds} s");
             var view = views[turn % views.Count];
             Observer.Take(view);
             pilot.Wait(SecondsPerView);
             pilot.Shoot($"{Time.SinceSceneLoad:00}s-{view.Name}");
         }
-        Debugging.Dump();
         pilot.Expect(watch.IsOver, $"nobody to be stuck, but these are: {string.Join(", ", watch.Stuck.Select(Describe))}");
         pilot.Expect(drill.IsOnWater || pilot.Report.EvacuationSeconds <= CertifiedSeconds, $"all out within {CertifiedSeconds} s");
     }

@@ -9,7 +9,7 @@ internal static class GestureStates
 
     public static void Declare(StateMachineBuilder machine)
     {
-        // A speaker may be put on its spot straight from a seat.
+        // A speaker may be put on its spot straight from a seat. "Go right" is said to those who come the other way.
         machine
             .Held(OnFoot, "BlockedExit", Gestures.BlockExit)
             .Held(OnFoot, "StandBack", Gestures.HoldBack)
@@ -24,8 +24,8 @@ internal static class GestureStates
             .Post("CheckDoorBlockedByCarts", Gestures.HeaveAtCart)
             .Go(All, "CheckDoorBlockedByCarts", GestureFade, When.On("PVCheckDoorBlockedByCarts"))
             .Aside("CheckDoorBlockedByCarts", "PointOppositeExit", Gestures.PointAcross, "PVOPointOppositeExit")
-            .Post("CrewSpecific.GoRight", Gestures.WaveRight)
-            .Post("CrewSpecific.GoLeft", Gestures.WaveRight.Mirrored)
+            .Post("CrewSpecific.GoRight", Gestures.WaveRight.Mirrored)
+            .Post("CrewSpecific.GoLeft", Gestures.WaveRight)
             .Post("CrewSpecific.GoRightSlow", Gestures.Welcome)
             .Post("CrewSpecific.Point_Still", Gestures.ShowSeat);
     }

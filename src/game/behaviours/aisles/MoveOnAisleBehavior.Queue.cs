@@ -63,7 +63,7 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
             if (IsInGeneratedMission)
                 other.Get<Passenger>()?.ListenUnusableExits(Person.unusableExits);
             if (!stopped && IsStoppedBy(other))
-                (stopped, leader) = (true, WalkOf(other.Get<Person>()));
+                (stopped, leader) = (true, other.Get<UserPassenger>() is null ? WalkOf(other.Get<Person>()) : null);
         }
     }
 
@@ -111,7 +111,7 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
     }
 
     /// <summary>Waiting for somebody who waits for oneself, through however many others, would never end.</summary>
-    private bool WaitsFor(MoveOnAisleBehavior walker) => leader is { IsEnded: false } && (leader == walker || leader.WaitsFor(walker));
+    private bool WaitsFor(MoveOnAisleBehavior walker) => leader is not null && (leader == walker || leader.WaitsFor(walker));
 
     /// <summary>The way runs along the cabin, and in the door area that holds the goal also across it.</summary>
     private bool IsPersonOnMyWay(Person otherPerson)

@@ -71,6 +71,7 @@ public partial class MoveOnAisleBehavior : NavigatingBehavior
     protected override void Halt()
     {
         base.Halt();
+        (stopped, leader) = (false, null);
         (Agent.Radius, Agent.Speed, Agent.StoppingDistance) = (UsualRadius, RestingSpeed, RestingArrivalDistance);
         Animator.SetInt("IdleVariant", 0);
         Animator.Play("Locomotion.Idle");

@@ -8,10 +8,7 @@ public sealed class JumpAndSlideBehavior() : JumpingBehavior("Jump", turnSeconds
     private const float OnSlide = 0.8f;
     private const float GettingUp = 0.85f;
 
-    private const float RunUpSpeed = 3;
-
     private Slide slide = null!;
-    private Vector3 runUp;
     private SlidePath? path;
     private float slidingTime;
 
@@ -33,7 +30,6 @@ public sealed class JumpAndSlideBehavior() : JumpingBehavior("Jump", turnSeconds
     protected override void TakeOff()
     {
         base.TakeOff();
-        runUp = (slide.slideGameObject!.Position - Body.Position).Flat;
         if (IsPlayer)
             Voice?.Play("Sounds/PalvenaSounds/Shared/JumpSlide", loop: true);
     }
@@ -42,17 +38,14 @@ public sealed class JumpAndSlideBehavior() : JumpingBehavior("Jump", turnSeconds
     {
         if (progress > ClearOfSill)
             FreePlace();
-
-        // Whoever stopped short of the slide's top makes that up in the air, or would land inside the sill or the wing.
-        var stride = Vector3.Zero.MovedTowards(runUp, RunUpSpeed * Time.Delta);
-        runUp -= stride;
-        Body.Position += stride - Vector3.Up * progress * progress * Time.Delta;
+        Body.Position -= Vector3.Up * progress * progress * Time.Delta;
         return progress > OnSlide;
     }
 
     protected override void Descend()
     {
-        path ??= new SlidePath(slide.slideGameObject!, Body.Position);
+        // Riders take the lanes in turn.
+        path ??= new SlidePath(slide.slideGameObject!, Body.Position, slide.laneOffset = -slide.laneOffset);
         slidingTime += path.SharePerSecond * Time.Delta;
         Body.Position = path.PointAt(slidingTime);
         Animator.SetFloat("Direction", path.Slope);

@@ -6,7 +6,7 @@ namespace Orlwyn.Game.Behaviours.Outside;
 public abstract class JumpingBehavior(string animationName, float turnSeconds) : AtomicBehavior
 {
     /// <summary>Metres from the spot of the take-off to the edge.</summary>
-    private const float RunUp = 0.25f;
+    private const float RunUp = 0.15f;
 
     private PlaceInLine? placeInLine;
     private Phase currentPhase;

@@ -2,7 +2,8 @@ namespace Orlwyn.Game.Behaviours.Outside;
 
 /// <summary>The way down a slide from where a rider met it. It sags at first, and runs out on the ground.</summary>
 /// <param name="surface">The slide's body: its origin is the top end, and it is level at a pitch of 270 degrees.</param>
-internal sealed class SlidePath(SceneObject surface, Vector3 start)
+/// <param name="laneOffset">Metres to the right of the middle.</param>
+internal sealed class SlidePath(SceneObject surface, Vector3 start, float laneOffset)
 {
     private const float LevelPitch = 270;
 
@@ -17,6 +18,9 @@ internal sealed class SlidePath(SceneObject surface, Vector3 start)
     private const float RunOut = 0.99f;
     private const float FootHeight = 0.25f;
 
+    /// <summary>The share of the ride by which the rider has drifted into a lane.</summary>
+    private const float InLane = 0.15f;
+
     private readonly MeshRenderer renderer = surface.GetInFamily<MeshRenderer>()!;
     private readonly SceneObject terrainTransform = Scene.Require(GroundMotion.TerrainName);
 
@@ -30,6 +34,6 @@ internal sealed class SlidePath(SceneObject surface, Vector3 start)
         var sag = (Slope + SagLeadDegrees) * (DeepestSag - MathF.Abs(share - DeepestSag)) / slideYPosCorrection;
         var height = terrainTransform.Position.Y + (share < RunOut ? FootHeight - sag : 0);
         var foot = 2 * renderer.Bounds.Center - surface.Position;
-        return start.Blend(foot with { Y = height }, share);
+        return start.Blend(foot with { Y = height }, share) + surface.Right * laneOffset * Scalar.SmoothStep(0, InLane, share);
     }
 }

@@ -97,7 +97,7 @@ internal sealed class EscapeRoutes(Airliner airliner, Airframe frame)
         foreach (var side in Sides.Both)
             rails.AddChild("Rail").MakeSolid(solid.Box((int)side * x, (int)side * (x + 0.3f), -0.5f, 0.1f));
         rails.Active = false;
-        holder.Add(new Slide { slideGameObject = chute });
+        holder.Add(new Slide { slideGameObject = chute, laneOffset = lanes > 1 ? SlideModel.LaneOffset : 0 });
     }
 
     private static SceneObject AddPlace(SceneObject parent, string name, Vector3 position, float heading)

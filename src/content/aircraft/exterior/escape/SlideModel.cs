@@ -3,6 +3,9 @@ namespace Orlwyn.Content.Aircraft.Exterior.Escape;
 /// <summary>Draws slides and ramps, inflated and level, from their top at the origin along z.</summary>
 internal static class SlideModel
 {
+    /// <summary>From the middle of a double slide to that of each lane.</summary>
+    public const float LaneOffset = 0.42f;
+
     private const int Steps = Inflatable.Folds;
     private const int Facets = 10;
     private const float BeamRadius = 0.25f, RailRadius = 0.17f;
@@ -28,7 +31,7 @@ internal static class SlideModel
         Bed(mesh, t => At(0, 0, t), halfWidth);
         foreach (var t in new[] { 0.03f, 0.35f, 0.65f, 0.985f })
             Hose(mesh, silver, s => At(halfWidth * (2 * s - 1), -0.23f, t), 0.21f, steps: 1);
-        foreach (var middle in lanes > 1 ? new[] { -0.42f, 0.42f } : [0])
+        foreach (var middle in lanes > 1 ? new[] { -LaneOffset, LaneOffset } : [0])
         {
             for (var t = 0.14f; t < 0.9f; t += 0.18f)
                 Chevron(mesh, (x, z) => At(middle + x, 0.015f, t + z / length));
