@@ -2,26 +2,30 @@ using Orlwyn.Game.Player.Avatar;
 
 namespace Orlwyn.Game.Levels.Rules;
 
-/// <summary>Offers a player in the aisle the over-wing hatches that they are not turned away from.</summary>
-public sealed class HatchOffer(PersonBehaviorType left, PersonBehaviorType right)
+/// <summary>Offers the ERJ145's two hatches to a player in the aisle between them, but not one behind their back.</summary>
+/// <param name="behaviour">What choosing a hatch starts.</param>
+/// <param name="rearZ">Where along the cabin the offer begins.</param>
+/// <param name="frontZ">Where it ends.</param>
+public sealed class HatchOffer(string behaviour, float rearZ, float frontZ)
 {
-    /// <summary>The request to leave by a hatch.</summary>
-    public static PersonBehaviorType Usable(string hatch) => Requests.For("ReachAndExitDoorOnWings", hatch);
+    public const string Left = "LeftOverwing1", Right = "RightOverwing1";
 
-    /// <summary>The request to open a hatch that should stay shut.</summary>
-    public static PersonBehaviorType Unusable(string hatch) => Requests.For("ReachAndForceOpenDoorOnWings", hatch);
+    private const float LeftWallX = -1;
 
-    /// <summary>Makes the offer while the player is between two places along the cabin, and withdraws it elsewhere.</summary>
-    public void MakeBetween(float rearZ, float frontZ)
+    /// <summary>Degrees from facing straight at one hatch within which the other is not offered.</summary>
+    private const float FacingDegrees = 60;
+
+    public void Step(UserPassenger player)
     {
-        var user = SimulationManager.simulationManagerInstance.userPassenger;
-        var (position, heading) = (user.SceneObject.Position, user.SceneObject.EulerAngles.Y);
-        user.behaviorsToAdd.Clear();
-        if (position.X <= -1 || position.Z <= rearZ || position.Z >= frontZ)
+        var (position, heading) = (player.SceneObject.Position, player.SceneObject.EulerAngles.Y);
+        player.behaviorsToAdd.Clear();
+        if (position.X <= LeftWallX || position.Z <= rearZ || position.Z >= frontZ)
             return;
-        if (heading is < 30 or > 150)
-            user.behaviorsToAdd.Add(left);
-        if (heading is < 210 or > 330)
-            user.behaviorsToAdd.Add(right);
+        if (!Faces(heading, 90))
+            player.behaviorsToAdd.Add(Requests.For(behaviour, Left));
+        if (!Faces(heading, 270))
+            player.behaviorsToAdd.Add(Requests.For(behaviour, Right));
     }
+
+    private static bool Faces(float heading, float hatchHeading) => MathF.Abs(heading - hatchHeading) <= FacingDegrees;
 }
