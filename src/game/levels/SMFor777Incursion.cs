@@ -1,8 +1,262 @@
+using Orlwyn.Game.Levels.Rules;
+using static Orlwyn.Game.Core.Cabin.Aisle;
+using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager;
+using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.FatalErrorCause;
+
 namespace Orlwyn.Game.Levels;
 
-/// <summary>The script of the ground collision.</summary>
-public class SMFor777Incursion : SimulationManagerForPalvena
+/// <summary>
+/// Level 3. A crashing A320 tears the front off a taxiing 777, just ahead of the player's row. Debris bars the nearest
+/// doors, and on the way to the next ones two passengers stop for their bags while the fire comes up behind.
+/// </summary>
+public sealed class SMFor777Incursion() : ScriptedLevel(3, "GroundCollision")
 {
-    /// <summary>The debris outside door 3L, which its controller's bool "Scrap" brings down.</summary>
+    // Seconds of the scenario.
+    private const double OtherAircraftComes = 35, Impact = 57, AtRest = 61, FireReachesSeat = 69;
+
+    private const string VoiceFolder = "LV_AFatalEncounter";
+    private const float CallingMetres = 2.7f;
+
+    /// <summary>Which of the scenario's fires, and of its smokes, is the one in the cabin.</summary>
+    private const int InCabin = 1;
+
+    private static readonly DateTime onOwnSeat = new(2015, 1, 1, 15, 0, 54);
+    private static readonly DateTime onAnotherSeat = new(2015, 1, 1, 15, 1, 0);
+    private static readonly DateTime inAisle = new(2015, 1, 1, 15, 1, 25);
+    private static readonly DateTime afterTrap = new(2015, 1, 1, 15, 2, 0);
+    private static readonly DateTime afterUsableDoors = new(2015, 1, 1, 15, 30, 0);
+    private static readonly DateTime latestCheckpoint = new(2015, 1, 1, 15, 1, 15);
+
+    private static readonly VoiceLine debrisOnWings = new(
+        VoiceFolder, "FA02",
+        @"Ci sono dei detriti sulle ali. Dirigetevi verso la prossima uscita!\n"
+        + "Ci sono dei detriti sulle ali. Dirigetevi verso la prossima uscita!",
+        @"机翼上有杂物。去下一个出口！\n机翼上有杂物。去下一个出口！");
+
+    private static readonly VoiceLine useThisExit = new(
+        VoiceFolder, "FA03",
+        @"Venite qui! Utilizzate questa uscita!\nVenite qui! Utilizzate questa uscita!", @"过来！使用这个出口！\n过来！使用这个出口！");
+
+    private static readonly VoiceLine jumpAndSlide = new(
+        VoiceFolder, "FA04", @"Saltate e scivolate!\nSaltate e scivolate!", @"跳到滑梯滑下去！\n跳到滑梯滑下去！");
+
+    public SceneObject[] objectToHideAtImpact = [];
+
+    /// <summary>The debris that falls in through door 3L.</summary>
     public SceneObject? scrap;
+
+    private readonly ClockCap clock = new(onOwnSeat);
+    private readonly LuggageRule luggage = new(VoiceLine.LeaveYourBag, graceSeconds: 7);
+    private readonly SmokeRule smoke = new(breathSeconds: 7);
+    private readonly DawdlingRule dawdling = new(VoiceLine.DoNotStop);
+    private readonly OutsideRule outside = new();
+
+    private AnimationController otherAircraft = null!, cabinSection = null!;
+    private NeedlessVestRule needlessVest = null!;
+    private CrewMember flightAssistentAt3R = null!;
+    private ExitGuard wingGuard = null!;
+    private Door blockedDoor = null!;
+    private CarrierTrap carriers = null!;
+    private CallToHeadCollider myCallToBackCollider = null!;
+    private ExitAreaRule usableDoors = null!;
+    private ThreatEffect?[] cabinFire = [], cabinSmoke = [];
+    private bool afterImpactSettingsTriggered, openedWrongExitTriggered, callToBackTriggered, postExitEventsTriggered;
+
+    private bool IsCaughtOnOwnSeat => ElapsedSeconds > FireReachesSeat && userPassenger.IsOnInitialSeat;
+
+    public override void BackInTime(FatalErrorCause gameOverCause)
+    {
+        base.BackInTime(gameOverCause);
+        switch (gameOverCause)
+        {
+            case NoSeatBeltTaxi:
+                RewindTo(21);
+                StageCollision();
+                break;
+            case BurstOnSeats:
+                if (IsCaughtOnOwnSeat)
+                    userPassenger.Reseat(airplane.GetSeatOnRight(userPassenger.initialSeat)!);
+                RewindBy(1, AtRest);
+                break;
+            case KeepLuggage:
+                RewindTo(75);
+                break;
+            case BurstOnAisle:
+                RewindFromFire();
+                break;
+            case BurstBecauseOfLuggager:
+                carriers.SetAgain();
+                break;
+            case HurtInUnsafeArea:
+                RespawnOnGround();
+                break;
+        }
+    }
+
+    public override void ShutPlayersBin() => Scene.Require("OverHeadBin_L 22").LocalEulerAngles = new Vector3(270, 90, 180);
+
+    protected override void SetUp()
+    {
+        otherAircraft = Scene.Require("A320_Extern").Require<AnimationController>();
+        cabinSection = Scene.Require("PlaneAndPlaceholders/B777Prefab/B777/Sez_A").Require<AnimationController>();
+        needlessVest = new NeedlessVestRule(SpeakingPassenger("nearby"));
+        flightAssistentAt3R = CrewNamed("Flight Assistant 3R");
+        (wingGuard, blockedDoor) = (new ExitGuard(flightAssistentAt3R, debrisOnWings), Scene.Require("3L").Require<Door>());
+        carriers = new CarrierTrap();
+        myCallToBackCollider = Scene.Require("CallToBackCollider").Require<CallToHeadCollider>();
+        usableDoors = WatchUsableDoors();
+        (cabinFire, cabinSmoke) = (Thinning.FindEffects("CabinFire", 16), Thinning.FindEffects("CabinSmoke", 12));
+    }
+
+    protected override void HoldClock() => clock.Hold(
+        userPassenger.IsIn(AisleName.Doors4) ? afterUsableDoors
+        : carriers.IsSprung ? afterTrap
+        : userPassenger.currentSeat is null ? inAisle
+        : userPassenger.IsOnInitialSeat ? null
+        : onAnotherSeat);
+
+    protected override void Play()
+    {
+        ShowButtonsAfter(10);
+        if (ElapsedSeconds <= AtRest)
+        {
+            StageCollision();
+            if (IsBetween(Impact, AtRest))
+            {
+                ShakeHard(0.8f);
+                RequireSeatBelt(NoSeatBeltTaxi);
+            }
+            return;
+        }
+
+        if (Once.Only(ref afterImpactSettingsTriggered))
+            Wreck();
+        if (userPassenger.HasChosenExit)
+            JudgeOutside();
+        else if (userPassenger.IsInSeatRow)
+            JudgeSeatRow();
+        else
+            JudgeAisle();
+    }
+
+    // The way that the player comes by is watched only once they have arrived.
+    private ExitAreaRule WatchUsableDoors()
+    {
+        var volumes = Volumes.Named("Door4To3LCollider", "Door4To3RCollider", "Door4To5LCollider", "Door4To5RCollider");
+        ShowWayBack(false);
+        return new ExitAreaRule(AisleName.Doors4, graceSeconds: 10, volumes)
+        {
+            Crew = new ExitCrew(CrewNamed("Flight Assistant 4L"), SideType.Left, CrewNamed("Flight Assistant 4R"))
+            {
+                ComeHere = useThisExit,
+                HowToLeave = jumpAndSlide,
+            },
+            Limits = (Rear: -12.3f, Front: -5.6f),
+            OnReached = () =>
+            {
+                ShowWayBack(true);
+                SimplifyFarSeats();
+                SetDetail(5.5f, animationMetres: 50);
+            },
+        };
+
+        void ShowWayBack(bool isShown) => volumes[0].SceneObject.Active = volumes[1].SceneObject.Active = isShown;
+    }
+
+    /// <summary>Puts both aircraft as the clock says, so that after a rewind they collide again.</summary>
+    private void StageCollision()
+    {
+        otherAircraft.SetBool("Crashed", ElapsedSeconds > OtherAircraftComes);
+        cabinSection.SetBool("Crashed", ElapsedSeconds > Impact);
+        foreach (var part in objectToHideAtImpact)
+            part.Active = ElapsedSeconds <= Impact;
+    }
+
+    private void Wreck()
+    {
+        ComeToRest("B777_Lights");
+        SetDetail(2, animationMetres: 18, lowQualityBias: 1);
+        Scene.Require("Wheels").Active = false;
+        Scene.Require("NoseGear").Active = false;
+    }
+
+    private void JudgeSeatRow()
+    {
+        needlessVest.Judge();
+        dawdling.JudgeInSeatRow();
+        RaiseIf(IsCaughtOnOwnSeat, BurstOnSeats);
+    }
+
+    private void JudgeAisle()
+    {
+        luggage.Judge();
+        wingGuard.Watch(flightAssistentAt3R.DistanceToUser < CallingMetres || userPassenger.IsIn(AisleName.Doors3));
+        if (Once.EachTime(userPassenger.IsOpening(blockedDoor), ref openedWrongExitTriggered))
+            RaiseAt(blockedDoor, DebrisDoor);
+        JudgeFireAndSmoke();
+        carriers.Judge();
+        if (myCallToBackCollider.wasTriggeredByUser && Once.Only(ref callToBackTriggered))
+            usableDoors.Crew!.CallOver();
+        usableDoors.Judge();
+        if (!carriers.IsHoldingPlayer)
+            dawdling.JudgeInAisle();
+    }
+
+    // A player who is busy with their bag is left to the rule about bags, so that the right lesson is taught.
+    private void JudgeFireAndSmoke()
+    {
+        var (flames, fumes) = (fireSources[InCabin].Volume, smokeSources[InCabin].Volume);
+        Bystanders.Burn(flames);
+        Bystanders.DuckUnder(fumes);
+        Bystanders.RiseClearOf(fumes, metresAhead: 1);
+        if (userPassenger.IsIn(AisleName.Doors3) || userPassenger.hasLuggage || userPassenger.Does("Luggage"))
+            return;
+        RaiseIf(flames.Reaches(userPassenger), BurstOnAisle);
+        smoke.Judge(fumes.Reaches(userPassenger));
+    }
+
+    private void RewindFromFire()
+    {
+        if (userPassenger.IsIn(AisleName.From2To3L, AisleName.From2To3R))
+        {
+            RewindBy(7, AtRest, atLatest: clock.currentMaxTime == afterTrap ? latestCheckpoint : null);
+        }
+        else
+        {
+            RewindBy(1, AtRest);
+            if (usableDoors.StrayedInto is { } volume)
+                userPassenger.Respawn(volume.SceneObject);
+        }
+        Run(LeadOutOfFire(InCabin, direction: -1));
+    }
+
+    private static void SimplifyFarSeats()
+    {
+        foreach (var seats in Scene.Require("Seats").Children)
+        {
+            if (seats.Position.Z > 5)
+                Thinning.Hide(seats);
+            else if (seats.Position.Z is > -2 or < -16)
+                seats.Require<DetailGroup>().ForcedLevel = 1;
+        }
+    }
+
+    private void JudgeOutside()
+    {
+        if (!userPassenger.Does("Jump") && Once.Only(ref postExitEventsTriggered))
+            LeaveCabinBehind();
+        Thinning.KeepForemostPair(cabinFire);
+        Thinning.KeepForemostPair(cabinSmoke);
+        Bystanders.Consume(fireSources[InCabin].Volume);
+        outside.JudgeUnsafeAreas();
+        outside.JudgeLingering();
+    }
+
+    private void LeaveCabinBehind()
+    {
+        SetDetail(10, animationMetres: 70);
+        Thinning.SilenceCabin(beyondMetres: 5);
+        Thinning.HideCasualties();
+        Thinning.HideSeats("Seats");
+    }
 }

@@ -21,11 +21,18 @@ public sealed class DetailGroup : Component
     /// <summary>The local point that distance is measured to.</summary>
     public Vector3 Center { get; set; }
 
+    /// <summary>The form that is shown at any distance; null to choose by distance.</summary>
+    public int? ForcedLevel { get; set; }
+
     internal static Roster<DetailGroup> All { get; } = new();
 
     internal void ChooseFor(Vector3 eye, float reachFactor)
     {
-        if (IsLive)
+        if (ForcedLevel is { } forced)
+        {
+            shownLevel = forced;
+        }
+        else if (IsLive)
         {
             var distance = Vector3.Distance(eye, SceneObject.ToWorldPoint(Center)) / reachFactor;
             for (shownLevel = 0; shownLevel < Levels.Length && distance > Levels[shownLevel].Reach;)

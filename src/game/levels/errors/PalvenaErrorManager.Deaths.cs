@@ -43,8 +43,7 @@ public partial class PalvenaErrorManager
     {
         yield return FadeToBlack();
         StopActing();
-        userPassenger.AssignSeat(userPassenger.initialSeat);
-        userPassenger.Respawn(userPassenger.initialSeat.gameObject!);
+        userPassenger.Reseat(userPassenger.initialSeat);
         userAnimator.SetBool("Seated", userPassenger.isSeated = true);
     }
 

@@ -71,6 +71,13 @@ public static class PersonTerms
     {
         public bool IsOnInitialSeat => passenger.currentSeat == passenger.initialSeat;
 
+        /// <summary>Moves the passenger, in whatever posture they have, to another seat.</summary>
+        public void Reseat(Seat seat)
+        {
+            passenger.AssignSeat(seat);
+            passenger.Respawn(seat.gameObject!);
+        }
+
         /// <summary>The bag is gone from the hand, and may be taken again.</summary>
         public void ForgetLuggage()
         {
