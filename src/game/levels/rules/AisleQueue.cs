@@ -1,3 +1,4 @@
+using Orlwyn.Game.Behaviours;
 using Orlwyn.Game.Player.Avatar;
 
 namespace Orlwyn.Game.Levels.Rules;
