@@ -80,7 +80,7 @@ public abstract partial class ScriptedLevel(int number, string logName) : Simula
     }
 
     /// <summary>How finely the scene is drawn, and up to what distance people move.</summary>
-    protected void SetDetail(float bias, float animationMetres, float? lowQualityBias = null) =>
+    public void SetDetail(float bias, float animationMetres, float? lowQualityBias = null) =>
         (Quality.DetailBias, noAnimDistance) = (Settings.IsLowQuality ? lowQualityBias ?? bias : bias, animationMetres);
 
     protected Passenger PassengerNamed(string name) => Scene.Require(name).Require<Passenger>();
@@ -91,10 +91,7 @@ public abstract partial class ScriptedLevel(int number, string logName) : Simula
     protected Passenger SpeakingPassenger(string word)
     {
         var passenger = passengers.Last(each => each.Name.Contains(word));
-        var voice = passenger.Get<SoundSource>() ?? passenger.SceneObject.Add<SoundSource>();
-        (voice.SpatialBlend, voice.MaxDistance, voice.Spread, voice.MinDistance) = (1, 15, 90, 2);
-        if (passenger.Get<TalkingHumanPassenger>() is null)
-            passenger.SceneObject.Add<TalkingHumanPassenger>();
+        passenger.GiveVoice(fullVolumeMetres: 2);
         return passenger;
     }
 

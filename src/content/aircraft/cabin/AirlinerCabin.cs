@@ -82,6 +82,9 @@ public sealed class AirlinerCabin
     /// </summary>
     public SceneObject AddBrokenWindow(string name, Side side, float z) => BrokenWindow.Fit(this, name, side, z);
 
+    /// <summary>Heaps galley carts before a door. Its "AislePlace" moves to the foot of the heap.</summary>
+    public void BlockWithCarts(string doorName) => LooseCarts.Fit(this, doorName);
+
     /// <summary>A frame on the cabin floor above the main gear, carried by the piece that a place belongs to.</summary>
     internal SceneObject DeckAt(float z)
     {

@@ -55,6 +55,15 @@ public static class PersonTerms
         public void Send(string behavior, string? target = null) =>
             person.SetTrackBehavior(Requests.For(behavior, target ?? person.mainBehavior?.target));
 
+        /// <summary>A voice that carries, and lips that move with it.</summary>
+        public void GiveVoice(float fullVolumeMetres)
+        {
+            var voice = person.Get<SoundSource>() ?? person.SceneObject.Add<SoundSource>();
+            (voice.SpatialBlend, voice.MaxDistance, voice.Spread, voice.MinDistance) = (1, 15, 90, fullVolumeMetres);
+            if (person.Get<TalkingHumanPassenger>() is null)
+                person.SceneObject.Add<TalkingHumanPassenger>();
+        }
+
         /// <summary>Puts the body at rest somewhere else, whatever lies between.</summary>
         public void MoveTo(Vector3 position) => person.Require<RigidBody>().Teleport(position);
 

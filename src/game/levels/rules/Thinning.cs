@@ -6,12 +6,17 @@ public static class Thinning
     private static ScriptedLevel Level => (ScriptedLevel)SimulationManager.simulationManagerInstance;
 
     /// <summary>Stops drawing a model in any of its forms.</summary>
-    public static void Hide(SceneObject model)
+    public static void Hide(SceneObject model) => SetDrawn(model, false);
+
+    public static void SetDrawn(SceneObject model, bool isDrawn)
     {
         if (model.Get<DetailGroup>() is not { } forms)
             return;
-        Utils.DisableLODGroup(forms);
-        forms.Enabled = false;
+        if (isDrawn)
+            Utils.EnableLODGroup(forms);
+        else
+            Utils.DisableLODGroup(forms);
+        forms.Enabled = isDrawn;
     }
 
     /// <summary>Hides the blocks of seats under an object, but for those whose names pass a test.</summary>

@@ -31,6 +31,22 @@ internal static class GalleyModel
             }
         }
 
+        /// <summary>A cart out of its slot, on its wheels, with the origin under its middle.</summary>
+        public void Cart(Decor decor)
+        {
+            const float Length = 0.78f, Side = CartWidth / 2 - 0.01f;
+            mesh.Use(Finish.Metal, Decor.Grey).RoundedBox(new(0, 0.55f, 0), new(2 * Side, 0.94f, Length), 0.02f);
+            foreach (var heading in (float[])[0, 180])
+            {
+                using var half = mesh.At(default, new Vector3(0, heading, 0));
+                mesh.Use(Finish.Plastic, decor.Accent).Panel(new(Side + 0.002f, 0.72f, 0), new(0.68f, 0.3f), Vector3.Right);
+                mesh.Paint(Decor.Charcoal).Box(new(Side, 0.13f, 0), new(0.02f, 0.04f, Length));
+                mesh.OnBothSides(() => mesh.Cylinder(new(0.08f, 0.05f, 0.3f), new(0.13f, 0.05f, 0.3f), 0.05f));
+                using (mesh.At(Out * (Length / 2 - 0.02f)))
+                    DrawCart(mesh, decor);
+            }
+        }
+
         /// <summary>A door in its frame, with a placard at eye height.</summary>
         public void FlatDoor(Placard placard, float width, float height)
         {
