@@ -2,6 +2,7 @@ using Orlwyn.Content.Pictures;
 using Orlwyn.Content.Places;
 using Orlwyn.Content.Sounds;
 using Orlwyn.Content.Scenes;
+using Orlwyn.Content.Scenes.Tutorial;
 using Orlwyn.Game.Shell;
 
 namespace Orlwyn.Content;
@@ -19,6 +20,7 @@ public static class GameContent
         SoundLibrary.Register();
         HazardTemplates.Register();
         ShellScenes.Register();
+        TutorialScene.Register();
         MissionScenes.Register();
     }
 }

@@ -7,6 +7,7 @@ public class RouteTests
     private static readonly string[] runs =
     [
         "first-start",
+        "tutorial",
         "drill-a320 --fps 30",
         "drill-a320-water",
         "drill-777",

@@ -19,12 +19,20 @@ public static class Hints
         KeyCap(pen, "W", 40, 48);
     });
 
-    /// <summary>Look around: drag sideways, or hold an arrow key.</summary>
+    /// <summary>Drag to either side.</summary>
     public static readonly Sprite Swipe = Pen.Sprite(Size, Size, pen =>
     {
         Arrow(pen, "M78 62 Q56 62 34 72");
         Arrow(pen, "M122 62 Q144 62 166 72");
         Hand(pen, 100, 66);
+    });
+
+    /// <summary>Look to the right: drag with the mouse, or hold the arrow key.</summary>
+    public static readonly Sprite Look = Pen.Sprite(Size, Size, pen =>
+    {
+        Arrow(pen, "M108 132 Q136 124 160 132");
+        Mouse(pen, 60, 132);
+        KeyCap(pen, "→", 132, 52);
     });
 
     /// <summary>Press a button.</summary>
@@ -53,6 +61,15 @@ public static class Hints
         using var place = pen.At(x, y);
         pen.Outlined(HandShape, Color.White, Palette.Night, 3.5f);
         pen.Stroke("M8 34 V48 M22 38 V50 M36 43 V53", Palette.Night, 2.5f);
+    }
+
+    /// <summary>With its left button held.</summary>
+    private static void Mouse(Pen pen, float x, float y)
+    {
+        using var place = pen.At(x, y);
+        pen.Outlined(Paths.Box(-32, -48, 64, 96, 32), Color.White, Palette.Night, 3.5f);
+        pen.Fill("M0 -48 A32 32 0 0 0 -32 -16 V-6 H0 Z", Palette.SafetyYellow);
+        pen.Stroke("M0 -48 V-6 M-32 -6 H32", Palette.Night, 3);
     }
 
     private static void KeyCap(Pen pen, string letter, float x, float y)

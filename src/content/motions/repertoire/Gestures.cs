@@ -19,16 +19,17 @@ internal static class Gestures
         planted.HipsBy(0.025f, 0, 0).Twist(14, 4).Look(2, 0)
             .Hands(new(-0.08f, 1.3f, 0.27f, Grip: 0.1f, Flex: 25, Elbow: 45), outToSide));
 
+    /// <summary>Sweeps to the left, which is the right of whoever comes in at the door opposite.</summary>
     public static Motion Welcome => Motion.Swaying(
         3.4f,
-        Standing.Look(3).Hands(atWaist, new(0.24f, 1.08f, 0.3f, Twist: -60, Grip: 0.1f, Elbow: 5)),
+        Standing.Look(3).Hands(atWaist, new(0.26f, 1.3f, 0.3f, Twist: -60, Grip: 0.1f, Elbow: 5)),
         Standing.Lean(2, 5).Twist(10).Look(6, 0, 5)
-            .Hands(atWaist, new(0.52f, 1.12f, 0.24f, Twist: -70, Grip: 0.05f, Elbow: 0)));
+            .Hands(atWaist, new(0.48f, 1.38f, 0.26f, Twist: -70, Grip: 0.05f, Elbow: 0))).Mirrored;
 
-    /// <summary>An open hand towards the seats on the left, which are on the right of whoever walks up.</summary>
+    /// <summary>An open hand towards the seats ahead on the right, held over their backrests.</summary>
     public static Motion ShowSeat => Motion.Breathing(
-        Standing.Lean(2, 4).Twist(-10).Look(4)
-            .Hands(new(0.46f, 1.2f, 0.36f, Twist: -65, Grip: 0.05f, Elbow: 0), atWaist));
+        Standing.Lean(2, 4).Twist(-8).Look(4)
+            .Hands(atWaist, new(0.56f, 1.32f, 0.42f, Twist: -65, Grip: 0.05f, Elbow: 0)));
 
     /// <summary>Forearms crossed before the chest, then flung apart: no way through.</summary>
     public static Motion BlockExit

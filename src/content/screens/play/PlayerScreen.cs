@@ -12,9 +12,10 @@ public static class PlayerScreen
     /// <summary>Subtitles stand clear of the action buttons.</summary>
     public const float SubtitleHeight = ActionButtons.Size + 1.5f * Panels.Margin;
 
+    public const float StickSize = 190;
+
     private const int StickRange = 56;
     private const float StickDeadZone = 0.3f;
-    private const float StickSize = 190;
 
     /// <summary>
     /// Adds the look area, the move stick, the action buttons, the pause panel and the voice "2DSoundEvent", and puts

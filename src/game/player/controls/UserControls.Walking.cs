@@ -8,6 +8,9 @@ public partial class UserControls
 
     private const float ProbeHeight = 1.25f;
     private const float SidewaysReach = 0.5f;
+    private const float EyeRoom = 0.1f;
+
+    private static readonly List<Hit> ahead = [];
 
     private static readonly LayerSet frontBackMovementLayerMask = LayerSet.Of(Layers.Person, Layers.Exit);
 
@@ -36,6 +39,21 @@ public partial class UserControls
         var isClear = met is null || met.IsTrigger && !frontBackMovementLayerMask.Contains(met.SceneObject.Layer);
         if (isClear && !guiButtonPressed)
             myTransform.Position += myTransform.Right * push * Time.Delta;
+    }
+
+    /// <summary>A head that is ahead of the body, as when bent down, pushes the body back from a wall.</summary>
+    protected void KeepEyesClear()
+    {
+        var overFeet = myTransform.Position with { Y = cameraPlaceHolder.Position.Y };
+        var reach = Utils.FloorDistance(overFeet, cameraPlaceHolder.Position) + EyeRoom;
+        foreach (var hit in Probe.RayAll(overFeet, myTransform.Forward, reach, Layer.Default, ahead))
+        {
+            if (!hit.Collider.IsTrigger && hit.Collider.Get<RigidBody>() is null)
+            {
+                myTransform.Position += hit.Normal.Flat * Vector3.Dot(-myTransform.Forward, hit.Normal) * (reach - hit.Distance);
+                return;
+            }
+        }
     }
 
     /// <summary>Called in each frame in which the player pushes towards something within reach.</summary>
