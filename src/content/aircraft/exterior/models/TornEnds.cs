@@ -96,7 +96,7 @@ internal static class TornEnds
         }
     }
 
-    private static void BothFaces(MeshBuilder mesh, Color color, params Vector3[] corners)
+    public static void BothFaces(MeshBuilder mesh, Color color, params Vector3[] corners)
     {
         mesh.Paint(color).Polygon(corners);
         mesh.Polygon([.. Enumerable.Reverse(corners)]);
