@@ -31,10 +31,10 @@ internal sealed class Meter(int framesPerSecond)
         report.PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
     }
 
-    private static Spread? SpreadOf(List<double> values)
+    private static Percentiles? SpreadOf(List<double> values)
     {
         var sorted = values.Order().ToArray();
-        return sorted.Length == 0 ? null : new Spread(At(0.5), At(0.99));
+        return sorted.Length == 0 ? null : new Percentiles(At(0.5), At(0.99));
 
         double At(double share) => Math.Round(sorted[(int)(share * (sorted.Length - 1))], 2);
     }

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Orlwyn.Playtest.Running;
 
-public sealed record Spread(double Median, double P99);
+public sealed record Percentiles(double Median, double P99);
 
 /// <summary>The last line of a run. A member that does not apply is left out.</summary>
 public sealed class RunReport
@@ -28,8 +28,8 @@ public sealed class RunReport
     public double? EvacuationSeconds { get; set; }
 
     public int? LoadMs { get; set; }
-    public Spread? StepMs { get; set; }
-    public Spread? FrameMs { get; set; }
+    public Percentiles? StepMs { get; set; }
+    public Percentiles? FrameMs { get; set; }
     public long? BytesPerFrame { get; set; }
     public long? PeakMb { get; set; }
 

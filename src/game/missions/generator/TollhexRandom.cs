@@ -22,11 +22,9 @@ public sealed class TollhexRandom : ScenarioHolder
     /// <inheritdoc cref="lastPlace"/>
     public static bool shouldPutOnLeftSide;
 
-    public static TollhexRandom? instance { get; private set; }
-
-    protected override void OnCreate()
+    /// <summary>The draw does not wait for the creation hook: the cabin that is being built depends on it.</summary>
+    public TollhexRandom()
     {
-        instance = this;
         var (place, breakChance, fireChance) = DrawPlace();
         AccidentDraw accident;
         do
@@ -41,6 +39,11 @@ public sealed class TollhexRandom : ScenarioHolder
             TollhexPassengersAndCrew = DrawPeople(accident),
         };
     }
+
+    /// <summary>The one that was made last.</summary>
+    public static TollhexRandom? instance { get; private set; }
+
+    protected override void OnCreate() => instance = this;
 
     private static (PlaceType Place, float BreakChance, float FireChance) DrawPlace()
     {
