@@ -3,6 +3,7 @@ using Orlwyn.Content.Places;
 using Orlwyn.Content.Sounds;
 using Orlwyn.Content.Scenes;
 using Orlwyn.Content.Scenes.Tutorial;
+using Orlwyn.Content.Scenes.Missions;
 using Orlwyn.Game.Shell;
 
 namespace Orlwyn.Content;

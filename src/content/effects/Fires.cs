@@ -9,11 +9,7 @@ public static class Fires
     public static Fire Add(SceneObject spot, Vector2 patch, float height = 1.5f, bool burnsAtOnce = false) => Scene.Assemble(() =>
     {
         var scale = height / 1.5f;
-        var crowd = 4 + patch.X * patch.Y / (scale * scale);
-        var bed = new Vector3(patch.X, 0.6f * scale, patch.Y);
-        spot.AddChild("Flame", Vector3.Up * 0.6f * scale).Emit(ParticleLooks.Flame.Scaled(scale), 5 * crowd, 0.9f, bed);
-        spot.AddChild("Sparks", Vector3.Up * scale).Emit(ParticleLooks.Sparks.Scaled(scale), 2.5f * crowd, 1.2f, bed);
-        spot.AddChild("FireCloud", Vector3.Up * 1.3f * scale).Emit(ParticleLooks.FireCloud.Scaled(scale), crowd, 1.6f, bed);
+        AddFlames(spot, patch, height);
 
         var light = spot.AddChild("Light", new Vector3(-0.5f, 0.6f, -0.5f) * scale);
         light.Add(new Light { Color = firelight, Intensity = 0.7f, Range = 5 + 2 * scale });
@@ -22,6 +18,17 @@ public static class Fires
         spot.Add(new SoundSource { Clip = roar, Loop = true, SpatialBlend = 1, MinDistance = 1.5f * scale });
         return spot.Add(new Fire { activeAtStart = burnsAtOnce });
     });
+
+    /// <summary>One more patch of flames, for the fire that is then added to this object or to one above it.</summary>
+    public static void AddFlames(SceneObject spot, Vector2 patch, float height)
+    {
+        var scale = height / 1.5f;
+        var crowd = 4 + patch.X * patch.Y / (scale * scale);
+        var bed = new Vector3(patch.X, 0.6f * scale, patch.Y);
+        spot.AddChild("Flame", Vector3.Up * 0.6f * scale).Emit(ParticleLooks.Flame.Scaled(scale), 5 * crowd, 0.9f, bed);
+        spot.AddChild("Sparks", Vector3.Up * scale).Emit(ParticleLooks.Sparks.Scaled(scale), 2.5f * crowd, 1.2f, bed);
+        spot.AddChild("FireCloud", Vector3.Up * 1.3f * scale).Emit(ParticleLooks.FireCloud.Scaled(scale), crowd, 1.6f, bed);
+    }
 
     /// <summary>The column of smoke over a fire in the open, about <paramref name="width"/> metres wide at its foot.</summary>
     public static Smoke AddPlume(SceneObject spot, float width = 3, bool smokesAtOnce = false) => Scene.Assemble(() =>

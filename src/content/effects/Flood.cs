@@ -5,6 +5,9 @@ namespace Orlwyn.Content.Effects;
 /// <summary>The water in a ditched cabin. A scene has either the ingress or the rising water, and with it the drowning.</summary>
 public static class Flood
 {
+    /// <summary>Rising water is seen on the floor for a good while before it costs an exit.</summary>
+    public const float DepthThatBarsDoors = 0.5f;
+
     private const float IngressRise = 0.1f;
 
     private static readonly Material water = new()
@@ -54,7 +57,8 @@ public static class Flood
     {
         var aircraft = airliner.Description;
         var rising = airliner.Body.AddChild("WaterActivator", Vector3.Up * (aircraft.FloorHeight + fromHeight));
-        rising.Sense(Layers.WaterActivator, new Vector3(2 * aircraft.Hull.HalfWidth + 1, 1, aircraft.Fuselage.Length * 2), -Vector3.Up / 2);
+        var size = new Vector3(2 * aircraft.Hull.HalfWidth + 1, 1, aircraft.Fuselage.Length * 2);
+        rising.Sense(Layers.WaterActivator, size, -Vector3.Up * (size.Y / 2 + DepthThatBarsDoors));
         AddSurface(rising, aircraft, Vector3.Zero, slope: 0);
         return rising.Add(new WaterActivator { startY = aircraft.FloorHeight + fromHeight, stopY = aircraft.FloorHeight + toHeight });
     });

@@ -1,5 +1,5 @@
 using System.Xml.Linq;
-using Orlwyn.Content.Scenes;
+using Orlwyn.Content.Scenes.Missions;
 using Orlwyn.Game.Missions.Editor;
 using static Orlwyn.Game.Missions.Generator.Schemas.TollhexAircraftComponentType;
 

@@ -1,14 +1,60 @@
+using Orlwyn.Content.Aircraft;
+using Orlwyn.Content.Screens.Play;
+using Orlwyn.Game.Missions.Damage;
 using Orlwyn.Game.Missions.Editor;
+using Orlwyn.Game.Missions.GameOver;
+using Orlwyn.Game.Missions.Simulation;
+using Orlwyn.Game.Shell;
 
-namespace Orlwyn.Content.Scenes;
+namespace Orlwyn.Content.Scenes.Missions;
 
-/// <summary>The cabin of the generated missions, and the templates that they use.</summary>
+/// <summary>
+/// The cabin of the generated missions, with everything in it that any of them may need. The mission's manager
+/// chooses what burns and breaks, and loads the place on top.
+/// </summary>
 public static class MissionScenes
 {
+    /// <summary>Heights above the cabin floor between which the river rises inside.</summary>
+    private const float FloodStart = -0.08f, FloodTop = 0.75f;
+
+    /// <summary>The fans are running down.</summary>
+    private const float FanDegreesPerSecond = 140;
+
     public static void Register()
     {
         Resources.AddTemplate(TollhexRandom.TemplatePath, Holder<TollhexRandom>);
         Resources.AddTemplate(TollhexEditorScenario.TemplatePath, Holder<TollhexEditorScenario>);
+        Resources.AddTemplate(PlaneAnimator.DebrisPath, Debris.Build);
+        SceneLoader.Define(CabinScene.Define(SceneNames.Mission, Fleet.A320, scenarioName: null, Build));
+    }
+
+    private static void Build()
+    {
+        var place = ScenarioHolder.FindOrDraw().currentTollhexScenario.TollhexInitialData.TollhexPlace;
+        var scene = new CabinScene(Fleet.A320, new() { IsOnWater = place == PlaceType.River });
+        AddHazards(scene.Plane);
+        foreach (var fan in scene.Plane.Outside.Fans)
+            fan.Add(new RotateEngines { speed = FanDegreesPerSecond });
+        var damage = new SceneObject("Damage");
+        damage.Add<DamageManager>();
+        damage.Add<PlaneAnimator>();
+
+        var publicAddress = new SceneObject("PublicAddressSystemEN");
+        publicAddress.Add<SoundSource>();
+        publicAddress.Add<KorbantAudioSource>();
+        scene.AddPlayer();
+        GameOverScreen.AddTo(scene.Gui, new SceneObject("GameOverManager").Add<GameOverManager>());
+        scene.RunBy(new SimulationManagerForMG());
+    }
+
+    private static void AddHazards(Airliner plane)
+    {
+        var cabin = plane.Description.Barrel;
+        CabinHazards.AddFires(plane, cabin.Front, cabin.Rear);
+        CabinHazards.AddSmoke(plane, cabin.Front, cabin.Rear);
+        new WreckFires(plane).AddAll();
+        Flood.AddRisingWater(plane, FloodStart, FloodTop);
+        Flood.AddDrowning();
     }
 
     private static SceneObject Holder<T>() where T : ScenarioHolder, new() =>

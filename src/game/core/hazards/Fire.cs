@@ -13,7 +13,7 @@ public sealed class Fire() : ThreatEffect(secondsToFull: 1)
 
     protected override void OnCreate()
     {
-        emitters = Array.ConvertAll(["Flame", "Sparks", "FireCloud"], name => Part<ParticleEmitter>(name)!);
+        emitters = [.. SceneObject.AllInFamily<ParticleEmitter>()];
         (pointLight, audio) = (Part<Light>("Light")!, Require<SoundSource>());
         (startLightIntensity, baseMainColor) = (pointLight.Intensity, emitters[0].StartColor);
         audio.Vary(PitchSpread);

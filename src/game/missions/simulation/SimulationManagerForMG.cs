@@ -66,7 +66,7 @@ public sealed partial class SimulationManagerForMG : SimulationManagerForPalvena
         // By then the ground has risen.
         yield return Wait.Seconds(1);
         FadeInOut.instance.FadeIn(FadeInSeconds);
-        palvenaUserControls?.showGUI = true;
+        palvenaUserControls.showGUI = true;
     }
 
     protected override void Step()
@@ -115,7 +115,7 @@ public sealed partial class SimulationManagerForMG : SimulationManagerForPalvena
         everybody = [.. passengers, .. crew];
         foreach (var person in everybody)
             person.hasSeatBeltFastened = true;
-        palvenaUserControls = userPassenger.Get<PalvenaUserControlsNew>();
+        palvenaUserControls = userPassenger.Require<PalvenaUserControlsNew>();
     }
 
     private void AnimateDamage()

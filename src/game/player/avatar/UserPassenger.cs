@@ -1,3 +1,5 @@
+using Orlwyn.Game.Missions.Simulation;
+
 namespace Orlwyn.Game.Player.Avatar;
 
 /// <summary>
@@ -75,7 +77,7 @@ public sealed partial class UserPassenger : Passenger
 
     protected override void Step()
     {
-        if (HasReachedSafety())
+        if (HasReachedSafety() && !IsOnWingWithoutVest)
         {
             scenarioCompleted = true;
             return;
@@ -87,12 +89,9 @@ public sealed partial class UserPassenger : Passenger
         else if (IsIdle)
             OfferActions();
         base.Step();
-        if (Level.IsGeneratedMission)
-            CheckMissionDeaths();
+        if (Level is SimulationManagerForMG mission)
+            CheckMissionDeaths(mission);
     }
-
-    /// <summary>Nobody scripts a generated mission, so there the passenger judges itself.</summary>
-    partial void CheckMissionDeaths();
 
     private bool IsDoing(UserBehavior right) => mainBehavior.Exists() && mainBehavior.behaviorName == right.name;
 
