@@ -1,4 +1,4 @@
-using Orlwyn.Content.Aircraft.Exterior;
+using Orlwyn.Content.Aircraft.Exterior.Models;
 
 namespace Orlwyn.Content.Effects;
 

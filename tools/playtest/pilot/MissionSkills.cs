@@ -39,7 +39,8 @@ public static class MissionSkills
         public void WaitForMission()
         {
             pilot.WaitUntil(
-                () => SceneLoader.CurrentName == SceneNames.Mission && Outcome is null && pilot.Controls.showGUI,
+                () => SceneLoader.CurrentName == SceneNames.Mission && !PalvenaLogger.loggerInstance.IsClosed
+                    && pilot.Controls.showGUI,
                 15, "a mission to begin");
             pilot.Wait(1.2f);
         }

@@ -68,7 +68,7 @@ public sealed class EvacuationWatch
             return false;
         var position = person.SceneObject.Position;
         if (!level.evacuationIsOnWater)
-            return position.Y - level.terrainAttachedObjects?.Position.Y < OnTheGround;
+            return position.Y - Scene.Find(GroundMotion.TerrainName)?.Position.Y < OnTheGround;
         return door.isOnWings ? door.SceneObject.ToLocalPoint(position).Z > ClearOfExit : person.isSeated;
     }
 

@@ -1,0 +1,23 @@
+using Orlwyn.Content.Pictures;
+using Orlwyn.Content.Screens.Kit;
+
+namespace Orlwyn.Content.Screens.Play;
+
+/// <summary>What a fatal fault lays over the view: the blood, and the panel of the safety tip.</summary>
+public static class FaultScreen
+{
+    public const float Width = 900, Height = 340;
+
+    private const float PictureSize = 260, Margin = (Height - PictureSize) / 2;
+
+    /// <summary>Returns the panel. All of it is clear until a fault fades it in.</summary>
+    public static SceneObject AddTo(SceneObject canvas)
+    {
+        canvas.Picture("BloodPanel", BloodOverlay.Sprite).Colored(Color.Clear);
+        var panel = canvas.Picture("MessageTextPanel", Shapes.Plate(Palette.DeepBlue, Panels.CardRadius, 0, Palette.SafetyYellow))
+            .Sized(Width, Height);
+        panel.Picture("Image", null).Sized(PictureSize, PictureSize).At(Anchor.Left, Margin);
+        panel.Caption("GameOverText", size: 44, bold: true).Inset(PictureSize + 2 * Margin, Margin, Margin, Margin);
+        return panel;
+    }
+}
