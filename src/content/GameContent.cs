@@ -2,6 +2,7 @@ using Orlwyn.Content.Pictures;
 using Orlwyn.Content.Places;
 using Orlwyn.Content.Sounds;
 using Orlwyn.Content.Scenes;
+using Orlwyn.Content.Scenes.Levels;
 using Orlwyn.Content.Scenes.Tutorial;
 using Orlwyn.Content.Scenes.Missions;
 using Orlwyn.Game.Shell;
@@ -21,6 +22,7 @@ public static class GameContent
         SoundLibrary.Register();
         HazardTemplates.Register();
         ShellScenes.Register();
+        LevelScenes.Register();
         TutorialScene.Register();
         MissionScenes.Register();
     }

@@ -5,6 +5,7 @@ const string Usage = """
     usage: playtest list                                the routes, one a line
            playtest run ROUTE [--seed N] [--fps N]      no window, on a manual clock
                     [--window] [--quality High|Low]     every frame through the real renderer
+                    [--mild] [--italian]                a level's milder presentation, and its Italian texts
                     [--shots DIR] [--size WxH]          a picture at each named moment (quickest without --window)
            playtest gallery DIR [FILTER]                pictures of every model, motion and screen,
                                                         or of the exhibits whose name holds FILTER

@@ -16,6 +16,13 @@ public static class MedalPictures
         pen.Stroke("M-22 0 H22", Palette.Slate, 9);
     });
 
+    /// <summary>The glory behind a medal that is being presented.</summary>
+    public static readonly Sprite Rays = Pen.Sprite(200, 200, pen =>
+    {
+        pen.Blur(Paths.Circle(100, 100, 52), Palette.Sky.WithAlpha(0.35f), 16);
+        pen.Fill(Paths.Star(100, 100, 98, 34, points: 16), Palette.Sky.WithAlpha(0.16f));
+    });
+
     private static Sprite Medal(Color light, Color dark, Color ribbon, int stars) => Pen.Sprite(200, 200, pen =>
     {
         using var place = pen.At(100, 126);

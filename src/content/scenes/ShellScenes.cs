@@ -50,7 +50,7 @@ public static class ShellScenes
         });
     }
 
-    private static void ClickOnEveryButton(SceneObject screen)
+    internal static void ClickOnEveryButton(SceneObject screen)
     {
         var sound = new SceneObject("ButtonSound")
             .With(new SoundSource { Clip = Resources.Load<SoundClip>("Sounds/Interface/Click") })

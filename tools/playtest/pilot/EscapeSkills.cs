@@ -2,7 +2,7 @@ using Orlwyn.Content.Aircraft.Layout;
 
 namespace Orlwyn.Playtest.Piloting;
 
-/// <summary>The stages of an escape from the A320, each done as the safety card shows it.</summary>
+/// <summary>The stages of an escape, each done as the safety card shows it.</summary>
 public static class EscapeSkills
 {
     private const float PatienceSeconds = 45;
@@ -14,9 +14,11 @@ public static class EscapeSkills
 
     extension(Pilot pilot)
     {
-        /// <summary>Unfastens the belt, on water puts the vest on unless told not to, and stands up.</summary>
+        /// <summary>Sits up, unfastens the belt, on water puts the vest on unless told not to, and stands up.</summary>
         public void GetUp(bool takesVest = true)
         {
+            if (pilot.Passenger.isBracing)
+                pilot.Do("Unbrace");
             pilot.Do("UnfastenSeatBelt");
             if (IsOnWater && takesVest)
                 pilot.Do("TakeAndWearLifeVest");
@@ -50,7 +52,7 @@ public static class EscapeSkills
         /// <summary>Through an open door whose slide or raft is ready.</summary>
         public void PassDoor(Door door)
         {
-            if (IsOnWater)
+            if (IsOnWater || door.isOnWings)
                 pilot.Push(0, 1, until: () => !pilot.IsFree);
             else
                 pilot.Press("JumpAndSlide", door.Name);
@@ -66,7 +68,7 @@ public static class EscapeSkills
             pilot.Do("InflateLifeVest");
         }
 
-        /// <summary>Across the wing outside a hatch, and down its slide.</summary>
+        /// <summary>Across the wing outside an exit, and down its slide.</summary>
         public void SlideOffWing(Door hatch)
         {
             var top = hatch.SceneObject.Require("SlidePlace").Position;
@@ -95,7 +97,7 @@ public static class EscapeSkills
         }
 
         /// <summary>Straight away from the aircraft, once off the foot of the slide.</summary>
-        private void RunClear(Side side)
+        public void RunClear(Side side)
         {
             pilot.WalkTo(pilot.Position + pilot.Body.Forward * 2.5f, within: 0.5f);
             pilot.WalkTo(pilot.Position + Vector3.Right * (int)side * 60);

@@ -35,6 +35,8 @@ public sealed class RouteRun
             window?.Resize(options.Size.Width, options.Size.Height);
             Quality.Level = options.Quality;
             StoredSettings.SetText("MobileQuality", options.Quality.ToString());
+            StoredSettings.SetText("Language", options.IsItalian ? "Italiano" : "English");
+            Configuration.Set("Presentation", options.IsMild ? "Mild" : "");
             arrived = run.Follow(route);
         }
         run.meter.WriteInto(run.Report);

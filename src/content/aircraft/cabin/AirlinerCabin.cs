@@ -56,15 +56,19 @@ public sealed class AirlinerCabin
 
     /// <summary>
     /// Puts "LuggageOnShelf" in the bin of the player's seat. A level that shuts that bin by name gives the name here;
-    /// the door that had it gets this one's.
+    /// the door that had it gets this one's, and this one is hung to swing as that did.
     /// </summary>
     public OverheadBin StowPlayersBag(string seatName, string? binName = null)
     {
         var bin = BinOf(seatName);
+        if (bins.Find(other => other.Door.Name == binName) is { } namesake && namesake != bin)
+        {
+            namesake.Door.Name = bin.Door.Name;
+            bin = Rehang(bin, namesake.Doors);
+        }
         bin.Bag.Name = "LuggageOnShelf";
         bin.Bag.Require<MeshRenderer>().Materials = HandBag.MaterialsOf(0);
         bin.Bag.Position = bin.Bag.Position with { Z = Seats[seatName].Position.Z - OverheadBin.BagSetback };
-        bins.Find(other => other.Door.Name == binName)?.Door.Name = bin.Door.Name;
         bin.Door.Name = binName ?? bin.Door.Name;
         return bin;
     }
@@ -92,6 +96,14 @@ public sealed class AirlinerCabin
         if (!decks.ContainsKey(piece))
             decks[piece] = piece.AddChild("Cabin", OnFloor(0, 0));
         return decks[piece];
+    }
+
+    /// <summary>Replaces a bin by one that opens to the angles of another run.</summary>
+    private OverheadBin Rehang(OverheadBin bin, BinDoors doors)
+    {
+        bin.Door.Parent!.Active = false;
+        bin.Door.Parent.Destroy();
+        return bins[bins.IndexOf(bin)] = new OverheadBin(this, bin.Run, bin.Bay, bin.Number, doors);
     }
 
     /// <summary>A point of the cabin floor in the aircraft's frame.</summary>

@@ -14,9 +14,9 @@ public sealed class OverheadBin
 
     private const float BagReach = 4;
 
-    private OverheadBin(AirlinerCabin cabin, BinRun run, Bay bay, int number)
+    internal OverheadBin(AirlinerCabin cabin, BinRun run, Bay bay, int number, BinDoors doors)
     {
-        (Run, Bay) = (run, bay);
+        (Run, Bay, Number, Doors) = (run, bay, number, doors);
         var deck = cabin.DeckAt(bay.Stretch.Middle);
         var hinge = OverheadModel.HingeOf(run) with { Z = bay.Stretch.Middle };
         var shut = Quaternion.Euler(Doors.Shut);
@@ -47,16 +47,19 @@ public sealed class OverheadBin
 
     internal BinRun Run { get; }
     internal Bay Bay { get; }
+    internal int Number { get; }
+    internal BinDoors Doors { get; }
 
-    private BinDoors Doors => Run.Doors!;
+    public void Open() => Swing(1);
 
-    public void Open() => Door.LocalEulerAngles = Doors.Open;
+    /// <summary>Puts the door a share of the way from shut to open.</summary>
+    public void Swing(float share) => Door.LocalEulerAngles = Doors.Shut.Blend(Doors.Open, share);
 
     internal static IEnumerable<OverheadBin> FitAll(AirlinerCabin cabin) =>
         from run in cabin.Description.Bins
         where run.Doors is not null
         from bay in cabin.Description.Bays.Index()
-        select new OverheadBin(cabin, run, bay.Item, run.Doors!.FirstNumber + bay.Index);
+        select new OverheadBin(cabin, run, bay.Item, run.Doors!.FirstNumber + bay.Index, run.Doors);
 
     private Vector3 AxisOfRules()
     {

@@ -12,7 +12,7 @@ public sealed record LevelStory(
         new("登机教程", "Boarding", "找到座位，放好行李，系好安全带。",
             "Find your seat, stow your bag and fasten your belt.", "F19"),
         new("冲出跑道", "Runway overrun", "飞机着陆时冲出跑道并起火。",
-            "The aircraft runs off the end of the runway and catches fire.", "F22"),
+            "The aircraft runs off the end of the runway and catches fire.", "J22"),
         new("水上迫降", "Water landing", "遭遇鸟击后，飞机迫降在河面上。",
             "After a severe bird strike, the only runway left is the river.", "D23"),
         new("地面相撞", "Ground collision", "两架飞机同时出现在一条跑道上。",

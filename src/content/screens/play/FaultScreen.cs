@@ -14,10 +14,20 @@ public static class FaultScreen
     public static SceneObject AddTo(SceneObject canvas)
     {
         canvas.Picture("BloodPanel", BloodOverlay.Sprite).Colored(Color.Clear);
+
+        // What comes last lies on top, and the fade must cover the blood.
+        var fade = canvas.Require("FadePanel");
+        fade.SetParent(null, keepWorldPose: false);
+        fade.SetParent(canvas, keepWorldPose: false);
+
         var panel = canvas.Picture("MessageTextPanel", Shapes.Plate(Palette.DeepBlue, Panels.CardRadius, 0, Palette.SafetyYellow))
             .Sized(Width, Height);
         panel.Picture("Image", null).Sized(PictureSize, PictureSize).At(Anchor.Left, Margin);
         panel.Caption("GameOverText", size: 44, bold: true).Inset(PictureSize + 2 * Margin, Margin, Margin, Margin);
         return panel;
     }
+
+    /// <summary>The same for a scripted level, which goes on after a touch.</summary>
+    public static void AddWithPromptTo(SceneObject canvas) => AddTo(canvas).At(Anchor.Center, 0, Margin)
+        .Label("TouchToContinue", "点击继续", "Click to continue", 26).At(Anchor.Bottom, 0, -100);
 }
