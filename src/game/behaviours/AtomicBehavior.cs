@@ -10,6 +10,7 @@ namespace Orlwyn.Game.Behaviours;
 public abstract class AtomicBehavior : KorbantBehavior
 {
     private UserControls? suspendedControls;
+    private string? formerExit;
 
     protected enum Suspension { None, IfControlsAreOn, Always }
 
@@ -84,8 +85,16 @@ public abstract class AtomicBehavior : KorbantBehavior
     /// <summary>From here on the person counts as having left the cabin by the target.</summary>
     protected void ChooseExit()
     {
+        formerExit ??= Person.chosenExit;
         Person.chosenExit = Target;
         Person.currentAisles.Clear();
+    }
+
+    /// <summary>For a way out that was given up before it was taken.</summary>
+    protected void TakeBackChoiceOfExit()
+    {
+        if (formerExit is not null && Person.chosenExit == Target)
+            Person.chosenExit = formerExit;
     }
 
     protected sealed override void OnStart()

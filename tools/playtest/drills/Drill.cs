@@ -8,18 +8,17 @@ internal sealed record Drill(AircraftDescription Aircraft, params Zone[] Zones)
 {
     public bool IsOnWater { get; init; }
 
-    /// <summary>The exit of a seat, by its row and by the side of the cabin that it is on.</summary>
-    public string ExitOf(int row, bool isOnLeft)
-    {
-        var zone = Zones.First(zone => row <= zone.LastRow);
-        return isOnLeft ? zone.LeftExit : zone.RightExit;
-    }
+    public Zone ZoneOf(int row) => Zones.First(zone => row <= zone.LastRow);
 }
 
-/// <summary>The rows up to one, and the exits that they leave by.</summary>
-internal sealed record Zone(int LastRow, string LeftExit, string RightExit)
+/// <summary>The rows up to one, and the pairs of exits that their seats are dealt out to in turn.</summary>
+internal sealed record Zone(int LastRow, params (string Left, string Right)[] Pairs)
 {
-    public static Zone Doors(int number, int lastRow) => new(lastRow, $"{number}L", $"{number}R");
+    public static Zone Doors(int number, int lastRow) => new(lastRow, ($"{number}L", $"{number}R"));
 
-    public static Zone Hatches(int number, int lastRow) => new(lastRow, $"LeftOverwing{number}", $"RightOverwing{number}");
+    public static Zone Hatches(int[] numbers, int lastRow) =>
+        new(lastRow, [.. numbers.Select(number => ($"LeftOverwing{number}", $"RightOverwing{number}"))]);
+
+    public string ExitOf(int turn, bool isOnLeft) =>
+        isOnLeft ? Pairs[turn % Pairs.Length].Left : Pairs[turn % Pairs.Length].Right;
 }

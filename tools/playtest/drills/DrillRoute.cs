@@ -1,10 +1,8 @@
 using Orlwyn.Content.Aircraft;
-using Orlwyn.Content.Aircraft.Layout;
 using Orlwyn.Content.Places;
 using Orlwyn.Content.Places.Skies;
 using Orlwyn.Content.Scenes;
 using Orlwyn.Playtest.Watching;
-using static Orlwyn.Playtest.Drills.Zone;
 
 namespace Orlwyn.Playtest.Drills;
 
@@ -54,16 +52,3 @@ internal abstract class DrillRoute(string name, Drill drill) : Route
         scene.RunBy(new DrillMaster { scenarioName = name });
     }
 }
-
-internal sealed class A320Drill() : DrillRoute(
-    "drill-a320", new(Fleet.A320, Doors(1, lastRow: 6), Hatches(1, lastRow: 10), Hatches(2, lastRow: 17), Doors(2, lastRow: 27)));
-
-internal sealed class A320WaterDrill() : DrillRoute(
-    "drill-a320-water",
-    new(Fleet.A320, Doors(1, lastRow: 8), Hatches(1, lastRow: 10), Hatches(2, lastRow: 15), Doors(2, lastRow: 27)) { IsOnWater = true });
-
-internal sealed class B777Drill() : DrillRoute(
-    "drill-777",
-    new(Fleet.B777, Doors(1, lastRow: 6), Doors(2, lastRow: 12), Doors(3, lastRow: 19), Doors(4, lastRow: 26), Doors(5, lastRow: 33)));
-
-internal sealed class Erj145Drill() : DrillRoute("drill-erj145", new(Fleet.Erj145, new Zone(10, "1R", "1R"), Hatches(1, lastRow: 20)));

@@ -72,7 +72,7 @@ internal sealed class DrillScenario(Drill drill)
     private PassengerBehaviorTrackType[] Passengers(AircraftDefinitionType definition)
     {
         var seats = Seats(definition).ToList();
-        var carriers = seats.Where(IsNearExit).GroupBy(seat => drill.ExitOf(seat.Row, isOnLeft: true))
+        var carriers = seats.Where(IsNearExit).GroupBy(seat => drill.ZoneOf(seat.Row))
             .Select(zone => Dice.Pick([.. zone])).ToHashSet();
         return
         [
@@ -96,7 +96,10 @@ internal sealed class DrillScenario(Drill drill)
             for (var row = set.FromRow; row <= set.ToRow; row++)
             {
                 foreach (var (index, seat) in left.Concat(central).Concat(right).Index())
-                    yield return new Booking(row, seat.SeatColumn, drill.ExitOf(row, index < left.Length + central.Length / 2f));
+                {
+                    var isOnLeft = index < left.Length + central.Length / 2f;
+                    yield return new Booking(row, seat.SeatColumn, drill.ZoneOf(row).ExitOf(row + index, isOnLeft));
+                }
             }
         }
     }
@@ -106,15 +109,16 @@ internal sealed class DrillScenario(Drill drill)
     private bool IsNearExit(Booking seat) => !IsInHatchRow(seat)
         && MathF.Abs(drill.Aircraft.Rows.First(row => row.Number == seat.Row).Z - drill.Aircraft.Exit(seat.Exit).Z) < LongestCarry;
 
-    private static CrewBehaviorTrackType[] Crew(AircraftDefinitionType definition) =>
+    private CrewBehaviorTrackType[] Crew(AircraftDefinitionType definition) =>
     [
         .. from door in definition.FloorLevelExits
            where door.HasMandatoryFlightAssistant
+           let post = drill.Aircraft.Exit(door.Name).IsPlaceholderOnly ? drill.Zones[0].Pairs[0].Right : door.Name
            select new CrewBehaviorTrackType
            {
                Tag = [$"Flight Assistant {door.Name}"],
                InitialPosition = new PlaceholderPositionType { PlaceholderName = $"CSeat{door.Name}" },
-               PersonBehaviorEvent = Order("ReachAndAssistOnExit", door.Name),
+               PersonBehaviorEvent = Order("ReachAndAssistOnExit", post),
            },
     ];
 

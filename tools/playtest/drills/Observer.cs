@@ -19,7 +19,8 @@ internal sealed class Observer(Drill drill)
     public static void AddToScene() => new SceneObject("Observer") { Tag = Tags.Player }.Add<Camera>();
 
     /// <summary>For one exit of each zone: the queue for it, the exit from within, and from without.</summary>
-    public IEnumerable<View> Views() => drill.Zones.Select(zone => Aircraft.Exit(zone.RightExit)).SelectMany(ViewsOf);
+    public IEnumerable<View> Views() =>
+        drill.Zones.Select(zone => Aircraft.Exit(zone.Pairs[0].Right)).Distinct().SelectMany(ViewsOf);
 
     public static void Take(View view)
     {

@@ -7,6 +7,7 @@ public abstract class FloorLevelPassageBehavior : DoorPassageBehavior
 {
     private PlaceInLine? placeInLine;
     private bool isAtDoor;
+    private bool hasSetOff;
 
     protected override Suspension ControlsSuspension => Suspension.IfControlsAreOn;
 
@@ -34,7 +35,18 @@ public abstract class FloorLevelPassageBehavior : DoorPassageBehavior
         placeInLine?.Leave();
     }
 
-    protected override void End() => Finish();
+    protected override void Request()
+    {
+        base.Request();
+        hasSetOff = true;
+    }
+
+    protected override void End()
+    {
+        Finish();
+        if (!hasSetOff)
+            TakeBackChoiceOfExit();
+    }
 
     /// <returns>Whether the person stands right before the door.</returns>
     protected bool FaceDoor()

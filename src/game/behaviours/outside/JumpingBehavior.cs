@@ -35,8 +35,13 @@ public abstract class JumpingBehavior(string animationName, float turnSeconds) :
     protected abstract void Descend();
 
     /// <summary>Queues for an edge. Whoever does not jumps from where they stand.</summary>
-    protected void LineUpAt(SceneObject edge) =>
-        placeInLine = new PlaceInLine(Person, edge, edge.Position - Direction.Flat.Normalized * RunUp, Direction);
+    protected void LineUpAt(SceneObject edge)
+    {
+        if (Person.IsDownFrom(edge.Position))
+            Complete();
+        else
+            placeInLine = new PlaceInLine(Person, edge, edge.Position - Direction.Flat.Normalized * RunUp, Direction);
+    }
 
     protected override void Begin()
     {
@@ -71,6 +76,8 @@ public abstract class JumpingBehavior(string animationName, float turnSeconds) :
 
     protected override void End()
     {
+        if (!completed && (holdsPlace || !HasTakenOff))
+            TakeBackChoiceOfExit();
         FreePlace();
         Animator.ResetTrigger(animationName);
     }

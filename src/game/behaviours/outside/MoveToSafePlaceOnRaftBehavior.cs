@@ -4,6 +4,7 @@ namespace Orlwyn.Game.Behaviours.Outside;
 public sealed class MoveToSafePlaceOnRaftBehavior : StraightWalkBehavior, ITriggerStayListener
 {
     private const float ArrivalMetres = 0.1f;
+    private const float SinkingSpeed = 1;
 
     private static readonly Pace withLuggage = new(0.3f, 0.3f, 1);
     private static readonly Pace unhindered = new(0.5f, 1.5f, 2);
@@ -27,6 +28,8 @@ public sealed class MoveToSafePlaceOnRaftBehavior : StraightWalkBehavior, ITrigg
     {
         if (destinationSeat is not { free: true } || (destinationSeat.occupiedByUser && !IsPlayer))
             destinationSeat = mySlide.GetFirstFreeSeat(IsPlayer);
+        if (destinationSeat is not null)
+            StepDownToFloorOf(destinationSeat.myGameObject);
         if (destinationSeat?.myGameObject.Position is { } seat && Vector3.Distance(Body.Position, seat) >= ArrivalMetres)
             WalkTowards(seat, isYielding ? yielding : CarriesLuggage ? withLuggage : unhindered);
         else
@@ -38,5 +41,12 @@ public sealed class MoveToSafePlaceOnRaftBehavior : StraightWalkBehavior, ITrigg
     {
         base.End();
         Body.Rotation = Quaternion.Looking(Body.Forward.Flat);
+    }
+
+    // The sill is higher than the raft's floor, and a straight line from it would run through the air.
+    private void StepDownToFloorOf(SceneObject seat)
+    {
+        var height = Vector3.Dot(Body.Position - seat.Position, seat.Up);
+        Body.Position -= seat.Up * Math.Clamp(height, 0, SinkingSpeed * Time.Delta);
     }
 }

@@ -34,4 +34,11 @@ public sealed class SeatOnRaftBehavior : TurningBehavior
         Person.isSeated = true;
         (Require<NavigationAgent>().Enabled, Obstacle.Enabled, Capsule.Enabled) = (false, false, IsPlayer);
     }
+
+    // Nobody gets up from a raft's floor again.
+    protected override void End()
+    {
+        if (completeAfterMoving)
+            Finish();
+    }
 }

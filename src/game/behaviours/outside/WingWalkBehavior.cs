@@ -27,7 +27,10 @@ public abstract class WingWalkBehavior(string placeName, float farthestStop) : N
     protected override void Begin()
     {
         base.Begin();
-        Agent.Destination = TargetObject.Require(placeName).Position;
+        var place = TargetObject.Require(placeName).Position;
+        Agent.Destination = place;
+        if (!Level.evacuationIsOnWater && (!Agent.HasPath || Person.IsDownFrom(place)))
+            Complete();
     }
 
     protected override void Proceed()

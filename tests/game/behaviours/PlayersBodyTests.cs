@@ -1,0 +1,73 @@
+namespace Orlwyn.Tests.Game.Behaviours;
+
+/// <summary>Behaviours on the body that the player steers, and people who meet it.</summary>
+public class PlayersBodyTests : AboardTest
+{
+    private const string AtOpenDoor = IntoAisle + ", MoveOnAisle 1R, ReadyExit 1R";
+
+    [Theory]
+    [InlineData("3D", "StandUp", "StepOnAisle")]
+    [InlineData("3D", IntoAisle, "StepOnSeatBlock Left")]
+    [InlineData("3D", IntoAisle, "BendDown")]
+    [InlineData("3D", IntoAisle, "TakeLuggage")]
+    [InlineData("3D", "", "TakeAndWearLifeVest")]
+    [InlineData("3D", "", "InflateLifeVest")]
+    [InlineData("3D", "", "TakeAndWearOxygenMask")]
+    [InlineData("3D", AtOpenDoor, "JumpAndSlide 1R")]
+    [InlineData("3D", AtOpenDoor, "ExitFLDoorOnWings 1R")]
+    [InlineData("10F", "", "OpenOverwingDoor RightOverwing1")]
+    [InlineData("10F", "StandUp", "ExitOverwingDoor RightOverwing1")]
+    public void TheControlsAreTakenAndGivenBackHoweverItEnds(string seat, string before, string request)
+    {
+        foreach (var isCutShort in new[] { true, false })
+        {
+            FrameLoop.Reset();
+            Board(seat);
+            Do(Player, before);
+            var behavior = Ask(Player, request);
+            RunSeconds(0.2f);
+            Assert.False(HasControls);
+
+            if (isCutShort)
+                Ask(Player, "Idle");
+            else
+                RunUntil(() => behavior.completed, 10);
+            Assert.True(HasControls);
+        }
+    }
+
+    [Theory]
+    [InlineData("10E", "FastenSeatBelt", "ReachAndExitDoorOnWings RightOverwing1")]
+    [InlineData("11E", "", "ReachAndExitDoorOnWings LeftOverwing2")]
+    [InlineData("11C", IntoAisle + ", BendDown", "ReachAndForceOpenDoorOnWings RightOverwing2")]
+    public void OneRequestTakesThePlayerOntoTheWing(string seat, string before, string request)
+    {
+        Board(seat);
+        Do(Player, $"{before}, {request}");
+        RunSeconds(1);
+
+        Assert.True(HasControls && Player is { currentSeat: null, isSeated: false } && Player.personAnimator.IsIn("Idle"));
+        AssertNear(Scene.Require($"{Player.chosenExit}/OutsideRespawnPlace").Position, Player.SceneObject.Position, 0.1f);
+    }
+
+    [Fact]
+    public void AtARowThatStaysFullThePlayerGivesUp()
+    {
+        Board("10C 10D");
+        Do(Player, IntoAisle + ", ReachAndExitDoorOnWings RightOverwing1");
+
+        Assert.True(HasControls && Player is { currentSeat: null, chosenExit: "" });
+    }
+
+    [Fact]
+    public void AWalkerPassesTheSeatedPlayerButQueuesBehindTheStandingOne()
+    {
+        Board("3C 8C 9C");
+        Do(From("8C"), "ExitPlane 1L");
+        Do(Player, IntoAisle);
+        Ask(From("9C"), "ExitPlane 1L");
+        RunSeconds(10);
+
+        Assert.InRange(Player.SceneObject.Position.Z - From("9C").SceneObject.Position.Z, 0.25f, 0.7f);
+    }
+}
