@@ -77,7 +77,6 @@ public abstract partial class OnScreenControls : UserControls
         EaseViewTo(yaw: 0, EaseSeconds);
         Walk(Axes.Get(Axes.Vertical), gait, reach);
         Sidle(Axes.Get(Axes.Horizontal));
-        KeepEyesClear();
     }
 
     protected IEnumerable<Wait> FadeOutAndLoadMenu(bool completed)

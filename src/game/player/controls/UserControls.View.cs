@@ -36,6 +36,7 @@ public partial class UserControls
             TurnViewWithHead(EaseSeconds);
         if (!myAnimator.IsIn("WalkRun"))
             cameraParentTransform.Position = cameraPlaceHolder.Position;
+        KeepCapsuleRoundEyes();
     }
 
     protected void TurnViewWithHead(float easeSeconds)

@@ -51,8 +51,7 @@ public partial class UserControls : Component
     {
         (interactionEnabled, myPauseButton.Active, this.forceHeadRotation) = (false, false, forceHeadRotation);
         (disabledTime, lastEnabledCameraRotation) = (0, cameraParentTransform.Rotation);
-        currentSpeed = 0;
-        locomotion.Stop();
+        StopWalking();
     }
 
     /// <summary>Gives the body back, looking straight ahead.</summary>
