@@ -24,6 +24,7 @@ public static class GameContent
         ShellScenes.Register();
         LevelScenes.Register();
         TutorialScene.Register();
+        EditorScenes.Register();
         MissionScenes.Register();
     }
 }

@@ -1,10 +1,11 @@
 using Orlwyn.Content;
 using Orlwyn.Desktop;
 using Orlwyn.Desktop.Windowing;
+using Orlwyn.Game.Shell;
 
-if (args is not [])
+if (args is not ([] or ["--editor"]))
 {
-    Console.Error.WriteLine("usage: play");
+    Console.Error.WriteLine("usage: play [--editor]");
     return 2;
 }
 
@@ -17,7 +18,7 @@ try
     GameContent.Register();
     SceneLoader.UsesWorkerThread = true;
     SceneLoader.Loaded += (scene, time) => Log.Write($"Loaded {scene} in {time.TotalMilliseconds:0} ms.");
-    SceneLoader.Load(GameContent.FirstScene);
+    SceneLoader.Load(args is ["--editor"] ? SceneNames.DesktopEditor : GameContent.FirstScene);
 
     var pacer = new FramePacer();
     while (!Device.WantsToQuit)

@@ -7,6 +7,9 @@ public class RouteTests
     private static readonly string[] runs =
     [
         "first-start",
+        "editor --seed 1",
+        "editor --seed 2 --size 1024x768",
+        "desktop-editor",
         "tutorial",
         "drill-a320 --fps 30",
         "drill-a320-water",

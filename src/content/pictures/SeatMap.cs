@@ -27,15 +27,15 @@ public sealed class SeatMap(AircraftDescription aircraft)
         return new Vector2(seat.At.X - Width / 2, -seat.At.Y);
     }
 
-    private float X(float z) => 10 + (aircraft.Fuselage.Front - z) * along;
+    internal float X(float z) => 10 + (aircraft.Fuselage.Front - z) * along;
 
-    private IEnumerable<(string Name, Vector2 At)> Seats() =>
+    internal IEnumerable<(string Name, Vector2 At)> Seats() =>
         from row in aircraft.Rows
         from block in row.Blocks
         from column in block.Columns.Index()
         select (row.SeatName(column.Item), new Vector2(X(row.Z - SeatSetBack), -block.SeatX(column.Index) * Across));
 
-    private void Draw(Pen pen)
+    internal void Draw(Pen pen)
     {
         using var centreLine = pen.At(0, Height / 2);
         DrawWings(pen);

@@ -27,7 +27,7 @@ public static class ShellScenes
     {
         StartUpScreen.Build();
         new SceneObject("Starter").Add<PalvenaStarterMobile>();
-        new SceneObject("SocialWrapper").Add(new SocialWrapper(new LocalGameService()));
+        AddGameService();
     }
 
     private static void BuildKnowledgeTest()
@@ -42,13 +42,18 @@ public static class ShellScenes
     {
         ClickOnEveryButton(MenuScreen.Build(MenuBackdrop.Build()));
         new SceneObject("Fader").Add<FadeInOut>();
-        new SceneObject("Music").Add(new SoundSource
-        {
-            Clip = Resources.Load<SoundClip>("Sounds/Music/Menu"),
-            Loop = true,
-            PlayOnEnable = true,
-        });
+        AddMusic();
     }
+
+    internal static void AddGameService() =>
+        new SceneObject("SocialWrapper").Add(new SocialWrapper(new LocalGameService()));
+
+    internal static void AddMusic() => new SceneObject("Music").Add(new SoundSource
+    {
+        Clip = Resources.Load<SoundClip>("Sounds/Music/Menu"),
+        Loop = true,
+        PlayOnEnable = true,
+    });
 
     internal static void ClickOnEveryButton(SceneObject screen)
     {

@@ -18,6 +18,9 @@ public static class SceneNames
     public const string Mission = "AirbusA320";
     public const string LevelEditor = "LevelEditor";
 
+    /// <summary>No scene leads here: the program starts on it when asked to.</summary>
+    public const string DesktopEditor = "TollhexEditor";
+
     /// <summary>The scene that each level begins in, by level number.</summary>
     public static IReadOnlyList<string> OfLevel { get; } =
     [

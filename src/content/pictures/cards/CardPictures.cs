@@ -17,7 +17,7 @@ public static class CardPictures
     public static IReadOnlyList<Sprite> OfLevel { get; } = [.. drawings.Select(Framed)];
 
     // The clear margin keeps the edges smooth when a picture is shown at a tilt.
-    private static Sprite Framed(Action<Pen> draw) => new(Width, Height, canvas =>
+    internal static Sprite Framed(Action<Pen> draw) => new(Width, Height, canvas =>
     {
         var pen = new Pen(canvas);
         using var frame = pen.Within(Paths.Box(0, 0, Width, Height, 16));

@@ -69,9 +69,9 @@ internal static class OutdoorPictures
         }
         using (pen.At(152, 148, scale: 1.35f, turn: -4))
             pen.Airliner();
-        Waves(pen, 156, Color.Hex(0x3F8BC0).WithAlpha(0.9f));
+        pen.Waves(156, Color.Hex(0x3F8BC0).WithAlpha(0.9f));
         Raft(pen);
-        Waves(pen, 206, Color.Hex(0x1F66A4));
+        pen.Waves(206, Color.Hex(0x1F66A4));
     }
 
     public static void GroundCollision(Pen pen)
@@ -129,14 +129,6 @@ internal static class OutdoorPictures
         pen.Flame(156, 177, 0.62f, -72);
         pen.Stroke("M116 199 A11 11 0 1 0 104 207", Palette.Night, 7);
         pen.Fill("M122 194 l8 -3 l3 6 l-7 2 Z M74 198 l7 2 l-2 5 l-8 -2 Z", Palette.Night);
-    }
-
-    private static void Waves(Pen pen, float y, Color color)
-    {
-        var crest = FormattableString.Invariant($"M-20 {y} q14 -6 28 0")
-            + string.Concat(Enumerable.Repeat(" t28 0", 11));
-        pen.Fill(crest + " V240 H-20 Z", color, Color.Hex(0x14508C));
-        pen.Stroke(crest, Color.White.WithAlpha(0.7f), 1.6f);
     }
 
     private static void Raft(Pen pen)

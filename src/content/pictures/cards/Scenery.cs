@@ -82,6 +82,14 @@ internal static class Scenery
             pen.Box(0, bottom - 4, end, 1.6f, 0, Color.White.WithAlpha(0.6f));
         }
 
+        public void Waves(float y, Color color)
+        {
+            var crest = FormattableString.Invariant($"M-20 {y} q14 -6 28 0")
+                + string.Concat(Enumerable.Repeat(" t28 0", 11));
+            pen.Fill(crest + " V240 H-20 Z", color, Color.Hex(0x14508C));
+            pen.Stroke(crest, Color.White.WithAlpha(0.7f), 1.6f);
+        }
+
         public void Flame(float x, float y, float scale, float lean = 0)
         {
             using var place = pen.At(x, y, scale, lean);

@@ -19,6 +19,13 @@ public sealed class FadeInOut : Component
     /// <summary>Keeps the sound off through the fades of this scene.</summary>
     public static bool mute { get; set; }
 
+    /// <summary>The unhurried way in which the menu and the editor come up.</summary>
+    public static IEnumerable<Wait> OpenScreen()
+    {
+        yield return Wait.Seconds(0.5f);
+        instance.FadeIn(2.5f);
+    }
+
     /// <summary>To black and silence, from clear whatever went before.</summary>
     public void FadeOut(float duration)
     {

@@ -85,7 +85,7 @@ public sealed partial class MobileMenuManager : Component
             ShowMenu(levelMenu);
             GoToLevel(backToLevel);
         }
-        Run(FadeIn());
+        Run(FadeInOut.OpenScreen());
         DBManager.sendData();
     }
 
@@ -113,12 +113,6 @@ public sealed partial class MobileMenuManager : Component
             return NoCard;
         log.SceneObject.Destroy();
         return log is { isCompleted: true, levelNum: < LevelCard.RandomMission } ? log.levelNum + 1 : log.levelNum;
-    }
-
-    private static IEnumerable<Wait> FadeIn()
-    {
-        yield return Wait.Seconds(0.5f);
-        FadeInOut.instance.FadeIn(2.5f);
     }
 
     private void Fill(MobileMenu menu)

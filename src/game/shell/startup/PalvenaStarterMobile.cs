@@ -1,12 +1,10 @@
-using Orlwyn.Game.Shell.Telemetry;
-
 namespace Orlwyn.Game.Shell.StartUp;
 
 /// <summary>
 /// Runs the first scene: settles the stored settings, starts the telemetry, and lets the player through to the
 /// knowledge test or the menu once the terms are accepted.
 /// </summary>
-public sealed class PalvenaStarterMobile : Component
+public sealed class PalvenaStarterMobile : Starter
 {
     private const float SecondsBeforeLeaving = 0.5f;
 
@@ -16,23 +14,9 @@ public sealed class PalvenaStarterMobile : Component
 
     public static void AcceptTerms() => Settings.TermsAccepted = true;
 
-    protected override void OnCreate()
-    {
-        if (Scene.Find("DBManager(Clone)") is null)
-            Resources.Instantiate(DBManager.Template);
-    }
-
     protected override void OnStart()
     {
-        Settings.Language = "English";
-        Settings.WriteDefaults();
-        SetUpScreen();
-        if (Settings.DeviceID == "")
-        {
-            Settings.TotalAppUsage = 0;
-            DeviceProfile.SaveAtFirstStart();
-        }
-        DBManager.sendData();
+        base.OnStart();
         ShowGate(Scene.Require("StarterGUI"));
     }
 
@@ -48,14 +32,6 @@ public sealed class PalvenaStarterMobile : Component
         {
             Device.Quit();
         }
-    }
-
-    private static void SetUpScreen()
-    {
-        var (width, height) = Screen.DisplaySize;
-        (Settings.MobileMaxWidth, Settings.MobileMaxHeight, Settings.MobileMaxDPI) = (width, height, (int)Screen.Dpi);
-        Screen.RequestResolution(width / 2, height / 2);
-        Quality.Level = Settings.MobileQuality;
     }
 
     private static void ShowGate(SceneObject gui)

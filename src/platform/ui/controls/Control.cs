@@ -9,6 +9,9 @@ public abstract class Control : Component, IPointerListener
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Off where being locked means something else, such as being the chosen entry of a list.</summary>
+    public bool PalesWhenLocked { get; set; } = true;
+
     /// <summary>Live and interactable, and so is every group around it.</summary>
     public bool IsUsable
     {
@@ -24,7 +27,7 @@ public abstract class Control : Component, IPointerListener
     }
 
     internal Color Tint =>
-        !Interactable ? LockedTint
+        !Interactable && PalesWhenLocked ? LockedTint
         : Pointer.Hovered != SceneObject || !IsUsable ? Color.White
         : Pointer.Pressed == SceneObject ? PressedTint
         : HoveredTint;
