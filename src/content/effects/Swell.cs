@@ -6,7 +6,7 @@ namespace Orlwyn.Content.Effects;
 public static class Swell
 {
     // In metres: its crest above the cabin floor, the river below that floor, and how far it spreads from the door.
-    private const float Crest = 1.36f, Foot = -0.6f, HalfLength = 3.4f, Width = 5;
+    private const float Crest = 1.56f, Foot = -0.6f, HalfLength = 3.4f, Width = 5;
 
     private const float SettlingSeconds = 8;
 

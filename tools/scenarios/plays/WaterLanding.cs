@@ -46,23 +46,25 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
         @"Indossate il giubbotto che trovate sotto il sedile.\nNon gonfiatelo finché non uscite dall'aereo.");
 
     // f: leaves by the front.  w: leaves over the wing.  s: is slow with the vest, and follows the others to the front.
-    // r: waits, ready, until the water drives them to the wings.  k: is knocked out.  *: has a part of their own.
+    // l: leaves by the front, a little ahead of the player.  r: waits, ready, until the water drives them to the wings.
+    // k: is knocked out.  *: has a part of their own.
     private const string Chart = """
          1  ..* *..
-         2  .Ff fF.
+         2  fFf fFf
          3  f.f f.f
-         4  ..F F..
-         5  .ff ff.
-         6  ..F F..
-         7  ..f f..
+         4  .fF Ff.
+         5  fff fff
+         6  f.F F.f
+         7  .ff ff.
+         8  f.. ..f
         10  W.w w.W
         11  w.w w.w
         12  ..w w..
         13  ..w w..
         15  sSw wSs
         16  S.w wsS
-        17  ssw w.S
-        18  Ss. .Ss
+        17  ssL L.S
+        18  SsL LSs
         19  s.* *sS
         20  sS. .SS
         21  S.R *.S
@@ -142,7 +144,7 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
 
         // Still fumbling with his vest, he fills the aisle and points out the nearest doors.
         Braced(Passenger("Passenger redirect", "D21", GenderType.Male))
-            .At(73.5, "SitUpAndUnfasten").At(78, "ReachAisle", "2R").At(82, "IdleWithLifeVestAndRedirect", "2R");
+            .At(72.5, "LeaveSeat", "2R").At(84.5, "IdleWithLifeVestAndRedirect", "2R");
 
         // These two are always drawn: they can be seen to go out onto the player's wing.
         Braced(Passenger("Passenger 12", "C19")).At(73, "ExitPlane", "RightOverwing2");
@@ -162,6 +164,8 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
         {
             'f' => role.Between(73, 76, "ExitPlane", door),
             'w' => role.Between(73, 75, "ExitPlane", $"{wing}Overwing{(role.Row is 10 or 12 or 15 or 17 ? 1 : 2)}"),
+            'l' => role.Between(74, 77, "SitUpAndUnfasten").Between(80, 86, "TakeAndWearLifeVest")
+                .Between(101, 106, "ExitPlane", door),
             'r' => role.Between(73, 75, "SitUpAndUnfasten").Between(78, 81, "TakeAndWearLifeVest").At(88, "StandUp"),
             's' => role.Between(74, 79, "SitUpAndUnfasten").Between(82, 108, "TakeAndWearLifeVest")
                 .Between(Flooding + 2, Flooding + 20, "ExitPlane", door),

@@ -9,6 +9,7 @@ public static class LevelScenes
     public static void Register()
     {
         RunwayOverrunScene.Define();
+        WaterLandingScene.Define();
 
         SceneLoader.Define(new SceneDefinition(SceneNames.Debriefing, BuildDebriefing));
     }

@@ -14,7 +14,7 @@ public sealed record LevelStory(
         new("冲出跑道", "Runway overrun", "飞机着陆时冲出跑道并起火。",
             "The aircraft runs off the end of the runway and catches fire.", "J22"),
         new("水上迫降", "Water landing", "遭遇鸟击后，飞机迫降在河面上。",
-            "After a severe bird strike, the only runway left is the river.", "D23"),
+            "After a severe bird strike, the only runway left is the river.", "F23"),
         new("地面相撞", "Ground collision", "两架飞机同时出现在一条跑道上。",
             "Your aircraft enters the runway, and another is already on it.", "B10"),
         new("紧急迫降", "Crash landing", "引擎故障，客舱失压，必须迫降。",

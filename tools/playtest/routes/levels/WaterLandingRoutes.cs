@@ -10,10 +10,11 @@ public sealed class WaterLandingRoute() : LevelRoute(2)
     protected override void Survive(Pilot pilot)
     {
         var frontDoor = Scene.Require("1L").Require<Door>();
+        var sill = frontDoor.SceneObject.Position;
         pilot.WaitForClock(7, "seated");
         pilot.Look(-80);
         pilot.Shoot("neighbours");
-        pilot.Look(55, -8);
+        pilot.Look(65, -8);
         pilot.WaitForClock(15, "window");
         pilot.WaitForClock(20.5, "explosion");
         pilot.WaitForClock(21.2, "fireball");
@@ -26,7 +27,7 @@ public sealed class WaterLandingRoute() : LevelRoute(2)
         pilot.Look(-70);
         pilot.WaitForClock(65, "others-brace");
         pilot.Do("Brace");
-        pilot.Look(80);
+        pilot.Look(35, 20);
         pilot.WaitForClock(70.6, "splashdown");
         pilot.WaitForClock(75, "afloat");
 
@@ -53,10 +54,12 @@ public sealed class WaterLandingRoute() : LevelRoute(2)
         pilot.Shoot("hatches");
         pilot.WalkAlongCabin(8);
         pilot.Shoot("crew-calls");
-        pilot.GoToExit(frontDoor);
+        pilot.WalkAlongCabin(sill.Z);
+        pilot.WalkTo(sill, within: 1.15f);
         pilot.Shoot("at-the-door");
         pilot.InflateVest();
-        pilot.PassDoor(frontDoor);
+        pilot.WalkTo(sill, until: () => pilot.Passenger.chosenExit != "");
+        pilot.WaitUntilFree();
         pilot.Shoot("on-the-raft");
         pilot.ReachSafety(frontDoor);
         pilot.Shoot("seated-in-the-raft");
@@ -121,8 +124,8 @@ public sealed class WaterLandingFaultsRoute() : LevelRoute(
     {
         var frontDoor = Scene.Require("1R").Require<Door>();
         var (sill, outwards) = (frontDoor.SceneObject.Position, frontDoor.SceneObject.Forward);
-        pilot.GoToExit(frontDoor);
-        pilot.PassDoor(frontDoor);
+        pilot.GoToExit(frontDoor, until: () => pilot.Passenger.chosenExit != "");
+        pilot.WaitUntilFree();
         pilot.WalkTo(sill + outwards * 3, until: () => pilot.IsDying);
         pilot.Suffer(NoLifeVest);
         pilot.InflateVest();
