@@ -11,6 +11,8 @@ public class RouteTests
         "editor --seed 2 --size 1024x768",
         "desktop-editor",
         "tutorial",
+        "level2",
+        "level2-faults --fps 30 --seed 2",
         "drill-a320 --fps 30",
         "drill-a320-water",
         "drill-777",
