@@ -52,10 +52,18 @@ public static class EscapeSkills
         /// <summary>Through an open door whose slide or raft is ready.</summary>
         public void PassDoor(Door door)
         {
-            if (IsOnWater || door.isOnWings)
+            if (IsOnWater)
                 pilot.Push(0, 1, until: () => !pilot.IsFree);
             else
                 pilot.Press("JumpAndSlide", door.Name);
+            pilot.WaitUntilFree();
+        }
+
+        /// <summary>From the aisle onto a wing, by an open door that takes whoever walks at it.</summary>
+        public void WalkOutOf(Door door)
+        {
+            pilot.GoToExit(door, until: () => pilot.Passenger.chosenExit != "");
+            pilot.Push(0, 1, until: () => pilot.Passenger.chosenExit != "");
             pilot.WaitUntilFree();
         }
 

@@ -18,8 +18,8 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
     /// <summary>Whatever comes later happens only once the player has been turned back at the rear doors.</summary>
     private const double TurnedBack = 113.1;
 
-    // f: leaves by the front.  w: makes for the wing doors at once.  t: is slow to start, and so goes with the tide.
-    // r: comes from the rear, behind the player.  k: is knocked out.  *: has a part of their own.
+    // f: leaves by the front.  w: makes for the wing doors at once.  t: turns that way just ahead of the player.
+    // l: is late, and follows.  r: tries the rear doors first.  k: is knocked out.  *: has a part of their own.
     private const string Chart = """
          6  ff. f.f .ff
          7  f.f .f. ff.
@@ -31,20 +31,19 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
         13  .f. f.. .f.
         15  www w.w wWw
         16  w.w www W.w
-        17  .ww w.w .Ww
-        18  ww. ww. W.k
-        19  w.w w.* .T.
-        20  tww wT. T.K
-        21  rtw wR. RRR
-        22  rrw wR* *.*
-        23  krt tRR RRR
-        24  rrt trr *Rk
-        25  r.r r.r r.r
-        26  .rr .r. rr.
-        27  r.r r.r .r.
-        28  .r. rr. r.r
-        29  k.r .k. r..
-        30  .r. ... .k.
+        17  .ww w.t .Tt
+        18  ww. ww. T.k
+        19  w.w w.* TT.
+        20  tww wLT T.K
+        21  ltw wL. LLL
+        22  llw wL* *.*
+        23  klt tLL LLL
+        24  llt tll *Lk
+        25  r.r r.l ..l
+        26  .rr .r. .l.
+        27  r.r r.. ...
+        28  .r. rk. .k.
+        29  k.r ... ...
         """;
 
     protected override void Write()
@@ -76,7 +75,7 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
         Smoke("Cabin", (104, Cabin(Tail, -19), 0.5), (TurnedBack, Cabin(Tail, -10), 0.9), (116, Cabin(Tail, -5), 1),
             (121, Cabin(Tail, 1), 1));
         Smoke("Forward cabin", (118, Cabin(8, 12), 0.3), (126, Cabin(6, 12), 1));
-        Smoke("Spilt fuel", (100, Outdoors(-40, -25), 1), (106, Outdoors(-40, 12), 1));
+        Smoke("Spilt fuel", (100, Outdoors(-40, -25), 1), (106, Outdoors(-40, 18), 1));
     }
 
     private void WriteSounds()
@@ -113,7 +112,7 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
     private void WritePassengers()
     {
         Player("J22");
-        Braced(Passenger("Passenger nearby", "F22", GenderType.Female)).At(122, "ExitPlane", "3R");
+        Dazed(Passenger("Passenger nearby", "F22", GenderType.Female)).At(122, "ExitPlane", "3R");
 
         // He stays with a hurt neighbour, and sends whoever comes forward to the nearer doors.
         Braced(Passenger("Passenger redirect", "F19", GenderType.Male))
@@ -130,8 +129,9 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
             {
                 'f' => Braced(role).Between(103, 107, "ExitPlane", "2" + side),
                 'w' => Braced(role).Between(103, 106, "ExitPlane", "3" + side),
-                't' => Braced(role).Between(TurnedBack, 114.5, "ExitPlane", "3" + side),
-                'r' => Braced(role).Between(120, 126, "ExitPlane", "3" + side),
+                't' => Dazed(role).Between(TurnedBack, 114.5, "ExitPlane", "3" + side),
+                'l' => Dazed(role).Between(120, 125, "ExitPlane", "3" + side),
+                'r' => Braced(role).Between(103, 106, "ExitPlane_StopAtExit", "4L").Between(115, 117, "ExitPlane", "3L"),
                 _ => Braced(role).At(96, "IdleKO"),
             };
         });
@@ -139,4 +139,6 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
 
     private static Role Braced(Role role) =>
         role.Between(21, 34, "InFlight_FastenSeatBelt").Between(80, 83, "InFlight_Orlwyn");
+
+    private static Role Dazed(Role role) => Braced(role).Between(103, 107, "SitUpAndUnfasten");
 }

@@ -1,4 +1,5 @@
 using Orlwyn.Content.Aircraft.Exterior;
+using Orlwyn.Content.Aircraft.Exterior.Shapes;
 using Orlwyn.Content.Places;
 using Orlwyn.Content.Places.Skies;
 using Orlwyn.Game.Levels;
@@ -61,11 +62,20 @@ internal static class RunwayOverrunScene
             var ground = aircraft.BellyHeight;
             OutdoorHazards.AddBlaze(scene.Mark("FuelFire", (int)side * 5.2f, -11.5f, y: ground), new Vector2(2.5f, 7), height: 4.6f);
             OutdoorHazards.AddBlaze(scene.Mark("TailFire", (int)side * 4.5f, -24, y: ground), new Vector2(3, 12), height: 6);
+            var engine = Airframes.Of(aircraft).Engine.Intake;
+            OutdoorHazards.AddSmoke(scene.Mark("EngineSmoke", (int)side * engine.X, engine.Z + 1, y: ground), width: 1.6f);
         }
     }
 
+    // The lights stutter as the gear tears off, and one after another some bins burst open.
     private static void StageTheCrash(LevelScene scene)
     {
+        var lit = Atmosphere.Current.Indoors;
+        scene.During(93, 102, share =>
+        {
+            var glow = Color.Grey(share is > 0 and < 1 && Noise.Perlin(share * 30, 0.5f) < 0.3f + 0.3f * share ? 0.45f : 1);
+            Atmosphere.Current.Indoors = new Ambience(lit.Above * glow, lit.Around * glow, lit.Below * glow);
+        });
         foreach (var (index, seat) in ((string[])["F20", "G19", "D18", "C21", "F24"]).Index())
         {
             var bin = scene.Plane.Cabin.BinOf(seat);

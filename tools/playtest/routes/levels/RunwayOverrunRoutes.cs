@@ -26,7 +26,7 @@ public sealed class RunwayOverrunRoute() : LevelRoute(1)
         pilot.Look(-70);
         pilot.WaitForClock(87, "others-brace");
         pilot.Do("Brace");
-        pilot.Look(70);
+        pilot.Look(0, -20);
         pilot.WaitForClock(95, "overrun");
         pilot.WaitForClock(103.5, "at-rest");
 
@@ -45,12 +45,15 @@ public sealed class RunwayOverrunRoute() : LevelRoute(1)
         pilot.WalkAlongCabin(-3);
         pilot.Shoot("under-the-smoke");
         pilot.WalkAlongCabin(1.7f);
-        pilot.Shoot("wing-doors");
-        pilot.GoToExit(wingDoor);
-        pilot.PassDoor(wingDoor);
+        pilot.Look(80);
+        pilot.Shoot("wing-door");
+        pilot.WalkOutOf(wingDoor);
         pilot.Shoot("on-the-wing");
+        pilot.Look(135, -10);
+        pilot.Shoot("to-the-slide");
         pilot.SlideOffWing(wingDoor);
-        pilot.Look(-100, 8);
+        pilot.WalkTo(new Vector3(30, 0, -12), within: 1);
+        pilot.Look(-90, 8);
         pilot.Shoot("looking-back");
         pilot.RunClear(Side.Right);
     }
@@ -94,8 +97,7 @@ public sealed class RunwayOverrunFaultsRoute() : LevelRoute(
 
         pilot.WalkAlongCabin(20, until: () => pilot.IsDying);
         pilot.Suffer(BurstOnAisle);
-        pilot.GoToExit(wingDoor);
-        pilot.PassDoor(wingDoor);
+        pilot.WalkOutOf(wingDoor);
         pilot.WalkTo(new Vector3(6, 0, 14), until: () => pilot.IsDying);
         pilot.Suffer(FallFromWings);
         pilot.Suffer(HurtInUnsafeArea);
