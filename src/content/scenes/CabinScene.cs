@@ -41,9 +41,12 @@ public sealed class CabinScene
     /// <summary>"Canvas". It is black until the level fades it in; what is added to it shows over the black.</summary>
     public SceneObject Gui { get; }
 
-    /// <summary>The definition of a scene whose aircraft, people and documents are made ready ahead of its building.</summary>
+    /// <summary>
+    /// The definition of a scene whose aircraft, people and documents are made ready ahead of its building.
+    /// </summary>
     /// <param name="scenarioName">Null where the scenario is no resource.</param>
-    public static SceneDefinition Define(string name, AircraftDescription aircraft, string? scenarioName, Action build) =>
+    public static SceneDefinition Define(
+        string name, AircraftDescription aircraft, string? scenarioName, Action build) =>
         new(name, build, () =>
         {
             Airliner.Prepare(aircraft);
@@ -52,7 +55,9 @@ public sealed class CabinScene
                 Documents.Prepare(scenarioName);
         });
 
-    /// <summary>"MaleUser", whom the scenario's track "User" seats, with the controls on screen and the run's log.</summary>
+    /// <summary>
+    /// "MaleUser", whom the scenario's track "User" seats, with the controls on screen and the run's log.
+    /// </summary>
     /// <param name="controls">Those of the levels, unless others are given.</param>
     public SceneObject AddPlayer(OnScreenControls? controls = null)
     {
@@ -62,7 +67,9 @@ public sealed class CabinScene
         return body;
     }
 
-    /// <summary>Adds the level's manager, and hands it the people, the masks and the camera of whoever is the player.</summary>
+    /// <summary>
+    /// Adds the level's manager, and hands it the people, the masks and the camera of whoever is the player.
+    /// </summary>
     public T RunBy<T>(T manager) where T : SimulationManager
     {
         people.GiveTo(manager);

@@ -54,7 +54,9 @@ public abstract class AtomicBehavior : KorbantBehavior
     /// <summary>One frame's work. It is no longer called once the behaviour is complete.</summary>
     protected virtual void Proceed() { }
 
-    /// <summary>Gives back what is still held and undoes what must not outlast the behaviour, complete or not.</summary>
+    /// <summary>
+    /// Gives back what is still held and undoes what must not outlast the behaviour, complete or not.
+    /// </summary>
     protected virtual void End() { }
 
     protected void Complete()
@@ -71,7 +73,9 @@ public abstract class AtomicBehavior : KorbantBehavior
         suspendedControls = null;
     }
 
-    /// <summary>Stops animating a person who is far from the player, though never in the middle of a transition.</summary>
+    /// <summary>
+    /// Stops animating a person who is far from the player, though never in the middle of a transition.
+    /// </summary>
     /// <param name="reachShare">The share of the level's culling distance that applies.</param>
     /// <returns>Whether the person is animated.</returns>
     protected bool Cull(float reachShare = 1)

@@ -13,7 +13,8 @@ public static class BodyParts
     private const float LeastDropMetres = 0.6f;
 
     /// <summary>A plan that is begun again may send somebody to a wing or a sill that they have already left.</summary>
-    public static bool IsDownFrom(this Person person, Vector3 place) => place.Y - person.SceneObject.Position.Y > LeastDropMetres;
+    public static bool IsDownFrom(this Person person, Vector3 place) =>
+        place.Y - person.SceneObject.Position.Y > LeastDropMetres;
 
     /// <summary>A solid body falls and is stopped by what it meets; any other goes only where it is put.</summary>
     public static void SetSolid(this Person person, bool isSolid)

@@ -19,7 +19,9 @@ public abstract class GatedBehavior : AtomicBehavior
 
     protected virtual void Prepare() { }
 
-    /// <summary>Asked at the open gate before the request. It may work towards being ready: turn, or wait for a lock.</summary>
+    /// <summary>
+    /// Asked at the open gate before the request. It may work towards being ready: turn, or wait for a lock.
+    /// </summary>
     protected virtual bool GetReady() => true;
 
     protected virtual void Request() => Animator.SetTrigger(animationName);

@@ -19,7 +19,9 @@ internal sealed class PlaceInLine
     private bool isWalking;
 
     /// <param name="threshold">The object that all who wait in this line have in common.</param>
-    /// <param name="spot">Where the crossing begins. Somebody who is past it already only moves into line with it.</param>
+    /// <param name="spot">
+    /// Where the crossing begins. Somebody who is past it already only moves into line with it.
+    /// </param>
     /// <param name="direction">That of the crossing.</param>
     public PlaceInLine(Person person, SceneObject threshold, Vector3 spot, Vector3 direction)
     {

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Behaviours;
 
-/// <summary>A gated behaviour that faces something before its request, and so also waits out turns on the spot.</summary>
+/// <summary>
+/// A gated behaviour that faces something before its request, and so also waits out turns on the spot.
+/// </summary>
 public abstract class TurningBehavior : GatedBehavior
 {
     protected const float AlignedDegrees = 5;

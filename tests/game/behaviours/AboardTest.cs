@@ -17,6 +17,7 @@ namespace Orlwyn.Tests.Game.Behaviours;
 public abstract class AboardTest : WorldTest
 {
     protected const string IntoAisle = "StandUp, StepOnAisle";
+    protected const string AtOpenDoor = IntoAisle + ", MoveOnAisle 1R, ReadyExit 1R";
 
     protected AboardTest() => FrameSeconds = 1 / 30f;
 
@@ -29,17 +30,18 @@ public abstract class AboardTest : WorldTest
     protected static CrewMember Attendant => Level.crew[0];
 
     /// <summary>The passenger who boarded on a seat such as "12C".</summary>
-    protected static Passenger From(string seat) => Level.passengers.Single(each => each.initialSeat.ToString() == seat);
+    protected static Passenger From(string seat) =>
+        Level.passengers.Single(each => each.initialSeat.ToString() == seat);
 
     protected static Door DoorAt(string exit) => BooleanCondition.GetDoor(exit)!;
 
     protected static Slide SlideAt(string exit) => BooleanCondition.GetSlide(exit)!;
 
     /// <summary>Starts a behaviour in place of the present one; on the player, as if by its button.</summary>
-    protected static KorbantBehavior Ask(Person person, string request, BooleanConditionType? until = null)
+    protected static KorbantBehavior Ask(Person person, string request)
     {
         var words = request.Trim().Split(' ', 2);
-        var behavior = new PersonBehaviorType { Name = words[0], Target = words.ElementAtOrDefault(1), BooleanCondition = until };
+        var behavior = new PersonBehaviorType { Name = words[0], Target = words.ElementAtOrDefault(1) };
         if (person is UserPassenger player)
             player.SetUserSelectedBehavior(behavior);
         else

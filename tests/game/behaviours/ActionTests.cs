@@ -2,11 +2,11 @@ using Orlwyn.Game.Behaviours;
 
 namespace Orlwyn.Tests.Game.Behaviours;
 
-/// <summary>The behaviours that have an end and that no drill uses: each plays its motion, ends, and leaves its result.</summary>
+/// <summary>
+/// The behaviours that have an end and that no drill uses: each plays its motion, ends, and leaves its result.
+/// </summary>
 public class ActionTests : AboardTest
 {
-    private const string AtOpenDoor = IntoAisle + ", MoveOnAisle 1R, ReadyExit 1R";
-
     private static readonly Dictionary<string, Case> cases = new()
     {
         ["FastenSeatBelt"] = new("", "FastenSeatBelt", person => person.hasSeatBeltFastened),
@@ -21,21 +21,26 @@ public class ActionTests : AboardTest
         ["Push Left"] = new("", "PushSeated", IsHeard),
         ["Push Right"] = new("StandUp", "PushOnSeatBlock", IsHeard),
         ["Push 9C"] = new(IntoAisle + ", TakeLuggage", "PushOnAisle", person => person.hasLuggage),
-        ["MoveOnAisleBentDown 1R"] = new(IntoAisle, "WalkBentDown", person => !person.isBentDown && Outboard(person) > -0.8f),
+        ["MoveOnAisleBentDown 1R"] =
+            new(IntoAisle, "WalkBentDown", person => !person.isBentDown && Outboard(person) > -0.8f),
         ["TryTakingLifeVest"] = new("StandUp", "TryTakingLifeVest", person => person.isSeated && !person.hasLifeVest),
         ["InflateLifeVest"] = new("TakeAndWearLifeVest", "InflateLifeVestSeated", WearsFullVest),
-        ["TakeAndWearOxygenMask"] = new("StandUp", "Tighten_POST", person => person.isSeated && person.oxygenMask.Exists()),
+        ["TakeAndWearOxygenMask"] =
+            new("StandUp", "Tighten_POST", person => person.isSeated && person.oxygenMask.Exists()),
         ["EnterFLDoor 1R"] = new(AtOpenDoor, "ExitOnRaft", IsThroughDoor),
         ["ExitFLDoorOnRaft 1R"] = new(AtOpenDoor, "ExitOnRaft", IsThroughDoor),
-        ["InflateAndExitFLDoorOnWings 1R"] =
-            new("TakeAndWearLifeVest, " + AtOpenDoor, "InflateAndExitOnRaft", person => IsThroughDoor(person) && WearsFullVest(person)),
+        ["InflateAndExitFLDoorOnWings 1R"] = new(
+            "TakeAndWearLifeVest, " + AtOpenDoor, "InflateAndExitOnRaft",
+            person => IsThroughDoor(person) && WearsFullVest(person)),
         ["TrySeatingOnRaft 1R"] = new(
             AtOpenDoor + ", ExitFLDoorOnRaft 1R", "TrySeatingOnRaft",
             person => !person.isSeated && SlideAt("1R").seatPlaces.All(seat => seat.free)),
         ["DesperatelyLookAtPlane 1R"] = new(IntoAisle, "Desperate", person => person.SceneObject.Forward.Z < -0.9f),
-        ["DropLuggage"] = new(IntoAisle + ", TakeLuggage", "Idle", person => person.hadLuggage && HasDroppedBag(person)),
-        ["ExitPlane_StopAtExit RightOverwing1"] =
-            new("", "SideStepRight", person => person.currentSeat?.ToString() == "10F" && !DoorAt("RightOverwing1").open),
+        ["DropLuggage"] =
+            new(IntoAisle + ", TakeLuggage", "Idle", person => person.hadLuggage && HasDroppedBag(person)),
+        ["ExitPlane_StopAtExit RightOverwing1"] = new(
+            "", "SideStepRight",
+            person => person.currentSeat?.ToString() == "10F" && !DoorAt("RightOverwing1").open),
         ["ExitPlane_BentDown 1R"] = new("Brace", "WalkBentDown", person => person.isSeated && Outboard(person) > 8),
     };
 
@@ -60,7 +65,7 @@ public class ActionTests : AboardTest
     [InlineData("InFlight_Orlwyn", "", false, true, false)]
     [InlineData("InFlight_WearOxygenMask", "Brace", false, false, true)]
     [InlineData("InFlight_RemoveOxygenMask", "FastenSeatBelt, TakeAndWearOxygenMask", true, false, false)]
-    public void AWarningInFlightIsHeededAndThenTheNextAwaited(string name, string before, bool belt, bool brace, bool mask)
+    public void AWarningInFlightIsHeeded(string name, string before, bool belt, bool brace, bool mask)
     {
         Board("2A 3D");
         var person = From("3D");
@@ -99,15 +104,19 @@ public class ActionTests : AboardTest
     private static bool LeansOnSeatAhead(Passenger person) =>
         person.personAnimator.GetFloat("BraceDistance") is > 0.1f and < 0.8f and not 0.48f;
 
-    private static float Outboard(Passenger person) => DoorAt("1R").SceneObject.ToLocalPoint(person.SceneObject.Position).Z;
+    private static float Outboard(Passenger person) =>
+        DoorAt("1R").SceneObject.ToLocalPoint(person.SceneObject.Position).Z;
 
-    private static bool IsThroughDoor(Passenger person) => Outboard(person) > 0.5f && person.chosenExit == "1R" && DoorAt("1R").free;
+    private static bool IsThroughDoor(Passenger person) =>
+        Outboard(person) > 0.5f && person.chosenExit == "1R" && DoorAt("1R").free;
 
     private static bool WearsFullVest(Passenger person) => person.hasInflatedLiveVest
-        && person.SceneObject.Require(BodyParts.WornVest) is { Active: true } vest && vest.Require<MeshRenderer>().GetBlendWeight(0) == 0;
+        && person.SceneObject.Require(BodyParts.WornVest) is { Active: true } vest
+        && vest.Require<MeshRenderer>().GetBlendWeight(0) == 0;
 
     private static bool HasDroppedBag(Passenger person) => !person.hasLuggage
-        && !person.SceneObject.Require(BodyParts.HandBag).Active && Scene.Find("LuggageHorizontal(Clone)")?.Get<RigidBody>() is not null;
+        && !person.SceneObject.Require(BodyParts.HandBag).Active
+        && Scene.Find("LuggageHorizontal(Clone)")?.Get<RigidBody>() is not null;
 
     /// <param name="Before">The script that leads up to it.</param>
     /// <param name="State">An animation state that must be seen on the way.</param>

@@ -46,7 +46,8 @@ public class EarlyEndTests : AboardTest
         Interrupt(From("10F"), request, seconds);
         RunSeconds(3);
 
-        Assert.Equal((false, isOpen, isOpen), (DoorAt(exit).opening, DoorAt(exit).open, SlideAt(exit).deployingRequested));
+        Assert.Equal(
+            (false, isOpen, isOpen), (DoorAt(exit).opening, DoorAt(exit).open, SlideAt(exit).deployingRequested));
         if (!isOpen)
             AssertNear(shut, DoorAt(exit).doorModel!.Position);
     }
@@ -80,7 +81,8 @@ public class EarlyEndTests : AboardTest
         Do(Player, IntoAisle);
         Interrupt(Player, "JumpDown 1R", seconds);
 
-        Assert.True(place.free && HasControls && Player.Require<RigidBody>() is { UsesGravity: true, IsKinematic: false });
+        Assert.True(
+            place.free && HasControls && Player.Require<RigidBody>() is { UsesGravity: true, IsKinematic: false });
     }
 
     [Fact]
@@ -91,7 +93,8 @@ public class EarlyEndTests : AboardTest
         Do(From("3D"), "ExitPlane 1R");
 
         Assert.True(From("3D").isSeated);
-        Assert.InRange(Utils.FloorDistance(From("3D").SceneObject.Position, DoorAt("1R").SceneObject.Position), 0.3f, 1);
+        Assert.InRange(
+            Utils.FloorDistance(From("3D").SceneObject.Position, DoorAt("1R").SceneObject.Position), 0.3f, 1);
     }
 
     [Theory]
@@ -113,6 +116,6 @@ public class EarlyEndTests : AboardTest
         }
 
         RunUntil(() => exits.Keys.All(person => person.mainBehavior!.behaviorName == "Idle"), 120);
-        Assert.All(exits.Keys, person => Assert.True(MathF.Abs(person.SceneObject.Position.X) > (onWater ? 3 : 30), person.Name));
+        Assert.DoesNotContain(exits.Keys, person => MathF.Abs(person.SceneObject.Position.X) < (onWater ? 3 : 30));
     }
 }

@@ -3,8 +3,6 @@ namespace Orlwyn.Tests.Game.Behaviours;
 /// <summary>Behaviours on the body that the player steers, and people who meet it.</summary>
 public class PlayersBodyTests : AboardTest
 {
-    private const string AtOpenDoor = IntoAisle + ", MoveOnAisle 1R, ReadyExit 1R";
-
     [Theory]
     [InlineData("3D", "StandUp", "StepOnAisle")]
     [InlineData("3D", IntoAisle, "StepOnSeatBlock Left")]
@@ -46,8 +44,10 @@ public class PlayersBodyTests : AboardTest
         Do(Player, $"{before}, {request}");
         RunSeconds(1);
 
-        Assert.True(HasControls && Player is { currentSeat: null, isSeated: false } && Player.personAnimator.IsIn("Idle"));
-        AssertNear(Scene.Require($"{Player.chosenExit}/OutsideRespawnPlace").Position, Player.SceneObject.Position, 0.1f);
+        Assert.True(
+            HasControls && Player is { currentSeat: null, isSeated: false } && Player.personAnimator.IsIn("Idle"));
+        AssertNear(
+            Scene.Require($"{Player.chosenExit}/OutsideRespawnPlace").Position, Player.SceneObject.Position, 0.1f);
     }
 
     [Fact]

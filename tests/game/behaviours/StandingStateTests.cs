@@ -1,6 +1,6 @@
 using Orlwyn.Game.Behaviours.Crew;
-using Orlwyn.Game.Levels.Errors;
 using Orlwyn.Game.Shell.Progress;
+using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager;
 
 namespace Orlwyn.Tests.Game.Behaviours;
 
@@ -49,7 +49,8 @@ public class StandingStateTests : AboardTest
         RunSeconds(4);
 
         Assert.StartsWith(state, person.personAnimator.State.ShortName);
-        Assert.Equal((false, isInTheWay, freesSeat), (casualty.completed, person.Require<Collider>().Enabled, person.initialSeat.free));
+        Assert.False(casualty.completed);
+        Assert.Equal((isInTheWay, freesSeat), (person.Require<Collider>().Enabled, person.initialSeat.free));
     }
 
     [Fact]
@@ -101,7 +102,8 @@ public class StandingStateTests : AboardTest
     public void EachEntryIntoARedirectAreaIsOneFault(string request)
     {
         Board("2A 3D");
-        var area = new SceneObject("RedirectColliderAft") { Position = new Vector3(0, 4.6f, 6) }.Add<RedirectCollider>();
+        var area =
+            new SceneObject("RedirectColliderAft") { Position = new Vector3(0, 4.6f, 6) }.Add<RedirectCollider>();
         area.SceneObject.AddChild("RPlaceholder");
         Do(From("3D"), IntoAisle);
         Ask(From("3D"), request);
@@ -113,7 +115,7 @@ public class StandingStateTests : AboardTest
         }
 
         Assert.Equal(2, PalvenaLogger.loggerInstance.eventList.Count(logged =>
-            logged is PalvenaNonFatalErrorLogEventType { errorCause: PalvenaErrorManager.NonFatalErrorCause.WrongDirection }));
+            logged is PalvenaNonFatalErrorLogEventType { errorCause: NonFatalErrorCause.WrongDirection }));
         AssertNear(new Vector3(0, 3.6f, 6), From("3D").SceneObject.Position);
     }
 
@@ -123,7 +125,7 @@ public class StandingStateTests : AboardTest
     [InlineData("HesitateAtExit 1R", -1.1f, 0, 125, false)]
     [InlineData("CheckDoorBlockedByCarts 1R", -0.7f, 0.85f, 240, true)]
     [InlineData("CheckDoorBlockedByCarts 1R", -1.1f, 0, 90, false)]
-    public void ASpeakerAtAnExitAddressesOnlyAPlayerInItsZone(string request, float x, float z, float heading, bool speaks)
+    public void AnExitSpeakerAddressesAPlayerInItsZone(string request, float x, float z, float heading, bool speaks)
     {
         Board("2C 3D");
         Do(Player, IntoAisle);

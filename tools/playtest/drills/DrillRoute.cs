@@ -37,8 +37,9 @@ internal abstract class DrillRoute(string name, Drill drill) : Route
             pilot.Wait(SecondsPerView);
             pilot.Shoot($"{Time.SinceSceneLoad:00}s-{view.Name}");
         }
-        pilot.Expect(watch.IsOver, $"nobody to be stuck, but these are: {string.Join(", ", watch.Stuck.Select(Describe))}");
-        pilot.Expect(drill.IsOnWater || pilot.Report.EvacuationSeconds <= CertifiedSeconds, $"all out within {CertifiedSeconds} s");
+        pilot.Expect(watch.IsOver, $"nobody stuck, but found {string.Join(", ", watch.Stuck.Select(Describe))}");
+        if (!drill.IsOnWater)
+            pilot.Expect(pilot.Report.EvacuationSeconds <= CertifiedSeconds, $"all out within {CertifiedSeconds} s");
     }
 
     private static string Describe(Person person) =>

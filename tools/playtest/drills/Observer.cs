@@ -8,8 +8,6 @@ namespace Orlwyn.Playtest.Drills;
 /// </summary>
 internal sealed class Observer(Drill drill)
 {
-    private const float EyeHeight = 1.75f;
-
     // Metres of animated people: from outside, one sees much farther.
     private const float ReachInside = 9;
     private const float ReachOutside = 60;
@@ -32,14 +30,18 @@ internal sealed class Observer(Drill drill)
 
     private View[] ViewsOf(ExitDescription exit)
     {
-        var (sill, aisle, up) = (Aircraft.SillOf(exit), Aircraft.Aisles[^1], Vector3.Up);
-        var (floor, towardsSeats) = (new Vector3(aisle, Aircraft.FloorHeight, exit.Z), -exit.CrewSide * Vector3.Forward);
-        var across = exit.IsFloorLevel ? floor with { X = 0.6f - sill.X } - towardsSeats * 0.3f : floor + new Vector3(-0.6f, 0, 1.3f);
+        var (sill, towardsSeats) = (Aircraft.SillOf(exit), -exit.CrewSide);
+        var aisle = sill with { X = Aircraft.Aisles[^1] };
+        var behindQueue = aisle + new Vector3(0.45f, 1.75f, 6 * towardsSeats);
+        var withinExit = exit.IsFloorLevel
+            ? aisle + new Vector3(-0.8f, Aircraft.LowCeiling - 0.2f, -0.6f * towardsSeats)
+            : aisle + new Vector3(-0.2f, Aircraft.CeilingHeight - 0.2f, 1.5f);
+        var wayDown = sill + new Vector3(3, -0.8f, exit.IsOnWing ? -2.5f : 0);
         return
         [
-            new($"{exit.Name}-queue", floor + towardsSeats * 6 + up * EyeHeight + Vector3.Right * 0.45f, floor + up, ReachInside),
-            new($"{exit.Name}-inside", across + up * (EyeHeight - 0.2f), sill + up * 0.9f, ReachInside),
-            new($"{exit.Name}-outside", sill + new Vector3(8, 2, -7), sill + new Vector3(3, -0.8f, exit.IsOnWing ? -2.5f : 0), ReachOutside),
+            new($"{exit.Name}-queue", behindQueue, aisle + Vector3.Up, ReachInside),
+            new($"{exit.Name}-inside", withinExit, sill + Vector3.Up * 0.8f, ReachInside),
+            new($"{exit.Name}-outside", sill + new Vector3(10, 2.5f, -8), wayDown, ReachOutside),
         ];
     }
 

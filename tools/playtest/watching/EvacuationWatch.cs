@@ -1,6 +1,8 @@
 namespace Orlwyn.Playtest.Watching;
 
-/// <summary>Follows everybody of the present cabin scene out, and keeps the report's figures of that up to date.</summary>
+/// <summary>
+/// Follows everybody of the present cabin scene out, and keeps the report's figures of that up to date.
+/// </summary>
 public sealed class EvacuationWatch
 {
     /// <summary>Somebody is stuck once nobody who is bound for their exit has got any further for this long.</summary>
@@ -34,7 +36,8 @@ public sealed class EvacuationWatch
     /// <summary>The usable exit that a living person is making for; null for anybody else.</summary>
     private static string? ExitOf(Person person) =>
         person.mainBehavior is { completed: false, target: { } exit } plan && plan.behaviorName.StartsWith("ExitPlane")
-        && plan.behaviorName != "ExitPlane_StopAtExit" && BooleanCondition.GetDoor(exit) is { openable: true } or { open: true }
+        && plan.behaviorName != "ExitPlane_StopAtExit"
+        && BooleanCondition.GetDoor(exit) is { openable: true } or { open: true }
             ? exit
             : null;
 
@@ -59,7 +62,8 @@ public sealed class EvacuationWatch
     }
 
     private bool IsStuck(Person person) =>
-        person.Exists() && ExitOf(person) is { } exit && Time.Now - lastProgressTowards.GetValueOrDefault(exit, Time.Now) > PatienceSeconds;
+        person.Exists() && ExitOf(person) is { } exit
+        && Time.Now - lastProgressTowards.GetValueOrDefault(exit, Time.Now) > PatienceSeconds;
 
     /// <summary>On the ground, in a raft's seat, or on a wing above the water.</summary>
     private bool IsOut(Person person)

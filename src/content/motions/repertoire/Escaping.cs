@@ -95,12 +95,13 @@ internal static class Escaping
     public static (float, Clip)[] Slides =>
         [(0, Motion.Breathing(Sliding(0), 0.8f).Looped()), (45, Motion.Breathing(Sliding(45), 0.8f).Looped())];
 
+    /// <summary>The speed of the ride carries the body clear of the slide's foot, and of the next rider.</summary>
     public static Motion RiseFromSlide => new()
     {
         { 0, Sliding(10) },
-        { 0.3f, squatting.Hands(straightAhead.Shifted(0.05f, 0, -0.05f)) },
-        { 0.6f, ducking.Feet(squatting.RightFoot) },
-        { 0.8f, Standing },
+        { 0.3f, squatting.Hands(straightAhead.Shifted(0.05f, 0, -0.05f)).Moved(0, 0, 0.9f) },
+        { 0.6f, ducking.Feet(squatting.RightFoot).Moved(0, 0, 1.25f) },
+        { 0.8f, Standing.Moved(0, 0, 1.3f) },
     };
 
     /// <summary>Clears the edge by four tenths of the time, when the fall begins, and lands on bent knees.</summary>

@@ -11,13 +11,13 @@ internal static class Gestures
     private static readonly Hand onVest = new(0.1f, 1.27f, 0.19f, Grip: 0.8f, Flex: 15);
     private static readonly Posture planted = Standing.Feet(new(0.16f, 0, -0.02f, Yaw: 14));
 
-    /// <summary>One arm shows the way to the right while the other sweeps people along it.</summary>
+    /// <summary>One arm shows the way to the right, kept out of it, while the other sweeps people along.</summary>
     public static Motion WaveRight => Motion.Swaying(
         0.9f,
         planted.Twist(-6).Look(2, -20)
-            .Hands(new(0.4f, 1.25f, 0.4f, Grip: 0.05f, Flex: -15), outToSide.Shifted(-0.08f, 0, 0)),
+            .Hands(new(0.4f, 1.25f, 0.4f, Grip: 0.05f, Flex: -15), outToSide.Shifted(-0.3f, -0.1f, -0.05f)),
         planted.HipsBy(0.025f, 0, 0).Twist(14, 4).Look(2, 0)
-            .Hands(new(-0.08f, 1.3f, 0.27f, Grip: 0.1f, Flex: 25, Elbow: 45), outToSide));
+            .Hands(new(-0.08f, 1.3f, 0.27f, Grip: 0.1f, Flex: 25, Elbow: 45), outToSide.Shifted(-0.24f, -0.1f, -0.1f)));
 
     /// <summary>Sweeps to the left, which is the right of whoever comes in at the door opposite.</summary>
     public static Motion Welcome => Motion.Swaying(

@@ -13,7 +13,9 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
     /// <summary>Farther than this from their seat, somebody who is stepping into a row is still in the aisle.</summary>
     private const float InRowMetres = 0.2f;
 
-    /// <summary>The probe's radius in metres. It is wider at a standstill, so that a gap opens before the walker follows.</summary>
+    /// <summary>
+    /// The probe's radius in metres. It is wider at a standstill, so that a gap opens before the walker follows.
+    /// </summary>
     protected static readonly (float Moving, float Stopped) uprightSphereSize = (0.25f, 0.4f);
 
     private static readonly LayerSet hindrances = LayerSet.Of(Layers.Person, Layers.Player, Layers.StepBlocker);
@@ -30,14 +32,17 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
     /// <summary>The last probe found somebody in the way.</summary>
     public bool stopped { get; private set; }
 
-    /// <summary>Between two probes a runner covers more than a probe spans, so a touch brings the next one forward.</summary>
+    /// <summary>
+    /// Between two probes a runner covers more than a probe spans, so a touch brings the next one forward.
+    /// </summary>
     public void OnStay(Collider other)
     {
         if (!stopped && !completed && currentDestination is not null && IsStoppedBy(other))
             detectCollisionTime = float.MaxValue;
     }
 
-    private static MoveOnAisleBehavior? WalkOf(Person? person) => person?.mainBehavior?.Innermost as MoveOnAisleBehavior;
+    private static MoveOnAisleBehavior? WalkOf(Person? person) =>
+        person?.mainBehavior?.Innermost as MoveOnAisleBehavior;
 
     private static bool IsInRow(Person person) => person.currentSeat?.gameObject is { } seat
         && (person.currentLeafBehavior.Name != "StepOnSeatBlock"
@@ -56,7 +61,8 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
 
     private void DetectCollisions()
     {
-        Probe.OverlapSphere(Person.Waist, stopped ? sphereSize.Stopped : sphereSize.Moving, hindrances, collidedObjects);
+        var radius = stopped ? sphereSize.Stopped : sphereSize.Moving;
+        Probe.OverlapSphere(Person.Waist, radius, hindrances, collidedObjects);
         (detectCollisionTime, Agent.Radius, shouldReduceRadius, stopped, leader) = (0, UsualRadius, false, false, null);
         foreach (var other in collidedObjects)
         {
@@ -111,7 +117,8 @@ public partial class MoveOnAisleBehavior : ITriggerStayListener
     }
 
     /// <summary>Waiting for somebody who waits for oneself, through however many others, would never end.</summary>
-    private bool WaitsFor(MoveOnAisleBehavior walker) => leader is not null && (leader == walker || leader.WaitsFor(walker));
+    private bool WaitsFor(MoveOnAisleBehavior walker) =>
+        leader is not null && (leader == walker || leader.WaitsFor(walker));
 
     /// <summary>The way runs along the cabin, and in the door area that holds the goal also across it.</summary>
     private bool IsPersonOnMyWay(Person otherPerson)

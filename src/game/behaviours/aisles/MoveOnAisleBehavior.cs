@@ -25,13 +25,16 @@ public partial class MoveOnAisleBehavior : NavigatingBehavior
     private static readonly Pace withInflatedVest = new(0.5f, 0.5f, 1.7f);
     private static readonly Pace unhindered = new(0.8f, 1.5f, 3.4f);
 
-    /// <summary>Where the walk ends; null until the behaviour has started, and if the target has no such place.</summary>
+    /// <summary>
+    /// Where the walk ends; null until the behaviour has started, and if the target has no such place.
+    /// </summary>
     public SceneObject? targetDestination;
 
     /// <summary>Null until the walk has been planned.</summary>
     private SceneObject? currentDestination;
 
-    protected virtual Pace Pace => CarriesLuggage ? withLuggage : Person.hasInflatedLiveVest ? withInflatedVest : unhindered;
+    protected virtual Pace Pace =>
+        CarriesLuggage ? withLuggage : Person.hasInflatedLiveVest ? withInflatedVest : unhindered;
 
     /// <summary>Metres by which, and down to which, the agent shrinks in a frame to pass somebody head-on.</summary>
     protected virtual (float PerFrame, float Least) Squeeze => (0.03f, 0.05f);

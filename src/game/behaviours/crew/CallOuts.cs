@@ -6,8 +6,11 @@ namespace Orlwyn.Game.Behaviours.Crew;
 internal static class CallOuts
 {
     /// <summary>One of the crew's stock calls, as a woman or a man says it.</summary>
-    public static SoundClip? InVoiceOf(Person crewMember, string call) => Resources.Load<SoundClip>(
-        $"Sounds/FlightAssistant/{call}{(crewMember.Get<CrewPersonalizationManager>() is { female: true } ? "Female" : "Male")}");
+    public static SoundClip? InVoiceOf(Person crewMember, string call)
+    {
+        var voice = crewMember.Get<CrewPersonalizationManager>() is { female: true } ? "Female" : "Male";
+        return Resources.Load<SoundClip>($"Sounds/FlightAssistant/{call}{voice}");
+    }
 
     /// <summary>Repeats the source's clip for as long as the player is near.</summary>
     public static void KeepCalling(this SoundSource voice, bool isPlayerNear)

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Behaviours.Crew;
 
-/// <summary>Stands with the back to the target exit and lets nobody by, until the behaviour's condition holds.</summary>
+/// <summary>
+/// Stands with the back to the target exit and lets nobody by, until the behaviour's condition holds.
+/// </summary>
 /// <param name="pose">The bool of the animation controller that holds the pose.</param>
 /// <param name="turnDegrees">From the exit's heading to the guard's.</param>
 public abstract class ExitGuardBehavior(string pose, float turnDegrees, float obstacleRadius, float capsuleRadius)
@@ -12,7 +14,8 @@ public abstract class ExitGuardBehavior(string pose, float turnDegrees, float ob
     protected override void Begin()
     {
         base.Begin();
-        (initialRotation, targetRotation) = (Body.Rotation, Quaternion.Euler(0, turnDegrees, 0) * TargetObject.Rotation);
+        initialRotation = Body.Rotation;
+        targetRotation = Quaternion.Euler(0, turnDegrees, 0) * TargetObject.Rotation;
     }
 
     protected override void Proceed()

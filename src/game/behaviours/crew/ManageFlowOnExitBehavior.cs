@@ -3,6 +3,8 @@ namespace Orlwyn.Game.Behaviours.Crew;
 /// <summary>Waves the passengers towards the exit, and calls them on.</summary>
 public sealed class ManageFlowOnExitBehavior : CrewPlaceBehavior
 {
+    private bool IsExitOnComersRight => Target.Contains(Person.IsFacedTowardsFront() ? 'L' : 'R');
+
     protected override void Begin()
     {
         base.Begin();
@@ -15,7 +17,7 @@ public sealed class ManageFlowOnExitBehavior : CrewPlaceBehavior
         var isNear = Cull();
         Voice?.KeepCalling(isNear);
         if (isNear)
-            Animator.Play(Target.Contains(Person.IsFacedTowardsFront() ? 'L' : 'R') ? "CrewSpecific.GoRight" : "CrewSpecific.GoLeft");
+            Animator.Play(IsExitOnComersRight ? "CrewSpecific.GoRight" : "CrewSpecific.GoLeft");
     }
 
     protected override void End()

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Behaviours.Doors;
 
-/// <summary>Opens the target exit. However that ends, the exit is left either shut, or open with its slide asked for.</summary>
+/// <summary>
+/// Opens the target exit. However that ends, the exit is left either shut, or open with its slide asked for.
+/// </summary>
 public abstract class DoorOpeningBehavior : AtomicBehavior
 {
     protected Door targetDoor = null!;

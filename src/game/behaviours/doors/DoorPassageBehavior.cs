@@ -7,12 +7,21 @@ public abstract class DoorPassageBehavior : TurningBehavior
 
     protected Door Door => field ??= TargetObject.Require<Door>();
 
+    /// <summary>The passage has been asked for, and will carry the body outside.</summary>
+    protected bool HasSetOff { get; private set; }
+
     /// <summary>Takes the door if it is free, and tells whether this person has it.</summary>
     protected bool TakeDoor()
     {
         if (Door.free)
             (holdsDoor, Door.free) = (true, false);
         return holdsDoor;
+    }
+
+    protected override void Request()
+    {
+        base.Request();
+        HasSetOff = true;
     }
 
     protected override void Finish() => FreeDoor();

@@ -19,7 +19,7 @@ public sealed class ExitOverwingDoorAndInflateBehavior : OverwingPassageBehavior
             hasPulledCord = true;
             inflation.Swell(Animator.NormalizedTime);
         }
-        else if (HasLeftSeat && !hasPulledCord && !IsGateClosed)
+        else if (HasSetOff && !hasPulledCord && !IsGateClosed)
         {
             ChooseExit();
             Animator.SetTrigger("InflateLifeVest");
@@ -41,7 +41,7 @@ public sealed class ExitOverwingDoorAndInflateBehavior : OverwingPassageBehavior
     protected override void End()
     {
         base.End();
-        if (HasLeftSeat)
+        if (HasSetOff)
             Finish();
         else
             inflation.CallOff();

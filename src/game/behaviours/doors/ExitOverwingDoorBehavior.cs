@@ -14,7 +14,7 @@ public sealed class ExitOverwingDoorBehavior : OverwingPassageBehavior
     protected override void End()
     {
         base.End();
-        if (HasLeftSeat && !completed)
+        if (HasSetOff && !completed)
             Finish();
     }
 }

@@ -5,15 +5,16 @@ namespace Orlwyn.Game.Behaviours.Doors;
 /// <summary>Turns to a floor-level door, closes up to it, waits until it is free and steps through.</summary>
 public abstract class FloorLevelPassageBehavior : DoorPassageBehavior
 {
-    private PlaceInLine? placeInLine;
+    private PlaceInLine placeInLine = null!;
+    private bool facesDoor;
     private bool isAtDoor;
-    private bool hasSetOff;
 
     protected override Suspension ControlsSuspension => Suspension.IfControlsAreOn;
 
     protected override void Prepare()
     {
         ChooseExit();
+        placeInLine = new(Person, TargetObject, TargetObject.Require("AislePlace").Position, TargetObject.Forward);
 
         // The doorway is barred to solid bodies, so that nobody just walks out.
         Person.SetSolid(false);
@@ -23,38 +24,27 @@ public abstract class FloorLevelPassageBehavior : DoorPassageBehavior
 
     protected override void Proceed()
     {
-        isAtDoor = isAtDoor || placeInLine?.StepUp() == true;
+        isAtDoor = isAtDoor || (facesDoor && placeInLine.StepUp());
         base.Proceed();
     }
 
-    protected override bool GetReady() => FaceDoor() && TakeDoor();
+    protected override bool GetReady()
+    {
+        facesDoor = TurnTo(TargetObject.Rotation);
+        return facesDoor && isAtDoor && TakeDoor();
+    }
 
     protected override void Finish()
     {
         base.Finish();
-        placeInLine?.Leave();
-    }
-
-    protected override void Request()
-    {
-        base.Request();
-        hasSetOff = true;
+        placeInLine.Leave();
     }
 
     protected override void End()
     {
         Finish();
-        if (!hasSetOff)
+        if (!HasSetOff)
             TakeBackChoiceOfExit();
-    }
-
-    /// <returns>Whether the person stands right before the door.</returns>
-    protected bool FaceDoor()
-    {
-        if (!TurnTo(TargetObject.Rotation))
-            return false;
-        placeInLine ??= new PlaceInLine(Person, TargetObject, TargetObject.Require("AislePlace").Position, TargetObject.Forward);
-        return isAtDoor;
     }
 }
 
@@ -62,10 +52,10 @@ public sealed class ExitFLDoorOnRaftBehavior : FloorLevelPassageBehavior;
 
 public sealed class ExitFLDoorOnWingsBehavior : FloorLevelPassageBehavior;
 
-/// <summary>Takes the door first, and turns to it afterwards.</summary>
+/// <summary>Takes the door first, turns to it afterwards, and passes from where it stands.</summary>
 public sealed class EnterFLDoorBehavior : FloorLevelPassageBehavior
 {
-    protected override bool GetReady() => TakeDoor() && FaceDoor();
+    protected override bool GetReady() => TakeDoor() && TurnTo(TargetObject.Rotation);
 }
 
 /// <summary>Inflates the vest on the way out. Cut short, the inflating still counts.</summary>

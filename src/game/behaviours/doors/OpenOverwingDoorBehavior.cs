@@ -34,7 +34,8 @@ public sealed class OpenOverwingDoorBehavior : DoorOpeningBehavior, ILimbPlaceme
     {
         if (movingTime >= ThrownSeconds)
             return;
-        lookAtWeight = Scalar.MoveTowards(lookAtWeight, movingTime < LookBackSeconds ? 1 : 0, LookWeightPerSecond * Time.Delta);
+        var wanted = movingTime < LookBackSeconds ? 1 : 0;
+        lookAtWeight = Scalar.MoveTowards(lookAtWeight, wanted, LookWeightPerSecond * Time.Delta);
         limbs.LookAt(lookAtPosition, lookAtWeight);
     }
 

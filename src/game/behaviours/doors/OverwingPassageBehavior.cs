@@ -13,8 +13,6 @@ public abstract class OverwingPassageBehavior : DoorPassageBehavior
 
     protected override Suspension ControlsSuspension => Suspension.Always;
 
-    protected bool HasLeftSeat { get; private set; }
-
     protected override string ChooseAnimation() => Target.Contains('L') ? "OverwingExitLeft" : "OverwingExitRight";
 
     protected override bool GetReady() => TakeDoor() && AlignOnSeat();
@@ -23,7 +21,6 @@ public abstract class OverwingPassageBehavior : DoorPassageBehavior
     {
         base.Request();
         Person.AssignSeat(null);
-        HasLeftSeat = true;
 
         // The climb ends standing, not stooped as in a seat row.
         Animator.SetBool("OnSeatBlock", false);

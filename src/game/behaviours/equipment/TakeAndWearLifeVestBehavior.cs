@@ -2,7 +2,9 @@ using Orlwyn.Game.Player.Controls;
 
 namespace Orlwyn.Game.Behaviours.Equipment;
 
-/// <summary>Takes the vest from under the seat and puts it on; the crew simply have it. Cut short, it still counts.</summary>
+/// <summary>
+/// Takes the vest from under the seat and puts it on; the crew simply have it. Cut short, it still counts.
+/// </summary>
 public sealed class TakeAndWearLifeVestBehavior : SeatedBehavior
 {
     private const float Volume = 0.1f;

@@ -20,7 +20,8 @@ internal sealed class OverheadBin
             { IsGeneratedMission: true } => null,
             _ when isPlayers => Scene.Find("LuggageOnShelf"),
             SMFor777Incursion => door?.Children is [var first, ..] ? first : null,
-            SMForERJ145AbortedTakeOff => door?.Parent?.Find(door.Name.Replace("OverheadBin", "LuggageOnShelfPassenger")),
+            SMForERJ145AbortedTakeOff =>
+                door?.Parent?.Find(door.Name.Replace("OverheadBin", "LuggageOnShelfPassenger")),
             _ => null,
         };
     }

@@ -2,7 +2,9 @@ using Orlwyn.Game.Levels;
 
 namespace Orlwyn.Game.Behaviours.Luggage;
 
-/// <summary>Tells the passenger whom the target names to drop their bag, which they do once they have heard it.</summary>
+/// <summary>
+/// Tells the passenger whom the target names to drop their bag, which they do once they have heard it.
+/// </summary>
 public sealed class WarnLuggagerBehavior : AtomicBehavior
 {
     private const string Clip = "Sounds/PalvenaSounds/Shared/English/User_WarnLuggager";

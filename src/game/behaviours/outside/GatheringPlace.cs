@@ -8,7 +8,9 @@ internal sealed class GatheringPlace : Component
 
     private readonly List<Vector3> taken = [];
 
-    /// <summary>A random point in the nearest of the children of "SafePlacesOnLand", whose scales are their extents.</summary>
+    /// <summary>
+    /// A random point in the nearest of the children of "SafePlacesOnLand", whose scales are their extents.
+    /// </summary>
     public static Vector3 ClaimSpotNear(Vector3 position)
     {
         var nearest = new Nearest<SceneObject>();
@@ -23,11 +25,13 @@ internal sealed class GatheringPlace : Component
     private Vector3 ClaimSpot()
     {
         var spot = Draw();
-        for (var draws = 1; draws < MostDraws && taken.Exists(other => Vector3.Distance(other, spot) < ElbowRoomMetres); draws++)
+        for (var draws = 1; draws < MostDraws && IsCrowded(spot); draws++)
             spot = Draw();
         taken.Add(spot);
         return spot;
     }
+
+    private bool IsCrowded(Vector3 spot) => taken.Exists(other => Vector3.Distance(other, spot) < ElbowRoomMetres);
 
     private Vector3 Draw()
     {

@@ -24,7 +24,8 @@ public sealed class JumpDownBehavior() : JumpingBehavior("JumpDown", turnSeconds
     protected override void Begin()
     {
         base.Begin();
-        jumpPlace = Scene.Require(Target.Contains("Overwing") ? $"{Target[..^1]}JumpPlace" : Target).Require<JumpPlace>();
+        var holder = Target.Contains("Overwing") ? Scene.Require($"{Target[..^1]}JumpPlace") : TargetObject;
+        jumpPlace = holder.Require<JumpPlace>();
         if (IsPlayer)
             TakePlace();
         else

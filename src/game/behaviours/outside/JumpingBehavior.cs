@@ -29,7 +29,9 @@ public abstract class JumpingBehavior(string animationName, float turnSeconds) :
     /// <summary>The jump has been asked for.</summary>
     protected bool HasTakenOff => currentPhase >= Phase.Jump;
 
-    /// <summary>One frame of the jump's animation, with its normalised time; true once the descent takes over.</summary>
+    /// <summary>
+    /// One frame of the jump's animation, with its normalised time; true once the descent takes over.
+    /// </summary>
     protected abstract bool Leap(float progress);
 
     protected abstract void Descend();
@@ -82,7 +84,8 @@ public abstract class JumpingBehavior(string animationName, float turnSeconds) :
         Animator.ResetTrigger(animationName);
     }
 
-    protected virtual void Turn(float share) => Body.Rotation = Body.Rotation.Blend(Quaternion.Looking(Direction.Flat), share);
+    protected virtual void Turn(float share) =>
+        Body.Rotation = Body.Rotation.Blend(Quaternion.Looking(Direction.Flat), share);
 
     protected virtual void TakeOff()
     {

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Behaviours.Outside;
 
-/// <summary>Walks to the first free seat of the target's raft. In a full raft, the walker stays where they are.</summary>
+/// <summary>
+/// Walks to the first free seat of the target's raft. In a full raft, the walker stays where they are.
+/// </summary>
 public sealed class MoveToSafePlaceOnRaftBehavior : StraightWalkBehavior, ITriggerStayListener
 {
     private const float ArrivalMetres = 0.1f;
@@ -28,12 +30,14 @@ public sealed class MoveToSafePlaceOnRaftBehavior : StraightWalkBehavior, ITrigg
     {
         if (destinationSeat is not { free: true } || (destinationSeat.occupiedByUser && !IsPlayer))
             destinationSeat = mySlide.GetFirstFreeSeat(IsPlayer);
-        if (destinationSeat is not null)
-            StepDownToFloorOf(destinationSeat.myGameObject);
-        if (destinationSeat?.myGameObject.Position is { } seat && Vector3.Distance(Body.Position, seat) >= ArrivalMetres)
-            WalkTowards(seat, isYielding ? yielding : CarriesLuggage ? withLuggage : unhindered);
-        else
+        if (destinationSeat?.myGameObject is not { } seat
+            || Vector3.Distance(Body.Position, seat.Position) < ArrivalMetres)
+        {
             Complete();
+            return;
+        }
+        StepDownToFloorOf(seat);
+        WalkTowards(seat.Position, isYielding ? yielding : CarriesLuggage ? withLuggage : unhindered);
         isYielding = false;
     }
 

@@ -1,7 +1,9 @@
 namespace Orlwyn.Game.Behaviours.Outside;
 
 /// <summary>The way down a slide from where a rider met it. It sags at first, and runs out on the ground.</summary>
-/// <param name="surface">The slide's body: its origin is the top end, and it is level at a pitch of 270 degrees.</param>
+/// <param name="surface">
+/// The slide's body: its origin is the top end, and it is level at a pitch of 270 degrees.
+/// </param>
 /// <param name="laneOffset">Metres to the right of the middle.</param>
 internal sealed class SlidePath(SceneObject surface, Vector3 start, float laneOffset)
 {
@@ -34,6 +36,7 @@ internal sealed class SlidePath(SceneObject surface, Vector3 start, float laneOf
         var sag = (Slope + SagLeadDegrees) * (DeepestSag - MathF.Abs(share - DeepestSag)) / slideYPosCorrection;
         var height = terrainTransform.Position.Y + (share < RunOut ? FootHeight - sag : 0);
         var foot = 2 * renderer.Bounds.Center - surface.Position;
-        return start.Blend(foot with { Y = height }, share) + surface.Right * laneOffset * Scalar.SmoothStep(0, InLane, share);
+        var aside = surface.Right * laneOffset * Scalar.SmoothStep(0, InLane, share);
+        return start.Blend(foot with { Y = height }, share) + aside;
     }
 }

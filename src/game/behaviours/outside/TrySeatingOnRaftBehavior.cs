@@ -7,7 +7,8 @@ public sealed class TrySeatingOnRaftBehavior : TurningBehavior
 
     protected override Suspension ControlsSuspension => Suspension.Always;
 
-    protected override void Prepare() => mySeat = TargetObject.Require<Slide>().GetCloserFreeSeat(Body.Position)?.myGameObject;
+    protected override void Prepare() =>
+        mySeat = TargetObject.Require<Slide>().GetCloserFreeSeat(Body.Position)?.myGameObject;
 
     protected override string ChooseAnimation() => "TrySeatingOnRaft";
 

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Behaviours.Outside;
 
-/// <summary>Walks along the wing to one of the target exit's places, and stops short of it where others stand.</summary>
+/// <summary>
+/// Walks along the wing to one of the target exit's places, and stops short of it where others stand.
+/// </summary>
 /// <param name="placeName">The child of the exit that is walked to.</param>
 /// <param name="farthestStop">How many metres short a crowd can make the walker stop.</param>
 public abstract class WingWalkBehavior(string placeName, float farthestStop) : NavigatingBehavior, ITriggerStayListener

@@ -14,7 +14,8 @@ public sealed class PushBehavior : GatedBehavior, ILimbPlacementListener
             limbs.PlaceRightHand(hand.Position, hand.Rotation);
     }
 
-    protected override void Prepare() => handWithBag = CarriesLuggage ? Stance.Of(Body.Require(BodyParts.RightHand)) : null;
+    protected override void Prepare() =>
+        handWithBag = CarriesLuggage ? Stance.Of(Body.Require(BodyParts.RightHand)) : null;
 
     protected override string ChooseAnimation() =>
         Animator.GetBool("Seated") ? "PushSeated" : Animator.GetBool("OnSeatBlock") ? "PushOnSeatBlock" : "PushOnAisle";

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Behaviours.Resting;
 
-/// <summary>Unconscious or dead, as the health condition says, in a posture drawn when the player first comes near.</summary>
+/// <summary>
+/// Unconscious or dead, as the health condition says, in a posture drawn when the player first comes near.
+/// </summary>
 public sealed class IdleKOBehavior() : KnockedOutBehavior(vanishesWhenFar: true)
 {
     /// <summary>Slumped over the right armrest. A negative posture is the mirror image.</summary>

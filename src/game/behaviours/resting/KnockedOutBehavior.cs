@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Behaviours.Resting;
 
-/// <summary>Somebody who will not get up again, and so is given up on at half the usual distance from the player.</summary>
+/// <summary>
+/// Somebody who will not get up again, and so is given up on at half the usual distance from the player.
+/// </summary>
 /// <param name="vanishesWhenFar">Beyond that distance the body is not even drawn.</param>
 public abstract class KnockedOutBehavior(bool vanishesWhenFar) : RestingBehavior, IVisibilityListener
 {

@@ -16,7 +16,8 @@ public abstract class RestingBehavior : StandingBehavior
     /// <summary>The seat that the person had when the state began, if it is one of a row.</summary>
     protected Seat? RowSeat { get; private set; }
 
-    private Stance SeatPose => new(isChild && Person.isSeated ? Vector3.Up * BoosterHeight : Vector3.Zero, Quaternion.Identity);
+    private Stance SeatPose =>
+        new(isChild && Person.isSeated ? Vector3.Up * BoosterHeight : Vector3.Zero, Quaternion.Identity);
 
     protected override void Begin()
     {

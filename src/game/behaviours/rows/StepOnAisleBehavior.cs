@@ -81,7 +81,8 @@ public sealed class StepOnAisleBehavior : RowBehavior
         var (position, towardsAisle) = (Body.Position, Body.Right * directionMultiplier);
         foreach (var along in glancesAlongCabin)
         {
-            if (Probe.Ray(position + new Vector3(0, GlanceHeight, along), towardsAisle, GlanceLength, Layers.People, out _))
+            var from = position + new Vector3(0, GlanceHeight, along);
+            if (Probe.Ray(from, towardsAisle, GlanceLength, Layers.People, out _))
                 return false;
         }
         return true;

@@ -25,7 +25,9 @@ public sealed class StepOnSeatBlockBehavior : AtomicBehavior
 
     protected override Suspension ControlsSuspension => Suspension.IfControlsAreOn;
 
-    private string StepTrigger => target == "Left" ? "SideStepLeft" : "SideStepRight";
+    private string Side => target == "Left" ? "Left" : "Right";
+
+    private string StepTrigger => $"SideStep{Side}";
 
     protected override void Proceed()
     {
@@ -65,10 +67,11 @@ public sealed class StepOnSeatBlockBehavior : AtomicBehavior
             || Person.GetSeatOnAisleOnSide(target, aisle.aislePosition) is not { gameObject: { } place } seat)
             return;
         (destinationSeat, isFacingAft) = (seat, !Person.IsFacedTowardsFront());
-        animationName = $"StepOn{(target == "Left" ? "Left" : "Right")}SeatBlock{(isFacingAft ? "Back" : "Front")}Facing";
+        animationName = $"StepOn{Side}SeatBlock{(isFacingAft ? "Back" : "Front")}Facing";
         var along = place.Position.Z + (isFacingAft ? BackStepLeadMetres : 0);
         lineUp = new Stance(
-            new Vector3(aisle.SceneObject.Position.X, Body.Position.Y, along), Quaternion.Euler(0, isFacingAft ? 180 : 0, 0));
+            new Vector3(aisle.SceneObject.Position.X, Body.Position.Y, along),
+            Quaternion.Euler(0, isFacingAft ? 180 : 0, 0));
     }
 
     private IEnumerable<Wait> StepIn(Seat seat)

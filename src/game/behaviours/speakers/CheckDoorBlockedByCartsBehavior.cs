@@ -38,7 +38,8 @@ public sealed class CheckDoorBlockedByCartsBehavior : ExitSpeakerBehavior
     protected override void Proceed()
     {
         base.Proceed();
-        Animator.SetBool("PVOPointOppositeExit", Voice is { IsPlaying: true, PlayPosition: > PointsFrom and < PointsUntil });
+        var points = Voice is { IsPlaying: true, PlayPosition: > PointsFrom and < PointsUntil };
+        Animator.SetBool("PVOPointOppositeExit", points);
     }
 
     // An arm left pointing would keep the passenger from ever walking on.

@@ -8,7 +8,9 @@ public abstract class ExitSpeakerBehavior() : PostedBehavior(obstacleRadius: 0.3
 
     private SceneObject? aislePlace;
 
-    /// <summary>Whether a player who stands at this offset from the speaker, looking this far past, is spoken to.</summary>
+    /// <summary>
+    /// Whether a player who stands at this offset from the speaker, looking this far past, is spoken to.
+    /// </summary>
     protected abstract bool Addresses(Vector3 playerOffset, float viewDegrees);
 
     protected abstract void Speak(SoundSource voice);

@@ -1,9 +1,12 @@
 namespace Orlwyn.Game.Behaviours.Speakers;
 
-/// <summary>A passenger with the vest in the hands, who moves onto their spot within a second and fills the aisle.</summary>
+/// <summary>
+/// A passenger with the vest in the hands, who moves onto their spot within a second and fills the aisle.
+/// </summary>
 public sealed class IdleWithLifeVestAndRedirectBehavior() : RedirectBehavior(
     "IdleWithLifeVest", "Sounds/PalvenaSounds/Shared/English/RP_LifeVest",
-    new Phrase("L'uscita più vicina è dall'altra parte! Di là!", "The closest exit is in the other direction. That way!"))
+    new Phrase(
+        "L'uscita più vicina è dall'altra parte! Di là!", "The closest exit is in the other direction. That way!"))
 {
     private const float BlockingRadius = 0.4f;
 

@@ -18,7 +18,9 @@ public sealed partial class Slide : Component
     /// <summary>The inflatable body, which carries the animation controller and a collider.</summary>
     public SceneObject? slideGameObject;
 
-    /// <summary>Metres from the middle of a double slide to the lane that the last rider took; 0 on a single one.</summary>
+    /// <summary>
+    /// Metres from the middle of a double slide to the lane that the last rider took; 0 on a single one.
+    /// </summary>
     public float laneOffset;
 
     [NotCopied] public Queue<SlideStatusEventType> statusEventQueue = [];

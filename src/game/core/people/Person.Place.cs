@@ -67,7 +67,9 @@ public partial class Person
     public Aisle? AisleBetweenSeats() =>
         currentAisles.Find(static aisle => aisle.aislePosition != Aisle.AislePosition.FullWidth);
 
-    /// <summary>Whether the person stands in a stretch that spans the cabin and, if one is given, holds a point.</summary>
+    /// <summary>
+    /// Whether the person stands in a stretch that spans the cabin and, if one is given, holds a point.
+    /// </summary>
     public bool IsInDoorArea(Vector3? holding = null)
     {
         foreach (var aisle in currentAisles)
