@@ -21,6 +21,12 @@ internal static class CrashSounds
             .Add(FlightSounds.Buffeting(10).Fade(0.1f, 3))
             .Add(Scraping(9).Fade(2, 4), 0.6f)
             .Drive(1.5f));
+        Effect("Plane/TyreBurst", 8.5f, 0.95f, wave => wave
+            .Add(Thud(70, 0.9f))
+            .Add(Hiss(0.5f).Struck(0.0005f), 0.8f)
+            .Add(Rumble(8, 260).Shape(Swing(1, 0.1f, 11)).Fade(0.1f, 5), 0.5f, at: 0.2f)
+            .Add(Scraping(7.5f).Fade(1, 3), 0.45f, at: 0.6f)
+            .Drive(1.5f));
         Effect("Plane/Ditching", 9, 0.95f, wave => wave
             .Add(Impact())
             .Add(WaterSounds.Splash(4), 1, at: 0.1f)
