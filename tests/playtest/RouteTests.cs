@@ -17,6 +17,8 @@ public class RouteTests
         "tutorial",
         "level2",
         "level2-faults --fps 30 --seed 2",
+        "level5",
+        "level5-faults --fps 30",
         "drill-a320 --fps 30",
         "drill-a320-water",
         "drill-777",

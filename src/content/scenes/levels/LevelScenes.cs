@@ -10,6 +10,7 @@ public static class LevelScenes
     {
         RunwayOverrunScene.Define();
         WaterLandingScene.Define();
+        RejectedTakeOffScene.Define();
 
         SceneLoader.Define(new SceneDefinition(SceneNames.Debriefing, BuildDebriefing));
     }

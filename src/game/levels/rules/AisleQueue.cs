@@ -53,6 +53,7 @@ public sealed class AisleQueue(string stretch, float heading) : Rule
         passenger.AssignSeat(null);
         passenger.isSeated = passenger.isBracing = passenger.hasSeatBeltFastened = passenger.isBentDown = false;
         passenger.chosenExit = "";
+        passenger.SetSolid(false);
         foreach (var posture in (string[])["Seated", "OnSeatBlock", "Brace", "BentDown"])
             passenger.personAnimator.SetBool(posture, false);
         passenger.personAnimator.Play("Idle");

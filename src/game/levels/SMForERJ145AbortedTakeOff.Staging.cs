@@ -1,0 +1,112 @@
+using Orlwyn.Game.Behaviours;
+using Orlwyn.Game.Levels.Rules;
+using Orlwyn.Game.Player.Avatar;
+using static Orlwyn.Game.Core.Cabin.Aisle;
+using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager;
+using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.FatalErrorCause;
+
+namespace Orlwyn.Game.Levels;
+
+// This part: finding the cast, and setting the stage again after a death.
+public sealed partial class SMForERJ145AbortedTakeOff
+{
+    private static readonly Wait repairStep = Wait.Seconds(0.5f);
+
+    /// <summary>The latest death in the aisle came of letting a carrier go.</summary>
+    private bool burstOnAisleNearLuggager;
+
+    public override void BackInTime(FatalErrorCause gameOverCause)
+    {
+        base.BackInTime(gameOverCause);
+        switch (gameOverCause)
+        {
+            case NoSeatBeltTakeOff:
+                RewindTo(RunBegins - 1);
+                aircraftMotion.SetBool("TakeOffStarted", e145TakeOffTriggered = false);
+                break;
+            case BurstOnSeats when IsInBurningSeat:
+                userPassenger.Reseat(userPassenger.GetSeatOnLeft()!);
+                break;
+            case KeepLuggage:
+                RewindTo(78);
+                var rowZ = userPassenger.initialSeat.gameObject!.Position.Z;
+                userPassenger.MoveTo(userPassenger.SceneObject.Position with { Z = rowZ });
+                PutFollowerAt(rowZ - 1);
+                break;
+            case BurstOnAisle when burstOnAisleNearLuggager:
+            case BurstBecauseOfLuggager:
+                burstOnAisleNearLuggager = false;
+                var carrier = ElapsedSeconds < 86 ? luggager14c : ElapsedSeconds < 96 ? luggager10b : luggager8b;
+                Run(carrier.RestartLuggager(follower18b, carriers: [luggager14c, luggager10b, luggager8b]));
+                break;
+            case BurstOnAisle when frontDoors.StrayedInto is not null:
+                userPassenger.Respawn(Scene.Require("DoorAisleRespawnPlace"));
+                break;
+            case FireDoor:
+                Run(AfterFireDoor());
+                break;
+            case HurtInUnsafeArea:
+                RespawnOnGround();
+                break;
+        }
+    }
+
+    public override void ShutPlayersBin() => Scene.Require("OverheadBin_06").LocalEulerAngles = Vector3.Zero;
+
+    public override Stance ShutPoseOf(Door hatch) => hatch == leftOverwingDoor
+        ? new(new Vector3(-0.97f, 2.31f, 1.68f), Quaternion.Euler(-90, 0, 0))
+        : new(new Vector3(0.97f, 2.31f, 1.68f), Quaternion.Euler(-90, 0, -180));
+
+    protected override void SetUp()
+    {
+        aircraftMotion = Scene.Require("ERJ145_Prefab").Require<AnimationController>();
+        needlessVest = new NeedlessVestRule(SpeakingPassenger("nearby"));
+        luggager14c = new Carrier(Luggager("14C", size: 0.89f), 1, bin: 5, "WingsTo2", landmark: "LuggageTrap1Collider");
+        luggager10b = new Carrier(Luggager("10B", size: 0.95f), 2, bin: 3, "WingsTo1", landmark: "LuggageTrap2Collider");
+        luggager8b = new Carrier(Luggager("8B", size: 0.9f), 3, bin: 2, "WingsTo1", landmark: "Luggager3Block");
+        follower18b = PassengerNamed("Follower 18B");
+        myLuggageTrap1Collider = Scene.Require("LuggageTrap1Collider").Require<CallToHeadCollider>();
+        myLuggageTrap2Collider = Scene.Require("LuggageTrap2Collider").Require<CallToHeadCollider>();
+        myCallToHeadCollider = Scene.Require("CallToHeadCollider").Require<CallToHeadCollider>();
+        rightOverwingDoor = Scene.Require(HatchOffer.Right).Require<Door>();
+        leftOverwingDoor = Scene.Require(HatchOffer.Left).Require<Door>();
+
+        flightAssistant = new ExitCrew(CrewNamed("Flight Assistant 1L"), SideType.Right)
+        {
+            ComeHere = useThisExit,
+            HowToLeave = jumpAndRun,
+        };
+        frontDoors = new ExitAreaRule(AisleName.Doors1, graceSeconds: 10, Volumes.Named("PreDoor1RCollider", "PostDoor1RCollider"))
+        {
+            Crew = flightAssistant,
+            Limits = (Rear: 7.5f, Front: 10.7f),
+            OnReached = () => SetDetail(5.5f, animationMetres: 50),
+        };
+    }
+
+    private Passenger Luggager(string seat, float size)
+    {
+        var luggager = PassengerNamed($"Luggager {seat}");
+        luggager.SceneObject.LocalScale = new Vector3(size);
+        return luggager;
+    }
+
+    /// <summary>Takes the player out of the hatch's row a step at a time, so that the body's animation can follow.</summary>
+    private IEnumerable<Wait> AfterFireDoor()
+    {
+        userPassenger.personAnimator.SetBool("OnSeatBlock", false);
+        yield return repairStep;
+        userPassenger.AssignSeat(null);
+        yield return repairStep;
+        userPassenger.SetUserSelectedBehavior(Requests.For("Idle"));
+        yield return repairStep;
+        userPassenger.Respawn(Scene.Require("WingsAisleRespawnPlace"));
+        PutFollowerAt(PlayerZ - 1.7f);
+    }
+
+    private void PutFollowerAt(float z)
+    {
+        new AisleQueue("WingsTo2", heading: 0).Place(follower18b, z);
+        follower18b.Send("ExitPlane", "1R");
+    }
+}
