@@ -13,24 +13,24 @@ namespace Orlwyn.Scenarios.Plays;
 /// </remarks>
 public sealed class RejectedTakeOff() : Screenplay(Fleet.Erj145, PlaceType.AirportRunway, new(2015, 1, 1, 14, 59, 40))
 {
-    private const double Turn = 21, Run = 36, Burst = 57, AtRest = 65;
+    private const double Run = 36, Burst = 57, AtRest = 65;
 
     // Each comes only once the player has got that far.
-    private const double InAisle = 78.1, AtFirstCarrier = 80.1, AtSecondCarrier = 90.1, AtThirdCarrier = 95.1;
+    private const double InAisle = 78.1, AtFirstCarrier = 80.1, AtSecondCarrier = 90.1, AtThirdCarrier = 96;
 
     // f: is off at once, and out of the player's way.  w: waits for the player to pass the hatches.
-    // r: comes from the rear, behind the player.  *: has a part of their own.
+    // l: is the last to get going.  r: comes from the rear, behind the player.  *: has a part of their own.
     private const string Chart = """
          4    ff
          5  f .f
          6  f f.
          7  . ff
          8  f *.
-         9  f .f
-        10  f *.
-        11  F .f
+         9  f .L
+        10  F *.
+        11  L .L
         12  . ..
-        13  F .F
+        13  W .L
         14  F .*
         15  W .W
         16  W WW
@@ -88,7 +88,7 @@ public sealed class RejectedTakeOff() : Screenplay(Fleet.Erj145, PlaceType.Airpo
             .Say(AtFirstCarrier, StopThoseWithBags).Hush(84.9);
         Sound("Chime").Play(3, "Plane/Chime").Play(15.5, "Plane/Chime").Play(32.5, "Plane/ChimeHighLow").Hush(Run)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.35);
-        Sound("Engines").Loop(0, "Plane/CabinOnGround").Loop(Turn, "Plane/Taxi").Play(Run - 1, "Plane/TakeOff")
+        Sound("Engines").Loop(0, "Plane/Taxi").Play(Run - 1, "Plane/TakeOff")
             .Play(Burst + 1, "Plane/ReverseThrust").Loop(AtRest, "Plane/Wreck");
         Sound("Departing").Play(1, "Plane/FlyBy", 0.45).Hush(14);
         Sound("Tyre").Play(Burst, "Plane/TyreBurst").Hush(AtRest + 0.5);
@@ -103,22 +103,25 @@ public sealed class RejectedTakeOff() : Screenplay(Fleet.Erj145, PlaceType.Airpo
     {
         Player("C17");
         Belted(Passenger("Passenger nearby", "A17", GenderType.Female)).At(AtFirstCarrier + 3, "ExitPlane", "1R");
-        Belted(Passenger("Follower 18B", "B18")).At(InAisle, "ExitPlane", "1R");
-        Carrier("Luggager 14C", "C14", GenderType.Male, AtFirstCarrier).At(71, "SideStep", "Left");
+        OnFeet(Passenger("Follower 18B", "B18")).At(InAisle, "ExitPlane", "1R");
+        Carrier("Luggager 14C", "C14", GenderType.Male, AtFirstCarrier).At(73, "SideStep", "Left");
         Carrier("Luggager 10B", "B10", GenderType.Female, AtSecondCarrier);
         Carrier("Luggager 8B", "B08", GenderType.Male, AtThirdCarrier);
         Crowd(Chart, (part, role) => _ = part switch
         {
             'f' => Belted(role).Between(AtRest + 0.3, AtRest + 2, "ExitPlane", "1R"),
-            'w' => Belted(role).Between(86, 89, "ExitPlane", "1R"),
-            _ => Belted(role).Between(InAisle + 1, 84, "ExitPlane", "1R"),
+            'w' => OnFeet(role).Between(86, 89, "ExitPlane", "1R"),
+            'l' => OnFeet(role).Between(101, 104, "ExitPlane", "1R"),
+            _ => OnFeet(role).Between(InAisle + 1, 84, "ExitPlane", "1R"),
         });
     }
 
     /// <summary>Is on their feet beside the aisle in good time, so that the player never stands waiting for long.</summary>
     private Role Carrier(string name, string seat, GenderType gender, double stepsOut) =>
-        Belted(Passenger(name, seat, gender))
-            .At(AtRest + 1, "UnfastenSeatBelt").At(AtRest + 3, "StandUp").At(stepsOut, "ExitPlane_WithLuggage", "1R");
+        OnFeet(Passenger(name, seat, gender)).At(stepsOut, "ExitPlane_WithLuggage", "1R");
+
+    private static Role OnFeet(Role role) =>
+        Belted(role).Between(AtRest + 0.3, AtRest + 1.2, "UnfastenSeatBelt").Between(AtRest + 2.8, AtRest + 3.6, "StandUp");
 
     private static Role Belted(Role role) => role.Between(1, 24, "InFlight_FastenSeatBelt");
 }

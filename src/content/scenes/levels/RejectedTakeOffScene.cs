@@ -36,7 +36,7 @@ internal static class RejectedTakeOffScene
         return Airport.Links[0] + Airport.TurnRadius + (float)GroundMotion.DistanceToGo(speeds, 0, speeds[0].TimeStamp);
     }
 
-    // It stands where the window beside the player looks from the holding point.
+    // It stands where the window beside the player looks at first.
     private static SceneObject AddDepartingAircraft()
     {
         var departing = Outside.BuildAlone(Fleet.B777, "TakingOffB777");

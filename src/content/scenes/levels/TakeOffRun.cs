@@ -5,15 +5,15 @@ using Orlwyn.Content.Places.Airports;
 namespace Orlwyn.Content.Scenes.Levels;
 
 /// <summary>
-/// How an aircraft moves from the holding point to a stop on a burst tyre. It turns onto the runway by itself and so
+/// How an aircraft moves from the taxiway to a stop on a burst tyre. It turns onto the runway by itself and so
 /// comes to the origin; from there the ground does the travelling, and the aircraft only swerves and lurches.
 /// </summary>
 internal static class TakeOffRun
 {
-    /// <summary>Metres from the runway's centre line to the main gear of an aircraft that waits at the line.</summary>
-    private const float HoldingX = 88;
+    private const float Radius = Airport.TurnRadius, Bend = Radius * MathF.PI / 2, Link = Airport.TaxiwayX - 2 * Radius;
 
-    private const float TurnSeconds = 14;
+    // Metres from the runway along the yellow line. The first bend keeps whoever leaves ahead in the right-hand windows.
+    private const float Beginning = Bend + Link + 0.9f * Bend, HoldingPoint = Bend + Link;
 
     // Seconds from the opening of the throttles. It is at rest a little before the scenario is, whose clock runs fast.
     private const float Burst = 20.6f, AtRest = 28;
@@ -21,16 +21,16 @@ internal static class TakeOffRun
     public static void AddTo(Airliner plane)
     {
         AddSparks(plane);
-        var (turn, run) = (TurnOntoRunway(), RunAndStop(plane.Body.Name));
+        var run = RunAndStop(plane.Body.Name);
         plane.Prefab.Animate(new StateMachineBuilder()
             .Triggers("StartToTurn")
             .Bools("TakeOffStarted")
-            .State("Holding", turn.HeldAtStart())
-            .State("Turning", turn)
+            .State("Approaching", Taxi(Beginning, HoldingPoint, duration: 20.5f))
+            .State("Turning", Taxi(HoldingPoint, 0, duration: 14))
             .State("LinedUp", run.HeldAtStart())
             .State("Running", run)
             .State("Stopped", run.HeldAtEnd())
-            .Go("Holding", "Turning", 0, When.On("StartToTurn"))
+            .Go("Approaching", "Turning", 0, When.On("StartToTurn"))
             .After("Turning", "LinedUp")
             .Go("LinedUp", "Running", 0, When.On("TakeOffStarted"))
             .Go(["Running", "Stopped"], "LinedUp", 0, When.Off("TakeOffStarted"))
@@ -38,18 +38,24 @@ internal static class TakeOffRun
             .Build());
     }
 
-    private static PropClip TurnOntoRunway() => new PropClip(TurnSeconds)
-        .Move("", static seconds => OnYellowLine(seconds).Position)
-        .Turn("", static seconds => new Vector3(0, OnYellowLine(seconds).Heading, 0));
-
-    /// <summary>Straight along the link from the right of the runway, then round a quarter circle.</summary>
-    private static (Vector3 Position, float Heading) OnYellowLine(float seconds)
+    /// <summary>Gathers way and loses it again between two points of the line.</summary>
+    private static PropClip Taxi(float fromMetres, float toMetres, float duration)
     {
-        const float Radius = Airport.TurnRadius, Curve = Radius * MathF.PI / 2;
-        var wayLeft = (HoldingX - Radius + Curve) * (1 - Scalar.SmoothStep(0, TurnSeconds, seconds));
-        var angle = MathF.Min(wayLeft, Curve) / Radius;
-        var x = Radius * (1 - MathF.Cos(angle)) + MathF.Max(wayLeft - Curve, 0);
-        return (new Vector3(x, 0, -Radius * MathF.Sin(angle)), -angle * Scalar.DegreesPerRadian);
+        return new PropClip(duration)
+            .Move("", seconds => At(seconds).Position)
+            .Turn("", seconds => Vector3.Up * At(seconds).Heading);
+
+        (Vector3 Position, float Heading) At(float seconds) =>
+            OnYellowLine(float.Lerp(fromMetres, toMetres, Scalar.SmoothStep(0, duration, seconds)));
+    }
+
+    /// <summary>The line bends off the taxiway, runs along the link, and bends onto the runway at the origin.</summary>
+    private static (Vector3 Position, float Heading) OnYellowLine(float metresToGo)
+    {
+        var straight = Math.Clamp(metresToGo - Bend, 0, Link);
+        var angle = (metresToGo - straight) / Radius;
+        var position = new Vector3(Radius * (1 - MathF.Cos(angle)) + straight, 0, -Radius * MathF.Sin(angle));
+        return (position, -angle * Scalar.DegreesPerRadian);
     }
 
     // It sags onto the right wheel, swings that way, is caught, and nods as it stops.

@@ -1,3 +1,5 @@
+using Orlwyn.Content.Aircraft.Layout;
+using Orlwyn.Game.Behaviours;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.FatalErrorCause;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.NonFatalErrorCause;
 
@@ -9,11 +11,12 @@ public sealed class RejectedTakeOffRoute() : LevelRoute(5)
     protected override void Survive(Pilot pilot)
     {
         pilot.WaitForClock(5, "the-777");
-        pilot.WaitForClock(12, "it-rolls");
-        pilot.Look(-60);
+        pilot.WaitForClock(8, "it-rolls");
+        pilot.WaitForClock(12, "it-is-away");
+        pilot.Look(pilot.Body.Forward.Heading - 60);
         pilot.WaitForClock(18, "neighbours");
         pilot.Do("FastenSeatBelt");
-        pilot.Look(70);
+        pilot.Look(pilot.Body.Forward.Heading + 70);
         pilot.WaitForClock(29, "turning");
         pilot.WaitForClock(50, "take-off-run");
         pilot.WaitForClock(57.8, "tyre-bursts");
@@ -38,7 +41,7 @@ public sealed class RejectedTakeOffRoute() : LevelRoute(5)
         pilot.WalkTo(new Vector3(11, 0, 13));
         pilot.Look(-135, 5);
         pilot.Shoot("looking-back");
-        pilot.RunToSafety();
+        pilot.WalkTo(new Vector3(60, 0, 12));
     }
 }
 
@@ -73,7 +76,7 @@ public sealed class RejectedTakeOffFaultsRoute() : LevelRoute(
         pilot.WalkTo(new Vector3(0, 0, 17), until: () => pilot.IsDying);
         pilot.Suffer(HurtInUnsafeArea);
         pilot.Suffer(HurtInUnsafeArea);
-        pilot.RunToSafety();
+        pilot.WalkTo(new Vector3(60, 0, 12));
     }
 
     private static void DawdleInRow(Pilot pilot)
@@ -125,7 +128,10 @@ file static class Skills
     {
         public void ComeUpTo(string seat)
         {
-            pilot.WalkAlongCabin(9, until: () => pilot.IsDying || pilot.IsOffered("WarnLuggager", $"Luggager {seat}"));
+            var carrier = Scene.Require($"Luggager {seat}");
+            pilot.WalkAlongCabin(9, until: () => pilot.IsDying || carrier.Require(BodyParts.HandBag).Active);
+            pilot.Shoot($"bag-{seat}");
+            pilot.WalkAlongCabin(9, until: () => pilot.IsDying || pilot.IsOffered("WarnLuggager", carrier.Name));
             pilot.Expect(!pilot.IsDying, $"to come up to the carrier from {seat} alive");
             pilot.Shoot($"carrier-{seat}");
         }
