@@ -40,10 +40,12 @@ public abstract partial class Screenplay
         }
     }
 
-    /// <summary>"Flight Assistant " and a post, who begins on the crew seat of a door: that of the post, unless told.</summary>
-    protected Role Crew(string post, GenderType gender = GenderType.Female, string? door = null)
+    /// <summary>
+    /// "Flight Assistant " and a post, who begins on the crew seat of that post's door, unless told another door or place.
+    /// </summary>
+    protected Role Crew(string post, GenderType gender = GenderType.Female, string? door = null, string? place = null)
     {
-        var role = new Role($"CSeat{door ?? post}", When);
+        var role = new Role(place ?? $"CSeat{door ?? post}", When);
         crew.Add(new(() => new()
         {
             Tag = [$"Flight Assistant {post}"],
