@@ -30,7 +30,7 @@ public sealed class CabinScene
         HazardTemplates.AddToScene();
 
         Gui = Panels.NewCanvas();
-        Gui.SubtitleText(PlayerScreen.SubtitleHeight);
+        Gui.SubtitleText();
         Gui.FadePanel(onTop: false);
         new SceneObject("SubtitleManager").Add<SubtitleManager>();
         new SceneObject("Fader").Add<FadeInOut>();

@@ -57,6 +57,9 @@ public static class Input
     {
         switch (next)
         {
+            // A held key repeats faster than slow frames come. Were those kept, all else would queue up behind them.
+            case KeyChanged(var key, true) when WasStruck(key):
+                break;
             case KeyChanged(var key, _) when changed.Contains(key) || repeated.Contains(key) || TypedText != "":
             case PointerMoved when changed.Contains(Key.Pointer):
             case Typed when changed.Count + repeated.Count > 0:

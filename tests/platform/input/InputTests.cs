@@ -24,6 +24,19 @@ public class InputTests : WorldTest
     }
 
     [Fact]
+    public void TheRepeatsOfAHeldKeyDoNotHoldUpItsRelease()
+    {
+        for (var i = 0; i < 30; i++)
+            InputFeed.Press(Key.W);
+        InputFeed.Release(Key.W);
+
+        RunFrames();
+        Assert.True(Input.WasPressed(Key.W));
+        RunFrames();
+        Assert.True(Input.WasReleased(Key.W));
+    }
+
+    [Fact]
     public void KeysAndSticksFeedTheSameAxes()
     {
         InputFeed.Press(Key.W);

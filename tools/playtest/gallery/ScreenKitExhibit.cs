@@ -46,7 +46,7 @@ public sealed class ScreenKitExhibit : Exhibit
         buttons.SecondaryButton("Locked", "未解锁", "Locked", null).Require<Button>().Interactable = false;
         buttons.PrimaryButton("Start", "开始", "Start", null, Icons.Play);
 
-        canvas.SubtitleText(bottom: 112).Require<Text>().Value = "请系好安全带。Fasten your seat belt.";
+        canvas.SubtitleText().At(Anchor.Bottom, 0, 112).Require<Text>().Value = "请系好安全带。Fasten your seat belt.";
         canvas.FadePanel();
     }
 

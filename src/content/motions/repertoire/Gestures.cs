@@ -22,14 +22,14 @@ internal static class Gestures
     /// <summary>Sweeps to the left, which is the right of whoever comes in at the door opposite.</summary>
     public static Motion Welcome => Motion.Swaying(
         3.4f,
-        Standing.Look(3).Hands(atWaist, new(0.26f, 1.3f, 0.3f, Twist: -60, Grip: 0.1f, Elbow: 5)),
+        Standing.Look(3).Hands(atWaist, new(0.34f, 1.42f, 0.24f, Twist: -60, Grip: 0.1f, Elbow: 5)),
         Standing.Lean(2, 5).Twist(10).Look(6, 0, 5)
-            .Hands(atWaist, new(0.48f, 1.38f, 0.26f, Twist: -70, Grip: 0.05f, Elbow: 0))).Mirrored;
+            .Hands(atWaist, new(0.54f, 1.47f, 0.2f, Twist: -70, Grip: 0.05f, Elbow: 0))).Mirrored;
 
     /// <summary>An open hand towards the seats ahead on the right, held over their backrests.</summary>
     public static Motion ShowSeat => Motion.Breathing(
         Standing.Lean(2, 4).Twist(-8).Look(4)
-            .Hands(atWaist, new(0.56f, 1.32f, 0.42f, Twist: -65, Grip: 0.05f, Elbow: 0)));
+            .Hands(atWaist, new(0.62f, 1.42f, 0.32f, Twist: -65, Grip: 0.05f, Elbow: 0)));
 
     /// <summary>Forearms crossed before the chest, then flung apart: no way through.</summary>
     public static Motion BlockExit

@@ -20,10 +20,10 @@ public static class Overlays
             return onTop ? panel.With(new Canvas { Order = FadeOrder }) : panel;
         }
 
-        /// <summary>The subtitle line, which grows upwards from a height above the bottom edge.</summary>
-        public SceneObject SubtitleText(float bottom = 48) =>
+        /// <summary>The subtitle line at the bottom edge, clear of the move stick. It grows upwards.</summary>
+        public SceneObject SubtitleText() =>
             canvas.Caption("SubtitleText", size: 30, align: Anchor.Bottom)
-                .Sized(900, 120).At(Anchor.Bottom, 0, bottom)
+                .Sized(820, 84).At(Anchor.Bottom, 0, 18)
                 .Edged(TextEdge.Outline);
     }
 }

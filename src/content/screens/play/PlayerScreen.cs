@@ -9,8 +9,8 @@ namespace Orlwyn.Content.Screens.Play;
 /// <summary>Everything that lies over the view of a cabin, wired to the controls on the player's body.</summary>
 public static class PlayerScreen
 {
-    /// <summary>Subtitles stand clear of the action buttons.</summary>
-    public const float SubtitleHeight = ActionButtons.Size + 1.5f * Panels.Margin;
+    /// <summary>The action buttons stand this high, clear of the subtitles.</summary>
+    public const float ButtonsBottom = 104;
 
     public const float StickSize = 190;
 
@@ -49,7 +49,7 @@ public static class PlayerScreen
     {
         const float Size = ActionButtons.Size;
         var row = canvas.Area("BehaviorPanel").Area("PanelWithBehaviorButtons")
-            .Sized(0, Size).At(Anchor.BottomRight, -Panels.Margin, Panels.Margin)
+            .Sized(0, Size).At(Anchor.BottomRight, -Panels.Margin, ButtonsBottom)
             .AsRow(ActionButtons.Gap).With(new Mask());
         foreach (var slot in Enumerable.Range(0, OnScreenControls.MaxBehaviors))
         {

@@ -22,6 +22,7 @@ public static class TutorialScreen
         AddTitle(layer);
 
         const float OverStick = PlayerScreen.StickSize + 1.5f * Panels.Margin;
+        const float OverButtons = PlayerScreen.ButtonsBottom + ActionButtons.Size + Panels.Margin / 2;
         AddHint(layer, "Move", Hints.Move, "按住 W 或上推摇杆", "Hold W, or push the stick up", swayAngle: 90)
             .At(Anchor.BottomLeft, Panels.Margin, OverStick);
         AddHint(layer, "Step", Hints.Step, "按 D 或右推摇杆", "Press D, or push the stick right", swayAngle: 0)
@@ -29,7 +30,7 @@ public static class TutorialScreen
         AddHint(layer, "Swipe", Hints.Look, "拖动鼠标或按 → 键", "Drag the mouse, or hold →", swayAngle: 0)
             .At(Anchor.Right, -Panels.Margin);
         AddHint(layer, "Touch", Hints.Touch, "点击下面的按钮", "Click the button below", swayAngle: 270)
-            .At(Anchor.BottomRight, -Panels.Margin, PlayerScreen.SubtitleHeight);
+            .At(Anchor.BottomRight, -Panels.Margin, OverButtons);
     }
 
     private static void AddTitle(SceneObject layer)
