@@ -32,9 +32,9 @@ internal sealed class Observer(Drill drill)
     {
         var (sill, towardsSeats) = (Aircraft.SillOf(exit), -exit.CrewSide);
         var aisle = sill with { X = Aircraft.Aisles[^1] };
-        var behindQueue = aisle + new Vector3(0.45f, 1.75f, 6 * towardsSeats);
+        var behindQueue = aisle + new Vector3(0, Aircraft.CeilingHeight - 0.15f, 6 * towardsSeats);
         var withinExit = exit.IsFloorLevel
-            ? aisle + new Vector3(-0.8f, Aircraft.LowCeiling - 0.2f, -0.6f * towardsSeats)
+            ? aisle + new Vector3(-0.25f * sill.X, Aircraft.LowCeiling - 0.25f, -0.6f * towardsSeats)
             : aisle + new Vector3(-0.2f, Aircraft.CeilingHeight - 0.2f, 1.5f);
         var wayDown = sill + new Vector3(3, -0.8f, exit.IsOnWing ? -2.5f : 0);
         return

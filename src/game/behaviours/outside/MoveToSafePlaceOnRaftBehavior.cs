@@ -10,7 +10,7 @@ public sealed class MoveToSafePlaceOnRaftBehavior : StraightWalkBehavior, ITrigg
 
     private static readonly Pace withLuggage = new(0.3f, 0.3f, 1);
     private static readonly Pace unhindered = new(0.5f, 1.5f, 2);
-    private static readonly Pace yielding = new(0, -3, 2);
+    private static readonly Pace yielding = new(0, -3, withLuggage.Top);
 
     private Slide mySlide = null!;
     private RaftSeat? destinationSeat;
