@@ -61,5 +61,10 @@ public static class ShellScenes
             .With(new SoundSource { Clip = Resources.Load<SoundClip>("Sounds/Interface/Click") })
             .Add<PlayEffect>();
         screen.AllInFamily<Button>().ForEach(button => button.Clicked += sound.Play);
+        screen.AllInFamily<Toggle>().ForEach(toggle => toggle.Changed += _ =>
+        {
+            if (Interface.Selected == toggle)
+                sound.Play();
+        });
     }
 }
