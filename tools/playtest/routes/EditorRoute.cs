@@ -30,7 +30,7 @@ public sealed class EditorRoute : Route
         var chosen = MakeChoices(pilot);
         pilot.Click("StartButton");
         pilot.WaitUntil(() => PointerSkills.CanPress(Scene.Find("TouchToStartButton")), 10);
-        pilot.Wait(0.9f);
+        pilot.Wait(1.1f);
         pilot.Shoot("loading");
         pilot.Click("TouchToStartButton");
         pilot.PlayMission();
