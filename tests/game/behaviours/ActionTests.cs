@@ -16,6 +16,7 @@ public class ActionTests : AboardTest
         ["Unbrace"] = new("Brace", "IdleSeatedStill", person => !person.isBracing),
         ["Lean Left"] = new("", "IdleRiseUpLeft", person => person.personAnimator.GetInt("IdleVariant") == 0),
         ["Lean"] = new("", "IdleRiseUpRight", person => person.isSeated),
+        ["Lean Right"] = new(IntoAisle, "IdleCraneNeck", person => !person.isSeated),
         ["BendDown"] = new(IntoAisle, "WalkBentDown", person => person.isBentDown),
         ["Rise"] = new(IntoAisle + ", BendDown", "Idle", person => !person.isBentDown),
         ["Push Left"] = new("", "PushSeated", IsHeard),

@@ -1,6 +1,6 @@
 namespace Orlwyn.Game.Behaviours.Postures;
 
-/// <summary>Peers past those ahead, to the "Left" or else to the right.</summary>
+/// <summary>Peers past those ahead, from a seat to the "Left" or else to the right, or in the aisle.</summary>
 public sealed class LeanBehavior : GatedBehavior
 {
     private const int LeftVariant = 3;
@@ -8,7 +8,8 @@ public sealed class LeanBehavior : GatedBehavior
 
     protected override bool InsistsUntilSeen => true;
 
-    protected override string ChooseAnimation() => target == "Left" ? "IdleRiseUpLeft" : "IdleRiseUpRight";
+    protected override string ChooseAnimation() =>
+        !Person.isSeated ? "IdleCraneNeck" : target == "Left" ? "IdleRiseUpLeft" : "IdleRiseUpRight";
 
     protected override void Request() => Animator.SetInt("IdleVariant", target == "Left" ? LeftVariant : RightVariant);
 
