@@ -78,7 +78,7 @@ public abstract class PlayerTest : WorldTest
         User.personAnimator.SetBool("Seated", false);
         User.personAnimator.SetBool("OnSeatBlock", false);
         User.personAnimator.Play("Idle");
-        User.Require<RigidBody>().Teleport(new Vector3(x, Plane.Description.FloorHeight, z));
+        User.Require<RigidBody>().Teleport(new Vector3(x, Scene.Require("FloorLevel").Position.Y, z));
         Body.EulerAngles = new Vector3(0, heading, 0);
         RunSeconds(0.6f);
     }

@@ -72,8 +72,8 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
         Fire("Cabin", (108, Cabin(Tail, -22)), (TurnedBack, Cabin(Tail, -18.5f)), (130, Cabin(Tail, -14)),
             (145, Cabin(Tail, -10)), (167, Cabin(Tail, -2)), (180, Cabin(Tail, 0.8f)));
         Fire("Spilt fuel", (99, Outdoors(-40, -25)), (105, Outdoors(-40, -6)));
-        Smoke("Cabin", (104, Cabin(Tail, -19), 0.5), (TurnedBack, Cabin(Tail, -10), 0.9), (116, Cabin(Tail, -5), 1),
-            (121, Cabin(Tail, 1), 1));
+        Smoke("Cabin", (104, Cabin(Tail, -19), 0.5), (TurnedBack, Cabin(Tail, -10), 0.9), (115.5, Cabin(Tail, -5), 1),
+            (119, Cabin(Tail, 1), 1));
         Smoke("Forward cabin", (118, Cabin(8, 12), 0.3), (126, Cabin(6, 12), 1));
         Smoke("Spilt fuel", (100, Outdoors(-40, -25), 1), (106, Outdoors(-40, 18), 1));
     }
@@ -82,11 +82,12 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
     {
         Sound("PublicAddress")
             .Say(6, LandingShortly).Say(13, FindExits).Say(21, BeltsForLanding).Say(36, BeltsNow)
-            .Say(46, PrepareForEmergencyLanding).Say(52, HowToBrace).Say(79, BraceForImpact)
-            .Say(AtRest + 0.5, Evacuate).Say(105.8, GoToNearestExit).Hush(110.5).Say(117, StayLow).Hush(121);
+            .Say(46, PrepareForEmergencyLanding).Say(52, HowToBrace).Hush(70).Say(79, BraceForImpact)
+            .Say(AtRest + 0.5, Evacuate).Say(105.8, GoToNearestExit).Say(110.3, StayLow).Hush(114);
         Sound("Chime").Play(4, "Plane/Chime").Play(19.5, "Plane/Chime").Play(34.5, "Plane/ChimeHighLow").Hush(38)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.35);
-        Sound("Shouts").Say(82.5, HeadsDown, loop: true).Hush(OffRunway + 1);
+        Sound("Shouts").Say(82.5, HeadsDown, loop: true).Hush(AtRest - 2)
+            .Say(119, BendDown).Hush(123);
         Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(Touchdown + 1, "Plane/ReverseThrust").Hush(95).Loop(AtRest - 1, "Plane/Wreck");
         Sound("Airframe").Play(29.5, "Plane/Impact", 0.5).Hush(33.5).Play(44.5, "PalvenaSounds/Shared/Turbulence")
             .Play(66, "Plane/LandingGear").Hush(77).Play(Touchdown, "Plane/Touchdown").Play(86, "Plane/Braking")
@@ -118,9 +119,12 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
         Braced(Passenger("Passenger redirect", "F19", GenderType.Male))
             .At(AtRest, "LeaveSeat", "4R").At(107.5, "CalmDownAndRedirect", "4R").At(TurnedBack, "ExitPlane", "3R");
 
-        // These two show the player the way to the nearest doors, and then the way back.
+        // These two show the player the way to the nearest doors, and then how to come back under the smoke.
         foreach (var seat in (string[])["G22", "G24"])
-            Braced(Passenger($"Passenger 4To3 {seat}", seat)).At(AtRest + 0.3, "ExitPlane_StopAtExit", "4R").At(119, "ExitPlane_BentDown", "3R");
+        {
+            Braced(Passenger($"Passenger 4To3 {seat}", seat))
+                .At(AtRest + 0.3, "ExitPlane_StopAtExit", "4L").At(118, "ExitPlane_BentDown", "3L");
+        }
 
         Crowd(Chart, (part, role) =>
         {

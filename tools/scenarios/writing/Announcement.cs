@@ -35,6 +35,8 @@ public sealed record Announcement(string Clip, string Chinese, string Italian)
     public static readonly Announcement GoToNearestExit = new(
         "Crew/Evacuate", "解开安全带！不要带行李！前往最近的出口！", "Slacciate le cinture! Lasciate tutto! Andate all'uscita più vicina!");
 
+    public static readonly Announcement BendDown = new("Crew/Shouts/StayLow", "弯腰！低姿！", "Abbassatevi! State bassi!");
+
     public static readonly Announcement StayLow = new(
         "Crew/StayLow", "弯腰，躲在烟雾下面！跟随地面灯光！", "State bassi, sotto il fumo! Seguite le luci a terra!");
 

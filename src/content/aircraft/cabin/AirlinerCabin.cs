@@ -19,6 +19,7 @@ public sealed class AirlinerCabin
         bins = [.. OverheadBin.FitAll(this)];
         ExitFitter.Fit(this);
         Lights = PathLights.Fit(this);
+        Screens = Lights.Add<SeatScreens>();
         CabinSpace.Fit(this);
         CrowdZones = CrowdZoneFitter.Fit(this);
         if (airliner.Options.HasOxygenMasks)
@@ -30,6 +31,8 @@ public sealed class AirlinerCabin
 
     /// <summary>The emergency floor-path lights.</summary>
     public SceneObject Lights { get; }
+
+    public SeatScreens Screens { get; }
 
     /// <summary>Holds "Aisles" and "SeatBlocks", whose children are the places of the crowd's noise.</summary>
     public SceneObject CrowdZones { get; }

@@ -23,7 +23,8 @@ public static class FaultScreen
         var panel = canvas.Picture("MessageTextPanel", Shapes.Plate(Palette.DeepBlue, Panels.CardRadius, 0, Palette.SafetyYellow))
             .Sized(Width, Height);
         panel.Picture("Image", null).Sized(PictureSize, PictureSize).At(Anchor.Left, Margin);
-        panel.Caption("GameOverText", size: 44, bold: true).Inset(PictureSize + 2 * Margin, Margin, Margin, Margin);
+        panel.Caption("GameOverText", size: 44, bold: true).Inset(PictureSize + 2 * Margin, Margin, Margin, Margin)
+            .Require<Text>().Wraps = false;
         return panel;
     }
 

@@ -74,6 +74,8 @@ public sealed partial class PalvenaErrorManager : DeathScenes
         if (userControls.IsLeaving)
             yield break;
 
+        // While catching up with a rewind, the sound tracks have shown lines that were said long before.
+        SubtitleManager.subtitleManagerInstance?.StartNewSubtitle("");
         (touchToContinueText.Active, PresentFault, Level.simulationClockSpeed) = (false, null, 1);
         userControls.EnableInteraction();
         FadeInOut.instance.FadeIn(1);

@@ -48,6 +48,7 @@ public abstract class LevelRoute(int level, params Enum[] faults) : Route
         }
         pilot.Click($"Level_0{level}/Base/Unlocked");
         pilot.WaitUntil(() => Scene.Find("TouchToStartButton") is not null, 30, "the level to be loaded");
+        pilot.Wait(3);
         pilot.Shoot("loading");
         pilot.Click("TouchToStartButton");
         pilot.WaitForScene(SceneNames.OfLevel[level]);

@@ -21,8 +21,9 @@ public sealed class RunwayOverrunRoute() : LevelRoute(1)
         pilot.Look(65, -10);
         pilot.WaitForClock(48, "emergency");
         pilot.WaitForClock(72, "final-approach");
-        pilot.WaitForClock(80, "brace-call");
-        pilot.WaitForClock(84, "touchdown");
+        pilot.WaitForClock(78, "over-the-runway");
+        pilot.Look(0);
+        pilot.WaitForClock(81, "brace-call");
         pilot.Look(-70);
         pilot.WaitForClock(87, "others-brace");
         pilot.Do("Brace");

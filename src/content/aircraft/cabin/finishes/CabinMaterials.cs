@@ -19,6 +19,7 @@ internal static class CabinMaterials
         new() { Shading = Shading.Outdoor, Gloss = 0.6f },
         new() { Shading = Shading.Outdoor, Texture = Placards.Sheet },
         new() { Shading = Shading.Outdoor, Gloss = 0.6f, Blending = Blending.Transparent },
+        ScreenPages.Material,
     ];
 
     public static MeshRenderer ShowInCabin(this SceneObject holder, Mesh mesh) =>

@@ -19,4 +19,7 @@ internal enum Finish
 
     /// <summary>Seen from outside only, where daylight makes a window look dark.</summary>
     OuterGlass,
+
+    /// <summary>Shows one of <see cref="ScreenPages"/>.</summary>
+    Screen,
 }

@@ -71,16 +71,4 @@ internal static partial class Placards
         sign.Path("M184 145H214", Paper, 5);
         sign.Path("M199 128A17 17 0 1 0 199.1 128M187 133 211 157", Red, 4);
     }
-
-    private static void DrawFlightMap(SignWriter sign)
-    {
-        sign.Box(4, 4, 216, 106, Color.Hex(0x2F77BD));
-        sign.Path("M4 4H92Q104 26 78 36T66 70Q50 96 26 84T4 96Z M220 26Q180 20 168 48T140 84Q146 104 170 110H220Z",
-            Color.Hex(0x74B06F));
-        sign.Path("M44 58Q80 22 124 36", Palette.SafetyYellow, 3);
-        sign.Path("M140 42 108 33 M122 20 128 38 114 50 M109 27 110 33 106 38", Paper, 4);
-        sign.Dot(44, 58, 4, Paper);
-        sign.Dot(184, 76, 4, Paper);
-        sign.Text("欢迎登机  Welcome aboard", 112, 123, 14, Paper);
-    }
 }

@@ -21,7 +21,6 @@ internal static partial class Placards
     {
         SafetyCard = Add(128, 176, Paper, DrawSafetyCard);
         ServiceUnit = Add(320, 176, Color.Hex(0xDEDBD5), DrawServiceUnit);
-        FlightMap = Add(224, 136, Color.Hex(0x0E2C55), DrawFlightMap);
         Emblem = Add(256, 160, Decor.Lining, DrawEmblem);
         Exit = Add(384, 112, Color.Hex(0x0B9A52), DrawExit);
         Open = Add(192, 112, Paper, sign => DrawInstruction(sign, "开", "OPEN", "M40 92V46H22L48 14 74 46H56V92Z"));
@@ -42,7 +41,6 @@ internal static partial class Placards
 
     public static Placard SafetyCard { get; }
     public static Placard ServiceUnit { get; }
-    public static Placard FlightMap { get; }
     public static Placard Emblem { get; }
     public static Placard Exit { get; }
     public static Placard Open { get; }

@@ -111,7 +111,8 @@ internal sealed class SeatModel(MeshBuilder mesh, Decor decor, int level)
         if (decor.HasScreens)
         {
             Plate(Decor.Charcoal, 0.535f, new Vector2(0.27f, 0.175f), 0.012f);
-            mesh.Stick(Placards.FlightMap, new(0, 0.535f, Rear - 0.014f), 0.24f, back);
+            var size = new Vector2(0.24f, 0.24f * ScreenPages.Height / ScreenPages.Width);
+            mesh.Use(Finish.Screen, Color.White).Panel(new(0, 0.535f, Rear - 0.014f), size, back);
         }
         else if (!IsFar)
         {
