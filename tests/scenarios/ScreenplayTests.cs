@@ -12,7 +12,8 @@ public class ScreenplayTests : WorldTest
         Assert.All(Screenplay.All(), play =>
         {
             Documents.LoadScenario(play.Name);
-            Assert.True(play.ToXml() == Resources.Load<string>(Documents.ScenarioFolder + play.Name), "Run tools/scenarios/make.");
+            Assert.True(play.ToXml() == Resources.Load<string>(Documents.ScenarioFolder + play.Name),
+                "Run tools/scenarios/make.");
         });
     }
 }

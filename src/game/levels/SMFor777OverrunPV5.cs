@@ -28,12 +28,14 @@ public sealed class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
 
     private static readonly VoiceLine useThisExit = new(
         "LV5", "FA11",
-        @"Venite qui! Utilizzate questa uscita!\nVenite qui! Utilizzate questa uscita!\nVenite qui! Utilizzate questa uscita!",
+        @"Venite qui! Utilizzate questa uscita!\nVenite qui! Utilizzate questa uscita!\n"
+        + "Venite qui! Utilizzate questa uscita!",
         @"过来！使用这个出口！\n过来！使用这个出口！\n过来！使用这个出口！");
 
     private static readonly VoiceLine outOverTheWing = new(
         "LV5", "FA12",
-        @"Uscite sull'ala, raggiungete lo scivolo e saltate giù!\nUscite sull'ala, raggiungete lo scivolo e saltate giù!",
+        @"Uscite sull'ala, raggiungete lo scivolo e saltate giù!\n"
+        + "Uscite sull'ala, raggiungete lo scivolo e saltate giù!",
         @"从侧翼退出，到达滑梯并跳下去!\n从侧翼退出，到达滑梯并跳下去!");
 
     /// <summary>The volumes along the edges of the wings.</summary>
@@ -85,7 +87,8 @@ public sealed class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
         }
     }
 
-    public override void ShutPlayersBin() => Scene.Require("OverHeadBin_RC 19").LocalEulerAngles = new Vector3(270, -90, 0);
+    public override void ShutPlayersBin() =>
+        Scene.Require("OverHeadBin_RC 19").LocalEulerAngles = new Vector3(270, -90, 0);
 
     protected override void SetUp()
     {

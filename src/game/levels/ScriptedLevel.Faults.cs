@@ -10,7 +10,9 @@ public abstract partial class ScriptedLevel
     /// <summary>The head start on a fire that the player is given after a rewind, in metres.</summary>
     private const float FireClearance = 2;
 
-    /// <summary>A rebuilt source takes one event of its track in each frame, and has caught up after this long.</summary>
+    /// <summary>
+    /// A rebuilt source takes one event of its track in each frame, and has caught up after this long.
+    /// </summary>
     private const float CatchUpSeconds = 1;
 
     public void Raise(FatalErrorCause cause) => gameOverManager.GameOver(cause);

@@ -20,7 +20,9 @@ public abstract partial class ScriptedLevel(int number, string logName) : Simula
     /// <summary>False where advice and call-outs are not to be heard.</summary>
     public virtual bool IsVoiced => true;
 
-    /// <summary>Finds the people, volumes and objects that the script speaks of. Everybody is in the cabin by now.</summary>
+    /// <summary>
+    /// Finds the people, volumes and objects that the script speaks of. Everybody is in the cabin by now.
+    /// </summary>
     protected abstract void SetUp();
 
     /// <summary>Runs in every frame, also while a death keeps the clock frozen.</summary>
@@ -87,7 +89,9 @@ public abstract partial class ScriptedLevel(int number, string logName) : Simula
 
     protected CrewMember CrewNamed(string name) => Scene.Require(name).Require<CrewMember>();
 
-    /// <summary>The passenger with a word in their name, who is given a voice that carries and lips that move.</summary>
+    /// <summary>
+    /// The passenger with a word in their name, who is given a voice that carries and lips that move.
+    /// </summary>
     protected Passenger SpeakingPassenger(string word)
     {
         var passenger = passengers.Last(each => each.Name.Contains(word));

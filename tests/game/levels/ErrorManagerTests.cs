@@ -17,7 +17,8 @@ public class ErrorManagerTests : PlayerTest
 {
     private static readonly FatalErrorCause[] withoutRewind =
     [
-        NoTakeLifeVest, EarlyInflateLiveVest, DrownOnSeats, DrownOnAisle, InsideSmoke, WaterDoor, DebrisDoor, NoLifeVest,
+        NoTakeLifeVest, EarlyInflateLiveVest, DrownOnSeats, DrownOnAisle,
+        InsideSmoke, WaterDoor, DebrisDoor, NoLifeVest,
     ];
 
     private static PalvenaErrorManager Errors => errorManagerInstance;
@@ -47,7 +48,8 @@ public class ErrorManagerTests : PlayerTest
             Assert.Equal(FaultTexts.TipFor(cause).Tip.Second, Scene.Require("GameOverText").Require<Text>().Value);
 
             Assert.Equal(8, RunUntil(() => Controls.interactionEnabled, withinSeconds: 9), 0.1f);
-            Assert.Equal((1, false, false, 0), (Level.simulationClockSpeed, ShowsTip, ShowsBlood, ShakeCamera.instance.Intensity));
+            Assert.Equal((1, false, false, 0),
+                (Level.simulationClockSpeed, ShowsTip, ShowsBlood, ShakeCamera.instance.Intensity));
             Assert.Null(Scene.Find<Fire>());
         }
         Assert.Equal(Enum.GetValues<FatalErrorCause>().Except(withoutRewind), script.Rewinds);

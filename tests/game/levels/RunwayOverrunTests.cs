@@ -9,7 +9,7 @@ namespace Orlwyn.Tests.Game.Levels;
 /// <summary>The clock of the first level. Its faults and their order are the routes' to play.</summary>
 public class RunwayOverrunTests : PlayerTest
 {
-    private const float Aisle = 1.04f, RearDoors = -8.5f, WingDoors = 3.5f, BetweenDoors = -6;
+    private const float Aisle = 1.04f, RearDoors = -8.5f, WingDoors = 2, BetweenDoors = -6;
 
     public RunwayOverrunTests()
     {

@@ -29,11 +29,14 @@ public static class LevelSkills
             }).OfType<Enum>(),
         ];
 
-        /// <summary>Waits, unharmed, for a second of the scenario, and names the moment if it is given a name.</summary>
+        /// <summary>
+        /// Waits, unharmed, for a second of the scenario, and names the moment if it is given a name.
+        /// </summary>
         public void WaitForClock(double seconds, string? moment = null)
         {
             pilot.WaitUntil(() => pilot.IsDying || pilot.Clock >= seconds, 120, $"the clock to come to {seconds}");
-            pilot.Expect(!pilot.IsDying, $"to live until {seconds}, and not to die of {errorManagerInstance.PresentFault}");
+            pilot.Expect(!pilot.IsDying,
+                $"to live until {seconds}, and not to die of {errorManagerInstance.PresentFault}");
             if (moment is not null)
                 pilot.Shoot(moment);
         }
@@ -50,13 +53,15 @@ public static class LevelSkills
         public void Suffer(FatalErrorCause cause, float withinSeconds = 60)
         {
             pilot.WaitUntil(() => pilot.IsDying, withinSeconds, $"to die of {cause}");
-            pilot.Expect(errorManagerInstance.PresentFault == cause, $"to die of {cause}, not of {errorManagerInstance.PresentFault}");
+            pilot.Expect(errorManagerInstance.PresentFault == cause,
+                $"to die of {cause}, not of {errorManagerInstance.PresentFault}");
             pilot.Wait(1.9f);
             pilot.Shoot($"death-{cause}");
 
             pilot.WaitUntil(() => Scene.Find("TouchToContinue") is not null, LongestDeathSeconds, "the safety tip");
             var (tip, shown) = (FaultTexts.TipFor(cause).Tip, Scene.Require("GameOverText").Require<Text>());
-            pilot.Expect(shown.Value == (Settings.IsItalian ? tip.Italian : tip.Second) && shown.Color.A == 1, "the tip to be readable");
+            pilot.Expect(shown.Value == (Settings.IsItalian ? tip.Italian : tip.Second) && shown.Color.A == 1,
+                "the tip to be readable");
             pilot.Expect(!pilot.Controls.interactionEnabled, "the controls to be locked under the tip");
             pilot.Shoot($"tip-{cause}");
             pilot.ClickAt(Screen.Size / 2);

@@ -57,11 +57,13 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
 
     private void WriteFlight()
     {
-        Phases((0, FlightPhaseType.Approach), (Touchdown, FlightPhaseType.Landing), (AtRest, FlightPhaseType.PostImpact));
-        Altitudes((0, 470), (45, 300), (50, 240), (75, 40), (81, 5), (Touchdown, 0), (93, 0), (96, -Fleet.B777.BellyHeight));
+        Phases((0, FlightPhaseType.Approach), (Touchdown, FlightPhaseType.Landing),
+            (AtRest, FlightPhaseType.PostImpact));
+        Altitudes((0, 470), (45, 300), (50, 240), (75, 40), (81, 5), (Touchdown, 0),
+            (93, 0), (96, -Fleet.B777.BellyHeight));
         Speeds((0, 330), (75, 320), (Touchdown, 300), (OffRunway, 190), (96, 60), (AtRest, 0));
-        Shakes((0, 0), (29.5, 0), (30, 0.14), (33, 0.03), (44, 0.05), (46, 0.16), (60, 0.12), (75, 0.04), (Touchdown - 0.1, 0.04),
-            (Touchdown, 0.3), (85, 0.08), (AtRest - 1, 0.08), (AtRest, 0));
+        Shakes((0, 0), (29.5, 0), (30, 0.14), (33, 0.03), (44, 0.05), (46, 0.16), (60, 0.12), (75, 0.04),
+            (Touchdown - 0.1, 0.04), (Touchdown, 0.3), (85, 0.08), (AtRest - 1, 0.08), (AtRest, 0));
         Doors(AtRest + 1, "1L", "1R", "2L", "2R", "3L", "3R");
         Slides(AtRest + 1, "1L", "1R", "2L", "2R", "3L", "3R");
     }
@@ -88,7 +90,8 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.35);
         Sound("Shouts").Say(82.5, HeadsDown, loop: true).Hush(AtRest - 2)
             .Say(119, BendDown).Hush(123);
-        Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(Touchdown + 1, "Plane/ReverseThrust").Hush(95).Loop(AtRest - 1, "Plane/Wreck");
+        Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(Touchdown + 1, "Plane/ReverseThrust").Hush(95)
+            .Loop(AtRest - 1, "Plane/Wreck");
         Sound("Airframe").Play(29.5, "Plane/Impact", 0.5).Hush(33.5).Play(44.5, "PalvenaSounds/Shared/Turbulence")
             .Play(66, "Plane/LandingGear").Hush(77).Play(Touchdown, "Plane/Touchdown").Play(86, "Plane/Braking")
             .Play(94, "Plane/TearingMetal").Play(97.5, "Plane/LuggageDrop").Hush(99);
@@ -135,7 +138,8 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
                 'w' => Braced(role).Between(103, 106, "ExitPlane", "3" + side),
                 't' => Dazed(role).Between(TurnedBack, 114.5, "ExitPlane", "3" + side),
                 'l' => Dazed(role).Between(120, 125, "ExitPlane", "3" + side),
-                'r' => Braced(role).Between(103, 106, "ExitPlane_StopAtExit", "4L").Between(115, 117, "ExitPlane", "3L"),
+                'r' => Braced(role).Between(103, 106, "ExitPlane_StopAtExit", "4L")
+                    .Between(115, 117, "ExitPlane", "3L"),
                 _ => Braced(role).At(96, "IdleKO"),
             };
         });

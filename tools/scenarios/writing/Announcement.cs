@@ -10,7 +10,8 @@ public sealed record Announcement(string Clip, string Chinese, string Italian)
         "Crew/FindExits", "请确认离您最近的出口。它可能在您身后。", "Individuate l'uscita più vicina. Potrebbe essere dietro di voi.");
 
     public static readonly Announcement BeltsForLanding = new(
-        "Crew/BeltsForLanding", "我们即将着陆。请系好安全带，放低并拉紧。", "Stiamo per atterrare. Allacciate la cintura, bassa e stretta.");
+        "Crew/BeltsForLanding", "我们即将着陆。请系好安全带，放低并拉紧。",
+        "Stiamo per atterrare. Allacciate la cintura, bassa e stretta.");
 
     public static readonly Announcement BeltsNow = new(
         "Crew/BeltsNow", "立即系好安全带！放低，拉紧！", "Allacciate subito la cintura! Bassa e stretta!");
@@ -21,7 +22,8 @@ public sealed record Announcement(string Clip, string Chinese, string Italian)
     public static readonly Announcement HowToBrace = new(
         "Crew/EmergencyLanding",
         @"我们必须紧急着陆。请系好安全带。\n听到“防冲撞”时，请俯身低头。",
-        @"Dobbiamo fare un atterraggio di emergenza. Allacciate la cintura.\nAl comando ""brace"", piegatevi in avanti a testa bassa.");
+        @"Dobbiamo fare un atterraggio di emergenza. Allacciate la cintura.\n"
+        + "Al comando \"brace\", piegatevi in avanti a testa bassa.");
 
     public static readonly Announcement BraceForImpact = new(
         "Captain/Brace", "我是机长。防冲撞！", "Parla il comandante. Prepararsi all'impatto!");

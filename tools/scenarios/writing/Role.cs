@@ -6,7 +6,8 @@ public sealed class Role(string seat, Func<double, DateTime> when)
     private readonly List<PersonBehaviorEventType> events = [];
 
     // Seeded by the seat, so that a change to one part of a screenplay leaves the others as they were.
-    private readonly Random temperament = new(seat.Aggregate(17, (hash, letter) => hash * 7919 + letter * letter * letter));
+    private readonly Random temperament =
+        new(seat.Aggregate(17, (hash, letter) => hash * 7919 + letter * letter * letter));
 
     /// <summary>Such as "C05".</summary>
     public string Seat => seat;

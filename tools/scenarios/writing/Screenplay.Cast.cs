@@ -28,20 +28,23 @@ public abstract partial class Screenplay
         {
             var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var row = aircraft.Rows.Single(row => row.Number == int.Parse(words[0]));
-            var (marks, columns) = (string.Concat(words[1..]), string.Concat(row.Blocks.Select(block => block.Columns)));
+            var (marks, columns) =
+                (string.Concat(words[1..]), string.Concat(row.Blocks.Select(block => block.Columns)));
             if (marks.Length != columns.Length)
                 throw new FormatException($"{Name}: row {row.Number} has {columns.Length} seats, not {marks.Length}.");
             foreach (var (mark, column) in marks.Zip(columns).Where(seat => char.IsLetter(seat.First)))
             {
                 var (part, seat) = (char.ToLowerInvariant(mark), row.SeatName(column));
-                var look = new PassengerBehaviorTrackType { Quality = mark == part ? QualityType.Low : QualityType.High };
+                var look =
+                    new PassengerBehaviorTrackType { Quality = mark == part ? QualityType.Low : QualityType.High };
                 cast(part, Seat($"{nameOf?.Invoke(part) ?? "Passenger"} {seat}", seat, look));
             }
         }
     }
 
     /// <summary>
-    /// "Flight Assistant " and a post, who begins on the crew seat of that post's door, unless told another door or place.
+    /// "Flight Assistant " and a post, who begins on the crew seat of that post's door, unless told another door or
+    /// place.
     /// </summary>
     protected Role Crew(string post, GenderType gender = GenderType.Female, string? door = null, string? place = null)
     {
@@ -67,7 +70,8 @@ public abstract partial class Screenplay
     private Role Seat(string name, string seat, PassengerBehaviorTrackType track)
     {
         var role = new Role(seat, When);
-        (track.Tag, track.InitialSeat) = ([name], new() { Row = role.Row, Column = Enum.Parse<SeatColumnType>(seat[..1]) });
+        (track.Tag, track.InitialSeat) =
+            ([name], new() { Row = role.Row, Column = Enum.Parse<SeatColumnType>(seat[..1]) });
         passengers.Add(new(() =>
         {
             track.PersonBehaviorEvent = role.Events;

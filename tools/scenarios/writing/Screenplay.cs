@@ -6,7 +6,8 @@ namespace Orlwyn.Scenarios.Writing;
 /// </summary>
 public abstract partial class Screenplay(AircraftDescription aircraft, PlaceType place, DateTime start)
 {
-    private readonly SettingTracksType setting = new() { PlaceTrack = new() { PlaceEvent = [new() { TimeStamp = start, Place = place }] } };
+    private readonly SettingTracksType setting =
+        new() { PlaceTrack = new() { PlaceEvent = [new() { TimeStamp = start, Place = place }] } };
     private readonly AircraftTracksType airframe = new() { DoorStatusTrack = [] };
     private readonly CameraShakeTrackType shake = new();
 
@@ -44,21 +45,26 @@ public abstract partial class Screenplay(AircraftDescription aircraft, PlaceType
     /// <summary>The first must be at 0. The last is the impact: from then on the ground stands still.</summary>
     protected void Phases(params (double At, FlightPhaseType Phase)[] keys) => setting.FlightPhaseTrack = new()
     {
-        FlightPhaseEvent = [.. keys.Select(key => new FlightPhaseEventType { TimeStamp = When(key.At), FlightPhase = key.Phase })],
+        FlightPhaseEvent = Array.ConvertAll(
+            keys, key => new FlightPhaseEventType { TimeStamp = When(key.At), FlightPhase = key.Phase }),
     };
 
     /// <summary>0 is on the wheels; on its belly or in the water the aircraft is lower.</summary>
     protected void Altitudes(params (double At, double Metres)[] keys) => setting.AltitudeTrack = new()
     {
-        AltitudeEvent = [.. keys.Select(key => new AltitudeEventType { TimeStamp = When(key.At), Altitude = key.Metres })],
+        AltitudeEvent = Array.ConvertAll(
+            keys, key => new AltitudeEventType { TimeStamp = When(key.At), Altitude = key.Metres }),
     };
 
     protected void Speeds(params (double At, double KilometresAnHour)[] keys) => setting.SpeedTrack = new()
     {
-        SpeedEvent = [.. keys.Select(key => new SpeedEventType { TimeStamp = When(key.At), Speed = key.KilometresAnHour })],
+        SpeedEvent = Array.ConvertAll(
+            keys, key => new SpeedEventType { TimeStamp = When(key.At), Speed = key.KilometresAnHour }),
     };
 
-    /// <summary>A rewind does not take this track back: it holds the strength that it had until the clock is there again.</summary>
+    /// <summary>
+    /// A rewind does not take this track back: it holds the strength that it had until the clock is there again.
+    /// </summary>
     protected void Shakes(params (double At, double Strength)[] keys) => shake.CameraShakeEvent =
         [.. keys.Select(key => new CameraShakeEventType { TimeStamp = When(key.At), Intensity = key.Strength })];
 
@@ -66,20 +72,29 @@ public abstract partial class Screenplay(AircraftDescription aircraft, PlaceType
     protected void Doors(double at, params string[] exits) => airframe.DoorStatusTrack =
     [
         .. airframe.DoorStatusTrack,
-        .. exits.Select(exit => new DoorStatusTrackType { ExitName = exit, DoorStatusEvent = [new() { TimeStamp = When(at), Openable = true }] }),
+        .. exits.Select(exit => new DoorStatusTrackType
+        {
+            ExitName = exit,
+            DoorStatusEvent = [new() { TimeStamp = When(at), Openable = true }],
+        }),
     ];
 
     /// <summary>From then on these slides or rafts deploy when their exits are opened.</summary>
     protected void Slides(double at, params string[] slides) => airframe.SlideStatusTrack =
     [
         .. airframe.SlideStatusTrack ?? [],
-        .. slides.Select(slide => new SlideStatusTrackType { ExitName = slide, SlideStatusEvent = [new() { TimeStamp = When(at), Deployable = true }] }),
+        .. slides.Select(slide => new SlideStatusTrackType
+        {
+            ExitName = slide,
+            SlideStatusEvent = [new() { TimeStamp = When(at), Deployable = true }],
+        }),
     ];
 
     /// <summary>A box that lights the scene's fires as it touches them. Scripts know fires by their order.</summary>
     protected void Fire(string name, params (double At, Bounds Box)[] keys)
     {
-        var events = keys.Select(key => new FireEventType { TimeStamp = When(key.At), Position = Point(key.Box.Center), Size = SizeOf(key.Box) });
+        var events = keys.Select(key =>
+            new FireEventType { TimeStamp = When(key.At), Position = Point(key.Box.Center), Size = SizeOf(key.Box) });
         airframe.FireTrack = [.. airframe.FireTrack ?? [], new() { Tag = [name], FireEvent = [.. events] }];
     }
 
@@ -97,7 +112,8 @@ public abstract partial class Screenplay(AircraftDescription aircraft, PlaceType
     }
 
     /// <summary>A leak, turned by Euler angles. Only a linear one has a length.</summary>
-    protected void Water(WaterKindType kind, Vector3 angles, double length, params (double At, Vector3 Position, double Intensity)[] keys)
+    protected void Water(
+        WaterKindType kind, Vector3 angles, double length, params (double At, Vector3 Position, double Intensity)[] keys)
     {
         var events = keys.Select(key => new WaterEventType
         {
@@ -112,20 +128,25 @@ public abstract partial class Screenplay(AircraftDescription aircraft, PlaceType
     }
 
     /// <summary>
-    /// The cabin between two places along it, up to above where the rules feel for hazards, even if that is above the roof.
+    /// The cabin between two places along it, up to above where the rules feel for hazards, even if that is above the
+    /// roof.
     /// </summary>
     protected Bounds Cabin(float rearZ, float frontZ) => new Stretch(rearZ, frontZ)
         .Box(-aircraft.Lining.HalfWidth, aircraft.Lining.HalfWidth, aircraft.FloorHeight, aircraft.FloorHeight + 2.6f);
 
-    /// <summary>The space below the cabin's floor, out to the wing tips, where a hazard reaches nobody on board.</summary>
+    /// <summary>
+    /// The space below the cabin's floor, out to the wing tips, where a hazard reaches nobody on board.
+    /// </summary>
     protected Bounds Outdoors(float rearZ, float frontZ) =>
         new Stretch(rearZ, frontZ).Box(-aircraft.WingSpan / 2, aircraft.WingSpan / 2, 0, aircraft.FloorHeight - 0.5f);
 
     private static double Neat(float metres) => Math.Round((double)metres, 2);
 
-    private static CoordinatePositionType Point(Vector3 point) => new() { X = Neat(point.X), Y = Neat(point.Y), Z = Neat(point.Z) };
+    private static CoordinatePositionType Point(Vector3 point) =>
+        new() { X = Neat(point.X), Y = Neat(point.Y), Z = Neat(point.Z) };
 
-    private static SizeType SizeOf(Bounds box) => new() { X = Neat(box.Size.X), Y = Neat(box.Size.Y), Z = Neat(box.Size.Z) };
+    private static SizeType SizeOf(Bounds box) =>
+        new() { X = Neat(box.Size.X), Y = Neat(box.Size.Y), Z = Neat(box.Size.Z) };
 
     private DateTime When(double seconds) => start.AddMilliseconds(Math.Round(seconds * 10) * 100);
 }

@@ -10,13 +10,15 @@ public sealed class SoundCues(Func<double, DateTime> when)
 
     internal AudioEventType[] Events => [.. events];
 
-    public SoundCues Play(double at, string clip, double volume = 1) => Add(at, new() { ResourceName = clip, Volume = volume });
+    public SoundCues Play(double at, string clip, double volume = 1) =>
+        Add(at, new() { ResourceName = clip, Volume = volume });
 
     public SoundCues Loop(double at, string clip, double volume = 1) =>
         Add(at, new() { ResourceName = clip, Volume = volume, Loop = true });
 
     public SoundCues Say(double at, Announcement line, bool loop = false) =>
-        Add(at, new() { ResourceName = line.Clip, Loop = loop, Subtitle = line.Chinese, ItalianSubtitle = line.Italian });
+        Add(at,
+            new() { ResourceName = line.Clip, Loop = loop, Subtitle = line.Chinese, ItalianSubtitle = line.Italian });
 
     public SoundCues Hush(double at) => Play(at, events[^1].ResourceName, volume: 0);
 

@@ -48,7 +48,8 @@ public sealed class LevelScene
         props.AddChild(name, new Vector3(x, y ?? Floor, z), Vector3.Up * heading);
 
     /// <summary>
-    /// A trigger volume that notices the player: a <see cref="RedirectCollider"/> or a <see cref="CallToHeadCollider"/>.
+    /// A trigger volume that notices the player: a <see cref="RedirectCollider"/> or a
+    /// <see cref="CallToHeadCollider"/>.
     /// Its origin lies on the floor in its middle. Without a width it spans the cabin.
     /// </summary>
     public T Volume<T>(string name, Stretch along, float x = 0, float? width = null) where T : Component, new()
@@ -60,17 +61,23 @@ public sealed class LevelScene
 
     /// <summary>An unseen wall for the player alone, between two places across the cabin.</summary>
     public SceneObject Blocker(string name, Stretch along, float oneX, float otherX) =>
-        Fill(Mark(name, (oneX + otherX) / 2, along.Middle), Layers.PlayerBlocker, MathF.Abs(otherX - oneX), along.Length).SceneObject;
+        Fill(Mark(name, (oneX + otherX) / 2, along.Middle), Layers.PlayerBlocker, MathF.Abs(otherX - oneX), along.Length)
+            .SceneObject;
 
-    /// <summary>Sources for the scenario's tracks that are heard alike all over the cabin, and end outside it.</summary>
+    /// <summary>
+    /// Sources for the scenario's tracks that are heard alike all over the cabin, and end outside it.
+    /// </summary>
     public void AddCabinSounds(params string[] names)
     {
         // The script removes the sources that are far from the exit, and no exit is near the tip of the nose.
         foreach (var name in names)
-            AddSource(cabinSounds.AddChild(name, Vector3.Forward * (Plane.Description.Fuselage.Front + 10)), new SoundSource());
+            AddSource(
+                cabinSounds.AddChild(name, Vector3.Forward * (Plane.Description.Fuselage.Front + 10)), new SoundSource());
     }
 
-    /// <summary>A source for a scenario's track that is heard from a place, in full up to so many metres from it.</summary>
+    /// <summary>
+    /// A source for a scenario's track that is heard from a place, in full up to so many metres from it.
+    /// </summary>
     public SceneObject AddSound(string name, Vector3 position, float fullMetres) =>
         AddSource(props.AddChild(name, position), new SoundSource { SpatialBlend = 1, MinDistance = fullMetres });
 
@@ -90,7 +97,8 @@ public sealed class LevelScene
     private static BoxCollider Fill(SceneObject place, Layer layer, float width, float length)
     {
         place.Layer = layer;
-        return place.Add(new BoxCollider { Center = Vector3.Up * VolumeHeight / 2, Size = new Vector3(width, VolumeHeight, length) });
+        return place.Add(
+            new BoxCollider { Center = Vector3.Up * VolumeHeight / 2, Size = new Vector3(width, VolumeHeight, length) });
     }
 
     private static SceneObject AddSource(SceneObject place, SoundSource source)

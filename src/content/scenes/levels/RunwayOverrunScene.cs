@@ -49,7 +49,8 @@ internal static class RunwayOverrunScene
         {
             scene.Blocker("Barred", new Stretch(-10.2f, -8), outwards * 1.7f, outwards * 3).SetParent(rearDoors);
             var beyond = scene.Volume<RedirectCollider>($"Door3To2{letter}Collider", new(4.7f, 29), outwards * 1.5f, 3);
-            scene.Mark("WayBack", outwards, aircraft.Exit("3R").Z, heading: outwards * 90).SetParent(beyond.SceneObject);
+            scene.Mark("WayBack", outwards, aircraft.Exit("3R").Z, heading: outwards * 90)
+                .SetParent(beyond.SceneObject);
             scene.Mark($"ExternalRespawnPlace{letter}", outwards * 18, -10, heading: outwards * 100, y: Ground);
         }
     }
@@ -62,7 +63,8 @@ internal static class RunwayOverrunScene
             smoke.SceneObject.Name = "ForwardSmoke";
         foreach (var (letter, outwards) in sides)
         {
-            OutdoorHazards.AddBlaze(scene.Mark("FuelFire", outwards * 5.2f, -11.5f, y: Ground), new(2.5f, 7), height: 4.6f);
+            OutdoorHazards.AddBlaze(
+                scene.Mark("FuelFire", outwards * 5.2f, -11.5f, y: Ground), new(2.5f, 7), height: 4.6f);
             OutdoorHazards.AddBlaze(scene.Mark("TailFire", outwards * 4.5f, -24, y: Ground), new(3, 12), height: 6);
             var wreck = scene.Plane.Body.Require($"AfterImpact_Engine_{letter}").Position;
             OutdoorHazards.AddSmoke(scene.Mark("EngineSmoke", wreck.X, wreck.Z - 2, y: wreck.Y), width: 1.8f);

@@ -18,7 +18,8 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
     {
         var gui = Panels.NewCanvas("GUI");
         gui.Add(new SoundSource { Clip = Resources.Load<SoundClip>("Sounds/Music/Debriefing"), Loop = true });
-        var screen = new DebriefingScreen(gui, gui.Add<PalvenaDebriefingMobile>(), LevelStory.All[PalvenaLogger.loggerInstance.levelNum]);
+        var story = LevelStory.All[PalvenaLogger.loggerInstance.levelNum];
+        var screen = new DebriefingScreen(gui, gui.Add<PalvenaDebriefingMobile>(), story);
         gui.Backdrop();
         screen.AddErrors();
         screen.AddScore();
@@ -32,8 +33,10 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         var panel = gui.Area(name);
         panel.TitleBar(story.Title, story.EnglishTitle);
         if (offersReplay)
-            panel.SecondaryButton("Replay", "再试一次", "Try again", debriefing.Replay, Icons.Replay).At(Anchor.Center, -390, -298);
-        panel.PrimaryButton("Forward", "继续", "Continue", debriefing.ForwardPressed, Icons.Next).At(Anchor.Center, 390, -298);
+            panel.SecondaryButton("Replay", "再试一次", "Try again", debriefing.Replay, Icons.Replay)
+                .At(Anchor.Center, -390, -298);
+        panel.PrimaryButton("Forward", "继续", "Continue", debriefing.ForwardPressed, Icons.Next)
+            .At(Anchor.Center, 390, -298);
         return panel.Card("Base", CardWidth, CardHeight).At(Anchor.Center, 0, 4);
     }
 
@@ -51,7 +54,8 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
             .At(Anchor.TopLeft, ListLeft, -100).Require("Viewport/Content");
         AddColumn(list, "ErrorDescriptionText", Anchor.TopLeft, Palette.DeepBlue);
         AddColumn(list, "ErrorMultiplierText", Anchor.TopRight, Palette.Slate).Inset(right: 96);
-        AddColumn(list, "ErrorPenaltyText", Anchor.TopRight, Palette.WarningRed).Inset(right: 4).Require<Text>().Bold = true;
+        AddColumn(list, "ErrorPenaltyText", Anchor.TopRight, Palette.WarningRed).Inset(right: 4)
+            .Require<Text>().Bold = true;
 
         void AddTime(string name, string chinese, string english, Sprite icon, Color ink, float y)
         {
@@ -64,7 +68,8 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
     private static SceneObject AddColumn(SceneObject list, string name, Vector2 align, Color ink)
     {
         var text = list.Caption(name, size: RowTextSize, align: align).Colored(ink).Require<Text>();
-        (text.LineSpacing, text.Wraps, text.ShrinksToFit) = (PalvenaDebriefingMobile.RowHeight / RowTextSize, false, false);
+        (text.LineSpacing, text.Wraps, text.ShrinksToFit) =
+            (PalvenaDebriefingMobile.RowHeight / RowTextSize, false, false);
         return text.SceneObject;
     }
 
@@ -73,12 +78,15 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         const float Stage = 452, MedalX = 12 + Stage / 2 - CardWidth / 2, WordsX = (Stage + 12) / 2;
         var card = AddPanel("ScoreDebriefing");
         card.Panel("Stage", Stage, Stage, Palette.DeepBlue).At(Anchor.Left, 12);
-        card.Picture("Rays", MedalPictures.Rays).Sized(Stage - 12, Stage - 12).At(Anchor.Center, MedalX).Colored(Color.Clear);
+        card.Picture("Rays", MedalPictures.Rays).Sized(Stage - 12, Stage - 12).At(Anchor.Center, MedalX)
+            .Colored(Color.Clear);
         card.Picture("Trophy", null).Sized(280, 280).At(Anchor.Center, MedalX, 10);
         card.Area("TrophyLabelNone").With(Ink.Against(Palette.DeepBlue))
-            .Label("Text", "没有致命失误才能获得奖牌", "Survive without a fatal fault to earn a medal", 22).At(Anchor.Center, MedalX, -172);
+            .Label("Text", "没有致命失误才能获得奖牌", "Survive without a fatal fault to earn a medal", 22)
+            .At(Anchor.Center, MedalX, -172);
 
-        card.Label("Heading", "撤离成功", "You got out", 44, bold: true).At(Anchor.Center, WordsX, 156).Colored(Palette.ExitGreen);
+        card.Label("Heading", "撤离成功", "You got out", 44, bold: true).At(Anchor.Center, WordsX, 156)
+            .Colored(Palette.ExitGreen);
         card.Label("Label", "时间成绩", "Time score").At(Anchor.Center, WordsX, 52);
         card.Caption("TimeScore", size: 84, bold: true).Sized(480, 106).At(Anchor.Center, WordsX, -30);
         var key = card.Area("Key").Sized(520, 90).At(Anchor.Center, WordsX, -160).AsRow(10);
@@ -86,7 +94,8 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         AddKey(key, MedalPictures.Silver, "一种小失误", "One minor fault");
         AddKey(key, MedalPictures.Bronze, "多种小失误", "Several");
 
-        card.AddChild("Fanfare").Add(new SoundSource { Clip = Resources.Load<SoundClip>("Sounds/Music/Medal"), PlayOnEnable = true })
+        card.AddChild("Fanfare")
+            .Add(new SoundSource { Clip = Resources.Load<SoundClip>("Sounds/Music/Medal"), PlayOnEnable = true })
             .SceneObject.Active = false;
         debriefing.scoreAnimator = card.Animate(PropMachines.Switch("Trophy", Presentation()));
     }
@@ -113,11 +122,14 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         for (var star = 0; star < 5; star++)
             stars.Icon(Icons.Star, 84).Colored(Palette.SafetyYellow);
         card.Label("Heading", "喜欢这款游戏吗？", "Are you enjoying Orlwyn?", 40, bold: true).At(Anchor.Center, 0, 20);
-        card.Label("Details", "你的评价能让更多旅客学会自救。", "Your rating helps more travellers to find it.").At(Anchor.Center, 0, -62);
+        card.Label("Details", "你的评价能让更多旅客学会自救。", "Your rating helps more travellers to find it.")
+            .At(Anchor.Center, 0, -62);
         AddLink("Store", card.SecondaryButton("Store", "去评分", "Rate the game", debriefing.OpenStore, Icons.Star), -145);
-        AddLink("FeedbackMail", card.SecondaryButton("Feedback", "写反馈", "Send feedback", debriefing.SendFeedback, Icons.Mail), 145);
+        var feedback = card.SecondaryButton("Feedback", "写反馈", "Send feedback", debriefing.SendFeedback, Icons.Mail);
+        AddLink("FeedbackMail", feedback, 145);
 
         static void AddLink(string link, SceneObject button, float x) =>
-            button.At(Anchor.Bottom, x, 44).Require<Button>().Interactable = Configuration.Get($"Links:{link}") is not null;
+            button.At(Anchor.Bottom, x, 44).Require<Button>().Interactable =
+                Configuration.Get($"Links:{link}") is not null;
     }
 }

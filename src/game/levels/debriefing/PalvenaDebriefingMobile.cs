@@ -80,7 +80,8 @@ public sealed class PalvenaDebriefingMobile : Component
         action();
     }
 
-    private static void Write(SceneObject panel, string path, string text) => panel.Require(path).Require<Text>().Value = text;
+    private static void Write(SceneObject panel, string path, string text) =>
+        panel.Require(path).Require<Text>().Value = text;
 
     private void WriteScore()
     {
@@ -88,7 +89,8 @@ public sealed class PalvenaDebriefingMobile : Component
         Write(errorDebriefing, "Base/EvacuationTime", TimeText.Of(evacuationSeconds));
         Write(errorDebriefing, "Base/PenaltyTime", TimeText.Of(log.timeScore - evacuationSeconds));
         Write(scoreDebriefing, "Base/TimeScore", TimeText.Of(log.timeScore));
-        scoreDebriefing.Require("Base/Trophy").Require<Image>().Sprite = Resources.Load<Sprite>(Medals.SpritePath(log.currentBadge));
+        scoreDebriefing.Require("Base/Trophy").Require<Image>().Sprite =
+            Resources.Load<Sprite>(Medals.SpritePath(log.currentBadge));
     }
 
     /// <returns>The number of rows.</returns>
@@ -134,7 +136,8 @@ public sealed class PalvenaDebriefingMobile : Component
     {
         FadeInOut.instance.FadeOut(1);
         yield return Wait.Seconds(1.1f);
-        var isTestDue = log.levelNum == LevelBeforeSecondTest && Settings.FirstTestCompleted && !Settings.SecondTestProposed;
+        var isTestDue =
+            log.levelNum == LevelBeforeSecondTest && Settings.FirstTestCompleted && !Settings.SecondTestProposed;
         SceneLoader.Load(isTestDue ? SceneNames.KnowledgeTest : SceneNames.Menu);
     }
 

@@ -21,7 +21,8 @@ public abstract partial class DeathScenes
 
     protected IEnumerable<Wait> SmokeGameOver() => Suffocate(Wait.Seconds(0.2f), "PVOSmoke", seconds: 2);
 
-    protected IEnumerable<Wait> LongSmokeGameOver() => Suffocate(Wait.For(StandUp()), "PVOSmoke", seconds: 2).Concat(BendAgain());
+    protected IEnumerable<Wait> LongSmokeGameOver() =>
+        Suffocate(Wait.For(StandUp()), "PVOSmoke", seconds: 2).Concat(BendAgain());
 
     protected static IEnumerable<Wait> EarlyInflateLiveVest()
     {

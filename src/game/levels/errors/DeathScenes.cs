@@ -45,7 +45,8 @@ public abstract partial class DeathScenes : Component
         (audioSource, Panel) = (SceneObject.Add<SoundSource>(), new MessagePanel());
 
         // Loading a clip sets about making it, so that none comes late to its moment.
-        foreach (var clip in (string[])[turbulence, bump, bodyHit, heartBeats, suffocation, painScream, explosion, splash, drown])
+        string[] clips = [turbulence, bump, bodyHit, heartBeats, suffocation, painScream, explosion, splash, drown];
+        foreach (var clip in clips)
             Resources.Load<SoundClip>(clip);
     }
 
@@ -134,6 +135,7 @@ public abstract partial class DeathScenes : Component
         // Whoever was still opening it would finish the work afterwards.
         StopActing();
         var hatch = openedDoor.doorModel!;
+        hatch.Get<RigidBody>()?.IsKinematic = true;
         hatch.Get<RigidBody>()?.Destroy();
         hatch.Get<NavigationObstacle>()?.Destroy();
         Level.ShutPoseOf(openedDoor).ApplyLocallyTo(hatch);

@@ -26,7 +26,8 @@ public static class FaultTexts
             "In caso di instabilità del velivolo o\nturbolenza, allaccia le cinture di sicurezza",
             "飞机失衡或颠簸时,\n系好安全带"), "SeatBeltFasten"),
         NoBrace => (new(
-            "Durante un atterraggio di emergenza,\nassumi la posizione di preparazione\nall'impatto con le cinture allacciate",
+            "Durante un atterraggio di emergenza,\nassumi la posizione di preparazione\n"
+            + "all'impatto con le cinture allacciate",
             "紧急降落时，系好安全带\n保持支撑姿势"), "SeatBrace"),
         NoTakeLifeVest => (new(
             "Prendi il giubbotto di salvataggio\nsotto il tuo sedile",

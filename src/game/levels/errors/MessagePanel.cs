@@ -24,7 +24,8 @@ public sealed class MessagePanel
     public MessagePanel()
     {
         (gameOverText, gameOverImage) = (Child("GameOverText").Require<Text>(), Child("Image").Require<Image>());
-        fading = [gameOverText, gameOverImage, .. textPanel.SceneObject.Find("TouchToContinue")?.AllInFamily<Text>() ?? []];
+        fading =
+            [gameOverText, gameOverImage, .. textPanel.SceneObject.Find("TouchToContinue")?.AllInFamily<Text>() ?? []];
         Draw();
     }
 
@@ -53,6 +54,7 @@ public sealed class MessagePanel
             graphic.Color = Color.White.WithAlpha(shown);
 
         var pulse = PulseAlpha * (MathF.Sin(PulseRadiansASecond * Time.Now) + 1) / 2;
-        bloodPanel.Color = Color.White.WithAlpha(goreFader.GetValue() > 0 ? pulse + BloodAlpha * goreFader.GetCosValue() : 0);
+        bloodPanel.Color =
+            Color.White.WithAlpha(goreFader.GetValue() > 0 ? pulse + BloodAlpha * goreFader.GetCosValue() : 0);
     }
 }

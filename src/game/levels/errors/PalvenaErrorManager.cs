@@ -35,7 +35,8 @@ public sealed partial class PalvenaErrorManager : DeathScenes
 
     public string GetFatalErrorMessage(Cause cause) => InLevelsLanguage(FaultTexts.DescriptionOf(cause));
 
-    public string GetNonFatalErrorMessage(NonFatalErrorCause cause) => InLevelsLanguage(FaultTexts.DescriptionOf(cause));
+    public string GetNonFatalErrorMessage(NonFatalErrorCause cause) =>
+        InLevelsLanguage(FaultTexts.DescriptionOf(cause));
 
     protected override void OnCreate() => errorManagerInstance = this;
 

@@ -6,7 +6,8 @@ namespace Orlwyn.Game.Levels.Rules;
 /// <summary>What fire and smoke do to everybody but the player.</summary>
 public static class Bystanders
 {
-    private static readonly PersonBehaviorType lyingDead = new() { Name = "Idle", HealthCondition = HealthConditionType.Dead };
+    private static readonly PersonBehaviorType lyingDead =
+        new() { Name = "Idle", HealthCondition = HealthConditionType.Dead };
 
     private static SimulationManager Level => SimulationManager.simulationManagerInstance;
 
@@ -29,22 +30,28 @@ public static class Bystanders
         Consume(Level.crew, fire);
     }
 
-    /// <summary>Those who walk upright into smoke go on bent down, unless their name holds <paramref name="except"/>.</summary>
+    /// <summary>
+    /// Those who walk upright into smoke go on bent down, unless their name holds <paramref name="except"/>.
+    /// </summary>
     public static void DuckUnder(in Bounds smoke, string? except = null)
     {
         foreach (var passenger in Level.passengers)
         {
-            if (Walks(passenger, "MoveOnAisle") && smoke.Reaches(passenger) && (except is null || !passenger.Name.Contains(except)))
+            if (Walks(passenger, "MoveOnAisle") && smoke.Reaches(passenger)
+                && (except is null || !passenger.Name.Contains(except)))
                 passenger.Send("ExitPlane_BentDown");
         }
     }
 
-    /// <summary>Those who walk bent down rise once the air is clear, so many metres towards the nose from them.</summary>
+    /// <summary>
+    /// Those who walk bent down rise once the air is clear, so many metres towards the nose from them.
+    /// </summary>
     public static void RiseClearOf(in Bounds smoke, float metresAhead = 0)
     {
         foreach (var passenger in Level.passengers)
         {
-            if (Walks(passenger, "MoveOnAisleBentDown") && !smoke.Contains(passenger.ProbePoint + Vector3.Forward * metresAhead))
+            if (Walks(passenger, "MoveOnAisleBentDown")
+                && !smoke.Contains(passenger.ProbePoint + Vector3.Forward * metresAhead))
                 passenger.Send("ExitPlane");
         }
     }

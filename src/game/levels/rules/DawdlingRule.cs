@@ -10,7 +10,9 @@ public sealed class DawdlingRule(VoiceLine? urging) : Rule
 
     private readonly Spell stoppedTime = new();
 
-    /// <summary>In a seat row, with fire coming. The time that getting up takes is not held against the player.</summary>
+    /// <summary>
+    /// In a seat row, with fire coming. The time that getting up takes is not held against the player.
+    /// </summary>
     public void JudgeInSeatRow()
     {
         if (User.Does("StepOnAisle"))

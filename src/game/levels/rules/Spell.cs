@@ -13,7 +13,9 @@ public sealed class Spell
     /// <summary>The frame counted last was the spell's first.</summary>
     public bool HasJustBegun { get; private set; }
 
-    /// <summary>Counts this frame. With <paramref name="timeRuns"/> false the spell goes on but grows no longer.</summary>
+    /// <summary>
+    /// Counts this frame. With <paramref name="timeRuns"/> false the spell goes on but grows no longer.
+    /// </summary>
     public Spell Count(bool timeRuns = true)
     {
         HasJustBegun = lastFrame < Time.Frame - 1;

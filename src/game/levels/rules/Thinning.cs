@@ -36,14 +36,18 @@ public static class Thinning
     public static void SilenceCabin(float beyondMetres, bool keepsAisles = false)
     {
         var player = Level.userPassenger.SceneObject.Position;
-        foreach (var source in Level.insideAudioSourcesParents.Where(each => each.Exists()).SelectMany(each => each.Children))
+        var sources = Level.insideAudioSourcesParents.Where(each => each.Exists()).SelectMany(each => each.Children);
+        foreach (var source in sources)
         {
-            if (Utils.FloorDistance(source.Position, player) > beyondMetres && !(keepsAisles && source.Get<Aisle>() is not null))
+            if (Utils.FloorDistance(source.Position, player) > beyondMetres
+                && !(keepsAisles && source.Get<Aisle>() is not null))
                 source.Destroy();
         }
     }
 
-    /// <summary>The effects on the objects of that name and a number from 1 on; null where the scene has none.</summary>
+    /// <summary>
+    /// The effects on the objects of that name and a number from 1 on; null where the scene has none.
+    /// </summary>
     public static ThreatEffect?[] FindEffects(string name, int count) =>
         [.. Enumerable.Range(1, count).Select(number => Scene.Find(name + number)?.Get<ThreatEffect>())];
 

@@ -61,7 +61,8 @@ public abstract class LevelRoute(int level, params Enum[] faults) : Route
         report.Faults = [.. pilot.Faults.Select(cause => cause.ToString())];
         pilot.Expect(pilot.Faults.SequenceEqual(faults), $"the faults [{string.Join(", ", faults)}]");
         if (faults.Length == 0)
-            pilot.Expect(log.currentBadge == Medals.Gold && log.playSeconds <= LevelHonours.Of(level)!.TimeLimit, "gold, in time");
+            pilot.Expect(log.currentBadge == Medals.Gold && log.playSeconds <= LevelHonours.Of(level)!.TimeLimit,
+                "gold, in time");
     }
 
     private void ReadDebriefing(Pilot pilot, PalvenaLogger log)
@@ -72,7 +73,8 @@ public abstract class LevelRoute(int level, params Enum[] faults) : Route
         {
             pilot.Shoot("debriefing-faults");
             var rows = Written("ErrorMultiplierText").Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            pilot.Expect(rows.Length == faults.Distinct().Count() && rows.Sum(row => int.Parse(row[1..])) == faults.Length);
+            pilot.Expect(rows.Length == faults.Distinct().Count()
+                && rows.Sum(row => int.Parse(row[1..])) == faults.Length);
             pilot.Expect(Written("PenaltyTime") == TimeText.Of(penalty));
             pilot.Click("Forward");
         }

@@ -63,7 +63,8 @@ public sealed class RunwayOverrunRoute() : LevelRoute(1)
 /// <summary>Every fault that the runway overrun judges, one after another.</summary>
 public sealed class RunwayOverrunFaultsRoute() : LevelRoute(
     1, NoSeatBelt, NoBrace, LifeVestNoWater, WastedTimeOnSeat, BurstOnSeats, TakenLuggage, KeepLuggage, WrongDirection,
-    BurstOnAisle, InsideSmoke, WastedTimeOnAisle, BurstOnAisle, BurstOnAisle, FallFromWings, HurtInUnsafeArea, HurtInUnsafeArea)
+    BurstOnAisle, InsideSmoke, WastedTimeOnAisle, BurstOnAisle, BurstOnAisle,
+    FallFromWings, HurtInUnsafeArea, HurtInUnsafeArea)
 {
     protected override void Survive(Pilot pilot)
     {
