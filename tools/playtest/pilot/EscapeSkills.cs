@@ -1,4 +1,5 @@
 using Orlwyn.Content.Aircraft.Layout;
+using Orlwyn.Game.Behaviours.Aisles;
 
 namespace Orlwyn.Playtest.Piloting;
 
@@ -7,8 +8,10 @@ public static class EscapeSkills
 {
     private const float PatienceSeconds = 45;
 
-    /// <summary>Well within the reach at which a door's buttons are offered, in metres.</summary>
-    private const float AtDoor = 0.65f;
+    /// <summary>Metres from a sill: near enough to jump, and on water short of where one more step leaves the aircraft.</summary>
+    private const float AtSlide = 0.65f, AtRaft = 0.95f;
+
+    private const float SqueezeDegrees = 40, SqueezeSeconds = 0.4f;
 
     private static bool IsOnWater => SimulationManager.simulationManagerInstance.evacuationIsOnWater;
 
@@ -29,10 +32,14 @@ public static class EscapeSkills
         public void GoToExit(Door exit, Func<bool>? until = null)
         {
             var sill = exit.SceneObject.Position;
-            if (MathF.Abs(sill.Z - pilot.Position.Z) > 0.3f)
-                pilot.WalkAlongCabin(sill.Z, until: until);
+            while (MathF.Abs(sill.Z - pilot.Position.Z) > 0.3f && until?.Invoke() != true)
+            {
+                pilot.WalkAlongCabin(sill.Z, until: () => until?.Invoke() == true || pilot.Oncomer(sill.Z) is not null);
+                if (pilot.Oncomer(sill.Z) is { } person)
+                    pilot.SqueezePast(person, sill.Z);
+            }
             if (exit.isFloorLevel)
-                pilot.WalkTo(sill, AtDoor, () => until?.Invoke() == true);
+                pilot.WalkTo(sill, IsOnWater ? AtRaft : AtSlide, until);
             if (until?.Invoke() != true)
                 pilot.Look(exit.SceneObject.Forward.Heading);
         }
@@ -102,6 +109,26 @@ public static class EscapeSkills
                     pilot.SlideOffWing(exit);
                 pilot.RunClear(exit.SceneObject.Position.X < 0 ? Side.Left : Side.Right);
             }
+        }
+
+        /// <summary>Somebody right ahead in the aisle who wants to go the other way. Neither would ever give way.</summary>
+        private Person? Oncomer(float goalZ)
+        {
+            var way = MathF.Sign(goalZ - pilot.Position.Z);
+            return SimulationManager.simulationManagerInstance.passengers.FirstOrDefault(person =>
+                person.currentSeat is null && person.DistanceToUser < 0.9f
+                && (person.SceneObject.Position.Z - pilot.Position.Z) * way > 0
+                && person.mainBehavior?.Innermost is MoveOnAisleBehavior && person.SceneObject.Forward.Z * way < -0.5f);
+        }
+
+        /// <summary>Shoulder first, along the seats on the side that the other leaves free.</summary>
+        private void SqueezePast(Person other, float goalZ)
+        {
+            var side = other.SceneObject.Position.X > pilot.Position.X ? -1 : 1;
+            var slant = new Vector3(side * Scalar.Sin(SqueezeDegrees), 0, MathF.Sign(goalZ - pilot.Position.Z) * Scalar.Cos(SqueezeDegrees));
+            pilot.Look(slant.Heading);
+            var began = Time.Now;
+            pilot.Push(0, 1, until: () => Time.Now - began > SqueezeSeconds);
         }
 
         /// <summary>Straight away from the aircraft, once off the foot of the slide.</summary>

@@ -8,10 +8,13 @@ public sealed class ExitJudgement(Pilot pilot)
 {
     // Metres.
     private const float WindowSight = 2.2f, Earshot = 10;
-    private const float FlamesOutside = 4.5f, DebrisOutside = 3, FlamesInCabin = 1.4f;
+    private const float FlamesOutside = 4.5f, DebrisOutside = 3, CabinEffectReach = 1.4f;
 
-    /// <summary>An exit in smoke counts as this much farther away.</summary>
-    private const float SmokeDetour = 5;
+    /// <summary>A fire this near an exit may well be there before the queue has gone through.</summary>
+    private const float FireMenace = 9;
+
+    /// <summary>A menaced exit counts as this much farther away.</summary>
+    private const float WorthyDetour = 12;
 
     private readonly SimulationManager level = SimulationManager.simulationManagerInstance;
     private readonly List<Fire> fires = Scene.FindAll<Fire>();
@@ -19,11 +22,16 @@ public sealed class ExitJudgement(Pilot pilot)
     private readonly HashSet<Door> givenUp = [];
 
     /// <summary>The pilot's head is in the smoke, or about to be.</summary>
-    public bool SeesSmokeOverhead => IsSmokyAt(pilot.Position);
+    public bool SeesSmokeOverhead =>
+        smoke.Exists(bank => bank.activated && MathF.Abs(bank.SceneObject.Position.Z - pilot.Position.Z) < CabinEffectReach);
+
+    /// <summary>Where along the cabin it burns.</summary>
+    private IEnumerable<float> FlamesInCabin =>
+        fires.Where(fire => fire.activated && IsInCabin(fire)).Select(fire => fire.SceneObject.Position.Z);
 
     /// <summary>The nearest exit that nothing speaks against; null when none is left.</summary>
-    public Door? Choose() => level.doors.Where(Trusts).MinBy(exit =>
-        pilot.DistanceTo(exit.SceneObject.Position) + (IsSmokyAt(exit.SceneObject.Position) ? SmokeDetour : 0));
+    public Door? Choose() => level.doors.Where(Trusts)
+        .MinBy(exit => pilot.DistanceTo(exit.SceneObject.Position) + (IsMenaced(exit) ? WorthyDetour : 0));
 
     public bool Trusts(Door exit)
     {
@@ -37,8 +45,7 @@ public sealed class ExitJudgement(Pilot pilot)
     private static bool IsNear(SceneObject thing, Door exit, float metres) =>
         Utils.FloorDistance(thing.Position, exit.SceneObject.Position) < metres;
 
-    private bool IsSmokyAt(Vector3 place) =>
-        smoke.Exists(bank => bank.activated && MathF.Abs(bank.SceneObject.Position.Z - place.Z) < FlamesInCabin);
+    private bool IsMenaced(Door exit) => FlamesInCabin.Any(z => MathF.Abs(z - exit.SceneObject.Position.Z) < FireMenace);
 
     /// <summary>The aisle ends in daylight.</summary>
     private bool HasBeenTornAway(Door exit) =>
@@ -48,8 +55,8 @@ public sealed class ExitJudgement(Pilot pilot)
     private bool IsCutOffByFire(Door exit)
     {
         var (here, there) = (pilot.Position.Z, exit.SceneObject.Position.Z);
-        return fires.Any(fire => fire.activated && IsInCabin(fire) && fire.SceneObject.Position.Z is var flames
-            && ((!exit.open && MathF.Abs(flames - there) < FlamesInCabin) || (flames - here) * (there - flames) > FlamesInCabin));
+        return FlamesInCabin.Any(z => (!exit.open && MathF.Abs(z - there) < CabinEffectReach)
+            || ((z - here) * (there - z) > 0 && MathF.Abs(z - here) > CabinEffectReach));
     }
 
     private bool IsBarredByCrew(Door exit) => level.crew.Any(member =>

@@ -113,7 +113,7 @@ public static class MissionSkills
 
             bool MustBend() => judgement.SeesSmokeOverhead && pilot.IsOffered("BendDown");
 
-            bool MustThinkAgain() => MustBend() || !judgement.Trusts(exit);
+            bool MustThinkAgain() => pilot.Passenger.chosenExit != "" || MustBend() || !judgement.Trusts(exit);
         }
     }
 
