@@ -9,7 +9,7 @@ public static class EscapeSkills
     private const float PatienceSeconds = 45;
 
     /// <summary>Metres from a sill: near enough to jump, and on water short of where one more step leaves the aircraft.</summary>
-    private const float AtSlide = 0.65f, AtRaft = 0.95f;
+    private const float AtSlide = 0.72f, AtRaft = 0.95f;
 
     private const float SqueezeDegrees = 40, SqueezeSeconds = 0.4f;
 
