@@ -8,7 +8,7 @@ namespace Orlwyn.Content.Effects;
 /// </summary>
 public static class Debris
 {
-    private const int Shards = 90, Spars = 26, Cables = 12, FallingPieces = 4;
+    private const int Shards = 120, Spars = 26, Cables = 7, FallingPieces = 4;
 
     private static readonly Bounds heap = new(new Vector3(-1.3f, -1.2f, -2.7f), new Vector3(0.1f, 2.15f, 0.7f));
     private static readonly Color primer = Color.Hex(0x8C9462);
@@ -43,22 +43,10 @@ public static class Debris
         return debris;
     }
 
-    /// <summary>Shards that lie about on the ground, over a patch round the origin.</summary>
-    public static Mesh Litter(Vector2 patch, int seed) => MeshBuilder.Make(mesh =>
-    {
-        var random = new Random(seed);
-        for (var shard = 0; shard < patch.X * patch.Y / 2; shard++)
-        {
-            var spot = new Vector3(Centred(random) * patch.X, 0.1f, Centred(random) * patch.Y);
-            using (mesh.At(spot, new Vector3(Centred(random) * 50, random.Next(360), 0)))
-                DrawShard(mesh, random, paints[shard % paints.Length], 0.2f + 0.5f * random.NextSingle());
-        }
-    });
-
     private static void DrawHeap(MeshBuilder mesh)
     {
         var random = new Random(7);
-        mesh.Paint(Livery.Cavity).Ellipsoid(heap.Center - Vector3.Up * 0.7f, heap.Extents * new Vector3(0.9f, 1.1f, 0.9f));
+        mesh.Paint(Livery.Cavity).Ellipsoid(heap.Center - Vector3.Up * 1.1f, heap.Extents * new Vector3(0.8f, 0.9f, 0.8f));
         for (var shard = 0; shard < Shards; shard++)
         {
             using (mesh.At(InHeap(random), new Vector3(random.Next(360), Centred(random) * 70, 60 + random.Next(60))))
@@ -72,9 +60,9 @@ public static class Debris
         for (var cable = 0; cable < Cables; cable++)
         {
             var top = InHeap(random) with { X = 0.35f, Y = 1.7f + 0.5f * random.NextSingle() };
-            var sway = new Vector3(0.1f, -0.35f, Centred(random) * 0.7f);
-            mesh.Paint(cable % 2 == 0 ? Palette.WarningRed : Palette.SafetyYellow)
-                .Tube([top - Vector3.Right * 0.5f, top, top + sway, top + sway - Vector3.Up * 0.6f], 0.012f, 3);
+            var (span, sag) = (new Vector3(-0.2f, -0.4f, MathF.CopySign(0.9f, Centred(random))), 0.3f + 0.4f * random.NextSingle());
+            var loop = Enumerable.Range(0, 9).Select(i => top + span * i / 8 - Vector3.Up * sag * Scalar.Sin(180f * i / 8));
+            mesh.Paint(cable % 2 == 0 ? Palette.WarningRed : Livery.Cavity).Tube([.. loop], 0.008f, 3);
         }
     }
 

@@ -11,7 +11,7 @@ public static class EscapeSkills
     /// <summary>Metres from a sill: near enough to jump, and on water short of where one more step leaves the aircraft.</summary>
     private const float AtSlide = 0.72f, AtRaft = 0.95f;
 
-    private const float SqueezeDegrees = 40, SqueezeSeconds = 0.4f;
+    private const float LeastSlant = 35, MostSlant = 75, SqueezeSeconds = 0.4f;
 
     private static bool IsOnWater => SimulationManager.simulationManagerInstance.evacuationIsOnWater;
 
@@ -125,8 +125,8 @@ public static class EscapeSkills
         private void SqueezePast(Person other, float goalZ)
         {
             var side = other.SceneObject.Position.X > pilot.Position.X ? -1 : 1;
-            var slant = new Vector3(side * Scalar.Sin(SqueezeDegrees), 0, MathF.Sign(goalZ - pilot.Position.Z) * Scalar.Cos(SqueezeDegrees));
-            pilot.Look(slant.Heading);
+            var slant = side * float.Lerp(LeastSlant, MostSlant, pilot.Whim.NextSingle());
+            pilot.Look(goalZ > pilot.Position.Z ? slant : 180 - slant);
             var began = Time.Now;
             pilot.Push(0, 1, until: () => Time.Now - began > SqueezeSeconds);
         }

@@ -45,7 +45,9 @@ public sealed class ExitJudgement(Pilot pilot)
     private static bool IsNear(SceneObject thing, Door exit, float metres) =>
         Utils.FloorDistance(thing.Position, exit.SceneObject.Position) < metres;
 
-    private bool IsMenaced(Door exit) => FlamesInCabin.Any(z => MathF.Abs(z - exit.SceneObject.Position.Z) < FireMenace);
+    /// <summary>An exit that is at hand is worth taking all the same.</summary>
+    private bool IsMenaced(Door exit) => MathF.Abs(exit.SceneObject.Position.Z - pilot.Position.Z) > WindowSight
+        && FlamesInCabin.Any(z => MathF.Abs(z - exit.SceneObject.Position.Z) < FireMenace);
 
     /// <summary>The aisle ends in daylight.</summary>
     private bool HasBeenTornAway(Door exit) =>

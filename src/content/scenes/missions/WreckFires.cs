@@ -16,6 +16,8 @@ internal sealed class WreckFires(Airliner plane)
     /// <summary>From the centre line to the flames that lick the hull: any nearer, and they show in the cabin.</summary>
     private const float BesideHull = 3.3f;
 
+    private const float HatchesZ = 2.85f;
+
     private readonly AircraftDescription aircraft = plane.Description;
     private readonly SceneObject fires = plane.Body.AddChild("BigFires");
 
@@ -36,8 +38,15 @@ internal sealed class WreckFires(Airliner plane)
         }
     }
 
-    private void AddOnWing(string name, Vector3 foot) =>
-        Fires.Add(AddSpot(name, foot), new Vector2(2.2f, 4.5f), FlameHeight);
+    /// <summary>From the aisle one looks down through a hatch's window, so burning fuel lies on the wing's root too.</summary>
+    private void AddOnWing(string name, Vector3 foot)
+    {
+        var spot = AddSpot(name, foot);
+        var outsideHatches = new Vector3(MathF.CopySign(BesideHull, foot.X), aircraft.FloorHeight - 0.2f, HatchesZ);
+        Fires.AddFlames(spot.AddChild("Spill", outsideHatches - foot), new Vector2(1.1f, 3), FlameHeight / 2);
+        Fires.AddFlames(spot.AddChild("Spill", outsideHatches - foot), new Vector2(0.6f, 2), FlameHeight / 2.5f);
+        Fires.Add(spot, new Vector2(2.2f, 4.5f), FlameHeight);
+    }
 
     private void AddOverWreck(string name, float z) =>
         Fires.Add(AddSpot(name, new Vector3(-1, aircraft.BellyHeight, z)), new Vector2(5, 5), 1.4f * FlameHeight);

@@ -1,12 +1,11 @@
 using Orlwyn.Game.Missions.Damage;
-using Orlwyn.Game.Missions.Simulation;
 
 namespace Orlwyn.Game.Missions.GameOver;
 
 // This part: the end scenes, as far as they differ from the deaths of the scripted levels.
 public sealed partial class GameOverManager
 {
-    private const float DrowningSeconds = 2.8f, SinkingSeconds = 4;
+    private const float DrowningSeconds = 2.8f;
 
     private static readonly Vector3 debrisAtDoor = new(0, 0, 0.9f);
 
@@ -27,7 +26,7 @@ public sealed partial class GameOverManager
         FatalErrorCause.FireDoor => FireDoor(),
         FatalErrorCause.DebrisDoor => DebrisDoor(),
         FatalErrorCause.NoLifeVest => WaterSlip(),
-        FatalErrorCause.FallFromWings => FallToGround(),
+        FatalErrorCause.FallFromWings => FallFromWings(),
         FatalErrorCause.HurtInUnsafeArea => HurtInUnsafeArea(),
         _ => FadeOnly(),
     };
@@ -37,12 +36,10 @@ public sealed partial class GameOverManager
         yield return FadeToBlack();
     }
 
-    private static void LetViewGoUnderWater() => Level.userCamera.SceneObject.Add<UnderWater>();
-
     /// <summary>The leaks of the drowning spring up so many metres before the player.</summary>
     private static void FloodAhead(float metres)
     {
-        LetViewGoUnderWater();
+        Level.userCamera.SceneObject.Add<UnderWater>();
         var (body, leaks) = (userPassenger.SceneObject, DrownEffect.instance?.SceneObject);
         leaks?.Position = body.Position + body.Forward * metres;
         leaks?.Rotation = body.Rotation;
@@ -67,12 +64,6 @@ public sealed partial class GameOverManager
         openedDoor.StartClosingFloorLevel();
     }
 
-    private IEnumerable<Wait> WaterSlip()
-    {
-        LetViewGoUnderWater();
-        yield return Wait.For(SlipIntoWater(SinkingSeconds));
-    }
-
     private IEnumerable<Wait> FireDoor()
     {
         var isHatch = openedDoor is { isOnWings: true, isFloorLevel: false };
@@ -87,43 +78,5 @@ public sealed partial class GameOverManager
         var debris = PlaneAnimator.HeapDebris(openedDoor.SceneObject, debrisAtDoor);
         yield return Wait.Seconds(PauseSeconds);
         yield return Wait.For(BeStruckBy(debris.Require<AnimationController>(), PauseSeconds));
-    }
-
-    private IEnumerable<Wait> FallFromBrokenCabin()
-    {
-        Shake(0.08f);
-        yield return Wait.For(StandUp());
-        userAnimator.SetTrigger("PVOSlip");
-        yield return Wait.For(SlideToBreak());
-        yield return Wait.Seconds(1);
-        if (Level.evacuationIsOnWater)
-        {
-            LetViewGoUnderWater();
-            Sound(splash);
-            yield return Wait.Seconds(1);
-        }
-        else
-        {
-            BloodUp();
-            Sound(bodyHit);
-        }
-        Shake(0.05f);
-        yield return FadeToBlack();
-        if (!Level.evacuationIsOnWater)
-            BloodDown();
-        yield return Recover();
-    }
-
-    /// <summary>One metre in one second, towards the end that has broken off.</summary>
-    private static IEnumerable<Wait> SlideToBreak()
-    {
-        var (mission, body) = ((SimulationManagerForMG)Level, userPassenger.SceneObject);
-        var start = body.Position;
-        var stop = start + (mission.IsLostWithHead(start) ? Vector3.Forward : -Vector3.Forward);
-        for (var share = 0f; share < 1; share += Time.Delta)
-        {
-            body.Position = start.Blend(stop, Scalar.SmoothStep(0, 1, share));
-            yield return Wait.NextFrame;
-        }
     }
 }

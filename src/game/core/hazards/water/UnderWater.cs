@@ -7,9 +7,11 @@ public sealed class UnderWater : Component
 
     private static readonly Color murk = Utility.HexToColor("394852FF");
 
+    /// <summary>Marks the surface. Unless it is set, that is the water in the cabin.</summary>
+    public SceneObject? waterLink;
+
     private SoundSource waterSource = null!;
     private LowPassFilter lowPass = null!;
-    private SceneObject? waterLink;
     private float originalFogDensity;
     private Color originalFogColor;
 
