@@ -13,6 +13,8 @@ public static class Debris
     private static readonly Bounds heap = new(new Vector3(-1.3f, -1.2f, -2.7f), new Vector3(0.1f, 2.15f, 0.7f));
     private static readonly Color primer = Color.Hex(0x8C9462);
 
+    private static readonly Material indoors = new() { Shading = Shading.Indoor };
+
     private static readonly Color[] paints =
         [Livery.WingGrey, Livery.WingGrey, Palette.White, Livery.Blue, primer, Livery.DarkMetal];
 
@@ -42,6 +44,9 @@ public static class Debris
         debris.Animate(PropMachines.Switch("Scrap", collapse, snapsBack: true));
         return debris;
     }
+
+    /// <summary>The heap alone, in the cabin's light.</summary>
+    public static void ShowIndoors(SceneObject holder) => holder.Show(heapMesh.Value, indoors);
 
     private static void DrawHeap(MeshBuilder mesh)
     {

@@ -53,13 +53,14 @@ public static class Flood
     });
 
     /// <summary>"WaterActivator": level water that rises between two heights above the floor and puts doors out of use.</summary>
-    public static WaterActivator AddRisingWater(Airliner airliner, float fromHeight, float toHeight) => Scene.Assemble(() =>
+    public static WaterActivator AddRisingWater(
+        Airliner airliner, float fromHeight, float toHeight, Stretch? along = null) => Scene.Assemble(() =>
     {
         var aircraft = airliner.Description;
         var rising = airliner.Body.AddChild("WaterActivator", Vector3.Up * (aircraft.FloorHeight + fromHeight));
         var size = new Vector3(2 * aircraft.Hull.HalfWidth + 1, 1, aircraft.Fuselage.Length * 2);
         rising.Sense(Layers.WaterActivator, size, -Vector3.Up * (size.Y / 2 + DepthThatBarsDoors));
-        AddSurface(rising, aircraft, Vector3.Zero, slope: 0);
+        AddSurface(rising, aircraft, Vector3.Zero, slope: 0, along);
         return rising.Add(new WaterActivator { startY = aircraft.FloorHeight + fromHeight, stopY = aircraft.FloorHeight + toHeight });
     });
 
@@ -84,9 +85,10 @@ public static class Flood
         leaks.Add<FloorLevelDoorWaterEffectManager>();
     }
 
-    private static void AddSurface(SceneObject parent, AircraftDescription aircraft, Vector3 position, float slope)
+    private static void AddSurface(
+        SceneObject parent, AircraftDescription aircraft, Vector3 position, float slope, Stretch? along = null)
     {
-        var (reach, cabin) = (aircraft.Lining.HalfWidth, aircraft.Barrel);
+        var (reach, cabin) = (aircraft.Lining.HalfWidth, along ?? aircraft.Barrel);
         var sheet = MeshBuilder.Make(mesh => mesh.Sheet(1, 1, (u, v) =>
             new Vector3(float.Lerp(-reach, reach, u), slope * cabin.Length * (1 - v), float.Lerp(cabin.Front, cabin.Rear, v))));
         parent.AddChild("Water", position).Show(sheet, water);

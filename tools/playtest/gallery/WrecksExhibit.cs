@@ -26,12 +26,13 @@ public sealed class WrecksExhibit : Exhibit
         Play(studio, new(WildField) { Broken = [Tail, RightWing], Burning = [Tail, RightEngine], HasCrew = true });
         studio.Shoot("wreck-tail-outside", new(22, 3.9f, -26), new(0, 4, -14));
         studio.Shoot("wreck-tail-end", new(6, 3.9f, -22), new(0, 4, -14));
+        studio.Shoot("wreck-tail-cabin", new(0, Eye, -10.4f), new(0, 4.7f, -14));
         studio.Shoot("wreck-gear", new(-14, 3.9f, 17), new(-2, 3, 5));
 
         Play(studio, new(WildField) { Burning = [Tail] });
         studio.Shoot("wreck-fire-door", new(0.5f, Eye, -12.6f), new(2, 4.9f, -12.7f));
 
-        Play(studio, new(River) { Broken = [Head, RightWing], FloodSeconds = 25, HasCrew = true });
+        Play(studio, new(River) { Broken = [Head, RightWing], FloodSeconds = 14, HasCrew = true });
         studio.Shoot("wreck-river-outside", new(24, 5, 12), new(0, 4, 2));
         studio.Shoot("wreck-river-cabin", new(0, Eye, -3), new(0, 4, 6));
     }

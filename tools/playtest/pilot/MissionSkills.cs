@@ -31,7 +31,6 @@ public static class MissionSkills
 
             var log = PalvenaLogger.loggerInstance;
             (pilot.Report.Medal, pilot.Report.PlaySeconds) = (log.isCompleted ? log.currentBadge : null, (int)log.playSeconds);
-            pilot.Report.Faults = cause == Cause.Success ? [] : [cause.ToString()];
             return cause;
         }
 
@@ -59,6 +58,9 @@ public static class MissionSkills
             {
                 pilot.FramePassed -= StopAtGameOver;
                 pilot.LetGo();
+                pilot.Report.Faults ??= [];
+                if (Outcome != Cause.Success)
+                    pilot.Report.Faults.Add($"{Outcome}");
                 return Outcome!.Value;
             }
         }

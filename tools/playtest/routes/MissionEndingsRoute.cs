@@ -40,7 +40,6 @@ public sealed partial class MissionEndingsRoute : Route
         pilot.WaitForMission();
         var cause = pilot.ActUntilGameOver(() => ending.Play(pilot));
         pilot.Expect(cause == ending.Cause, $"the end {ending.Cause}, but it is {cause}");
-        (pilot.Report.Faults ??= []).Add(cause.ToString());
 
         var (began, log) = (Time.Now, PalvenaLogger.loggerInstance);
         foreach (var moment in moments.TakeWhile(moment => !pilot.WaitAtMost(began + moment - Time.Now, () => log.IsClosed)))

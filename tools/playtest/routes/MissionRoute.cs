@@ -12,6 +12,9 @@ public sealed class MissionRoute : Route
 {
     public override string Name => "mission";
 
+    private static bool IsAnybodyLeaving => SimulationManager.simulationManagerInstance.passengers
+        .Any(passenger => passenger.mainBehavior?.behaviorName.StartsWith("ExitPlane") == true);
+
     public override void Prepare()
     {
         (Settings.TutorialPlayed, Settings.GraphicsWarningShown, Settings.UseSubtitles) = (true, true, true);
@@ -36,6 +39,9 @@ public sealed class MissionRoute : Route
         Console.WriteLine(Describe(TollhexRandom.instance!.currentTollhexScenario));
 
         pilot.PlayMission();
+
+        // The others go on leaving behind the black screen, and only in time does it show who cannot.
+        pilot.WaitUntil(() => pilot.Report.Stuck > 0 || !IsAnybodyLeaving, 300, "the evacuation to end");
         pilot.Expect(pilot.Report.Stuck == 0, "nobody to be stuck");
     }
 

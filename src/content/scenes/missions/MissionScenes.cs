@@ -30,9 +30,12 @@ public static class MissionScenes
 
     private static void Build()
     {
-        var place = ScenarioHolder.FindOrDraw().currentTollhexScenario.TollhexInitialData.TollhexPlace;
+        var mission = ScenarioHolder.FindOrDraw().currentTollhexScenario;
+        var (place, harm) = (mission.TollhexInitialData.TollhexPlace, mission.TollhexAircraftDamageSet);
         var scene = new CabinScene(Fleet.A320, new() { IsOnWater = place == PlaceType.River });
-        AddHazards(scene.Plane);
+        AddHazards(scene.Plane, losesHead: harm.IsBroken(TollhexAircraftComponentType.Head));
+        if (harm.IsBroken(TollhexAircraftComponentType.Tail))
+            WreckRearGalley(scene.Plane);
         foreach (var fan in scene.Plane.Outside.Fans)
             fan.Add(new RotateEngines { speed = FanDegreesPerSecond });
         var damage = new SceneObject("Damage");
@@ -47,14 +50,23 @@ public static class MissionScenes
         scene.RunBy(new SimulationManagerForMG());
     }
 
-    private static void AddHazards(Airliner plane)
+    private static void AddHazards(Airliner plane, bool losesHead)
     {
         var cabin = plane.Description.Barrel;
         CabinHazards.AddFires(plane, cabin.Front, cabin.Rear);
         CabinHazards.AddSmoke(plane, cabin.Front, cabin.Rear);
         new WreckFires(plane).AddAll();
-        Flood.AddRisingWater(plane, FloodStart, FloodTop);
+        Flood.AddRisingWater(plane, FloodStart, FloodTop, losesHead ? cabin with { Front = plane.Description.HeadBreakZ!.Value } : cabin);
         Flood.AddDrowning();
+    }
+
+    /// <summary>The tail tears off behind the cabin's wall, so this is all that is seen of it from inside.</summary>
+    private static void WreckRearGalley(Airliner plane)
+    {
+        var corner = new Vector3(-0.45f, plane.Description.FloorHeight, plane.Description.Barrel.Rear + 0.5f);
+        var wreckage = plane.Body.AddChild("WreckedGalley", corner, new Vector3(0, 270, 0));
+        wreckage.LocalScale = new Vector3(0.4f, 0.8f, 0.45f);
+        Debris.ShowIndoors(wreckage);
     }
 
     private static SceneObject Holder<T>() where T : ScenarioHolder, new() =>

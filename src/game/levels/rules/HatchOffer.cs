@@ -27,5 +27,6 @@ public sealed class HatchOffer(string behaviour, float rearZ, float frontZ)
             player.behaviorsToAdd.Add(Requests.For(behaviour, Right));
     }
 
-    private static bool Faces(float heading, float hatchHeading) => MathF.Abs(heading - hatchHeading) <= FacingDegrees;
+    /// <summary>So squarely that the hatch opposite is not offered.</summary>
+    public static bool Faces(float heading, float hatchHeading) => MathF.Abs(heading - hatchHeading) <= FacingDegrees;
 }

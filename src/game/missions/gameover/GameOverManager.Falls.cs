@@ -9,7 +9,7 @@ public sealed partial class GameOverManager
     private const float SinkingSeconds = 4;
 
     // Metres.
-    private const float BodyLength = 1.8f, RaftHalfWidth = 1.4f, SinkingDepth = 1.6f;
+    private const float BodyLength = 1.8f, RaftHalfWidth = 1.4f, SinkingDepth = 0.9f;
 
     private static SimulationManagerForMG Mission => (SimulationManagerForMG)Level;
 

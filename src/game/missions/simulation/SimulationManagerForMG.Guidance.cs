@@ -13,9 +13,6 @@ public sealed partial class SimulationManagerForMG
     /// <summary>The z at which the rows of the hatches begin, meet and end.</summary>
     private const float HatchRowsRear = 1.9f, BetweenHatchRows = 2.8f, HatchRowsFront = 3.7f;
 
-    /// <summary>Degrees off the aisle's line within which the player is offered both sides.</summary>
-    private const float AlongAisleDegrees = 30;
-
     private static readonly VoiceLine sitAtFarEnd =
         new("Shared", "GP_SitAtEnd", "Andate in fondo! Sedetevi giù!", "走到最后面！坐下来！");
 
@@ -56,8 +53,7 @@ public sealed partial class SimulationManagerForMG
 
         var (left, right) = userPassenger.IsOnSeatBlock()
             ? (position.X <= 0, position.X > 0)
-            : (heading is < AlongAisleDegrees or > 180 - AlongAisleDegrees,
-                heading is < 180 + AlongAisleDegrees or > 360 - AlongAisleDegrees);
+            : (!HatchOffer.Faces(heading, 90), !HatchOffer.Faces(heading, 270));
         var isRearRow = position.Z <= BetweenHatchRows;
         if (left)
             OfferHatch(isRearRow ? "LeftOverwing2" : "LeftOverwing1");
