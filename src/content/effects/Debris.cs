@@ -23,7 +23,8 @@ public static class Debris
     private static readonly Lazy<Mesh>[] pieceMeshes =
     [
         .. Enumerable.Range(0, FallingPieces).Select(piece =>
-            new Lazy<Mesh>(() => MeshBuilder.Make(mesh => DrawShard(mesh, new Random(piece), paints[piece + 1], 0.42f)))),
+            new Lazy<Mesh>(() =>
+                MeshBuilder.Make(mesh => DrawShard(mesh, new Random(piece), paints[piece + 1], 0.42f)))),
     ];
 
     /// <summary>When its bool "Scrap" is set, pieces of it tumble in through the exit at z = 0.</summary>
@@ -51,7 +52,8 @@ public static class Debris
     private static void DrawHeap(MeshBuilder mesh)
     {
         var random = new Random(7);
-        mesh.Paint(Livery.Cavity).Ellipsoid(heap.Center - Vector3.Up * 1.1f, heap.Extents * new Vector3(0.8f, 0.9f, 0.8f));
+        mesh.Paint(Livery.Cavity)
+            .Ellipsoid(heap.Center - Vector3.Up * 1.1f, heap.Extents * new Vector3(0.8f, 0.9f, 0.8f));
         for (var shard = 0; shard < Shards; shard++)
         {
             using (mesh.At(InHeap(random), new Vector3(random.Next(360), Centred(random) * 70, 60 + random.Next(60))))
@@ -65,8 +67,10 @@ public static class Debris
         for (var cable = 0; cable < Cables; cable++)
         {
             var top = InHeap(random) with { X = 0.35f, Y = 1.7f + 0.5f * random.NextSingle() };
-            var (span, sag) = (new Vector3(-0.2f, -0.4f, MathF.CopySign(0.9f, Centred(random))), 0.3f + 0.4f * random.NextSingle());
-            var loop = Enumerable.Range(0, 9).Select(i => top + span * i / 8 - Vector3.Up * sag * Scalar.Sin(180f * i / 8));
+            var span = new Vector3(-0.2f, -0.4f, MathF.CopySign(0.9f, Centred(random)));
+            var sag = 0.3f + 0.4f * random.NextSingle();
+            var loop = Enumerable.Range(0, 9)
+                .Select(i => top + span * i / 8 - Vector3.Up * sag * Scalar.Sin(180f * i / 8));
             mesh.Paint(cable % 2 == 0 ? Palette.WarningRed : Livery.Cavity).Tube([.. loop], 0.008f, 3);
         }
     }
@@ -78,7 +82,8 @@ public static class Debris
         var rim = Enumerable.Range(0, Teeth).Select(tooth =>
         {
             var (angle, reach) = (360f * (tooth + Centred(random)) / Teeth, 0.45f + 0.55f * random.NextSingle());
-            return radius * new Vector3(Scalar.Cos(angle) * reach, Centred(random) * 0.35f, Scalar.Sin(angle) * reach * 0.7f);
+            return radius
+                * new Vector3(Scalar.Cos(angle) * reach, Centred(random) * 0.35f, Scalar.Sin(angle) * reach * 0.7f);
         }).ToArray();
         for (var tooth = 0; tooth < Teeth; tooth++)
         {

@@ -112,6 +112,7 @@ public sealed class ImpactTests : MissionTest
 
         Assert.Equal(
             [NonFatalErrorCause.LifeVestNoWater, NonFatalErrorCause.TakenLuggage, NonFatalErrorCause.LifeVestNoWater],
-            PalvenaLogger.loggerInstance.eventList.OfType<PalvenaNonFatalErrorLogEventType>().Select(it => it.errorCause));
+            PalvenaLogger.loggerInstance.eventList.OfType<PalvenaNonFatalErrorLogEventType>()
+                .Select(it => it.errorCause));
     }
 }

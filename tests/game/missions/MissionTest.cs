@@ -5,7 +5,9 @@ using Orlwyn.Game.Shell;
 
 namespace Orlwyn.Tests.Game.Missions;
 
-/// <summary>A test in the real cabin of the generated missions. The mission begins as a harmless one on the runway.</summary>
+/// <summary>
+/// A test in the real cabin of the generated missions. The mission begins as a harmless one on the runway.
+/// </summary>
 public abstract class MissionTest : WorldTest
 {
     protected MissionTest() => GameContent.Register();
@@ -19,7 +21,8 @@ public abstract class MissionTest : WorldTest
 
     protected TollhexPassengersAndCrewType People => Mission.TollhexPassengersAndCrew;
 
-    protected static SimulationManagerForMG Level => (SimulationManagerForMG)SimulationManager.simulationManagerInstance;
+    protected static SimulationManagerForMG Level =>
+        (SimulationManagerForMG)SimulationManager.simulationManagerInstance;
 
     protected static UserPassenger Player => Level.userPassenger;
 

@@ -9,7 +9,8 @@ public sealed class TranslationTests : MissionTest
     [InlineData(22, "B", "ABDEF")]
     [InlineData(60, "D", "ABCDEF")]
     [InlineData(100, "F", "ABCF")]
-    public void A_full_cabin_leaves_only_the_hatch_rows_and_the_players_way_out_free(int width, string own, string taken)
+    public void A_full_cabin_leaves_only_the_hatch_rows_and_the_players_way_out_free(
+        int width, string own, string taken)
     {
         (People.TollhexOccupiedSeatsPercentage, People.TollhexUserSeatWidthPercentage) = (100, width);
 
@@ -49,7 +50,8 @@ public sealed class TranslationTests : MissionTest
             Mission, scenario, Level.airplane, ["a, b", "c"], [], ["Passenger *", "User", "Flight Assistant *"]);
 
         var tracks = scenario.DynamicData;
-        Assert.Equal(["c", "a", " b"], tracks.CameraTracks.InterestingEventsTrack!.InterestingEventsEvent![0].InterestingEventName!);
+        Assert.Equal(
+            ["c", "a", " b"], tracks.CameraTracks.InterestingEventsTrack!.InterestingEventsEvent![0].InterestingEventName!);
         Assert.Equal(
             ["User", tracks.CrewTracks!.Single().Tag![0], tracks.PassengersTracks![1].Tag![0]],
             tracks.CameraTracks.PermanentTargetsTrack!.PermanentTargetsEvent![0].PermanentTarget!);
@@ -80,7 +82,8 @@ public sealed class TranslationTests : MissionTest
 
         RunSeconds(6.5f);
 
-        Assert.Same(Resources.Load<SoundClip>($"Sounds/PASystemMessages/{call}"), Level.audioSources[0]!.audioSource.Clip);
+        Assert.Same(
+            Resources.Load<SoundClip>($"Sounds/PASystemMessages/{call}"), Level.audioSources[0]!.audioSource.Clip);
         Assert.All(Level.audioSources, Assert.NotNull);
     }
 }

@@ -5,14 +5,17 @@ using static Orlwyn.Game.Missions.Generator.Schemas.TollhexAircraftComponentType
 
 namespace Orlwyn.Playtest.Gallery;
 
-/// <summary>Each kind of damage of the generated missions, on each of their places, from outside and from inside.</summary>
+/// <summary>
+/// Each kind of damage of the generated missions, on each of their places, from outside and from inside.
+/// </summary>
 public sealed class WrecksExhibit : Exhibit
 {
     private const float Eye = 5.15f;
 
     public override void Show(Studio studio)
     {
-        Play(studio, new(AirportRunway) { Burning = [Head, RightEngine], PercentFull = 20, Spread = Spread.FromBurningHead });
+        Play(studio,
+            new(AirportRunway) { Burning = [Head, RightEngine], PercentFull = 20, Spread = Spread.FromBurningHead });
         studio.Shoot("wreck-fire-outside", new(26, 1.7f, 20), new(0, 4, 4));
         studio.Shoot("wreck-fire-cabin", new(0, Eye, 0), new(0, 4.8f, 10));
         studio.Shoot("wreck-fire-hatch", new(0, Eye, 2.8f), new(2, 4.7f, 2.85f), 45);

@@ -8,7 +8,9 @@ public static class EscapeSkills
 {
     private const float PatienceSeconds = 45;
 
-    /// <summary>Metres from a sill: near enough to jump, and on water short of where one more step leaves the aircraft.</summary>
+    /// <summary>
+    /// Metres from a sill: near enough to jump, and on water short of where one more step leaves the aircraft.
+    /// </summary>
     private const float AtSlide = 0.72f, AtRaft = 0.95f;
 
     private const float LeastSlant = 35, MostSlant = 75, SqueezeSeconds = 0.4f;
@@ -44,14 +46,17 @@ public static class EscapeSkills
                 pilot.Look(exit.SceneObject.Forward.Heading);
         }
 
-        /// <summary>The button for a hatch, whichever of its two actions lies behind it; null while there is none.</summary>
+        /// <summary>
+        /// The button for a hatch, whichever of its two actions lies behind it; null while there is none.
+        /// </summary>
         public string? HatchAction(Door hatch) => Array.Find(
             ["ReachAndExitDoorOnWings", "ReachAndForceOpenDoorOnWings"], action => pilot.IsOffered(action, hatch.Name));
 
         /// <summary>Opens a hatch and climbs out. If its row stays full, the pilot is left in the aisle.</summary>
         public void TakeHatch(Door hatch)
         {
-            pilot.WaitUntil(() => pilot.HatchAction(hatch) is not null, PatienceSeconds, $"a button for \"{hatch.Name}\"");
+            pilot.WaitUntil(
+                () => pilot.HatchAction(hatch) is not null, PatienceSeconds, $"a button for \"{hatch.Name}\"");
             pilot.Press(pilot.HatchAction(hatch)!, hatch.Name);
             pilot.WaitUntilFree(2 * PatienceSeconds);
         }
@@ -111,7 +116,9 @@ public static class EscapeSkills
             }
         }
 
-        /// <summary>Somebody right ahead in the aisle who wants to go the other way. Neither would ever give way.</summary>
+        /// <summary>
+        /// Somebody right ahead in the aisle who wants to go the other way. Neither would ever give way.
+        /// </summary>
         private Person? Oncomer(float goalZ)
         {
             var way = MathF.Sign(goalZ - pilot.Position.Z);
@@ -144,7 +151,8 @@ public static class EscapeSkills
             var (sill, outwards) = (raft.SceneObject.Position, raft.SceneObject.Forward);
             for (var tries = 0; tries < 20 && !pilot.Passenger.isSeated; tries++)
             {
-                var seat = raft.GetFirstFreeSeat(isUser: true)?.SceneObject.Position ?? throw new RouteFailure("the raft is full");
+                var seat = raft.GetFirstFreeSeat(isUser: true)?.SceneObject.Position
+                    ?? throw new RouteFailure("the raft is full");
                 pilot.WalkTo(sill + outwards * (Vector3.Dot(seat - sill, outwards) - 1.1f), within: 0.3f);
                 if (pilot.WaitAtMost(1, () => pilot.IsOffered("SeatOnRaft")))
                     pilot.Do("SeatOnRaft");

@@ -1,3 +1,5 @@
+using Orlwyn.Content.Effects;
+
 namespace Orlwyn.Playtest.Piloting;
 
 /// <summary>
@@ -22,8 +24,8 @@ public sealed class ExitJudgement(Pilot pilot)
     private readonly HashSet<Door> givenUp = [];
 
     /// <summary>The pilot's head is in the smoke, or about to be.</summary>
-    public bool SeesSmokeOverhead =>
-        smoke.Exists(bank => bank.activated && MathF.Abs(bank.SceneObject.Position.Z - pilot.Position.Z) < CabinEffectReach);
+    public bool SeesSmokeOverhead => smoke.Exists(bank =>
+        bank.activated && MathF.Abs(bank.SceneObject.Position.Z - pilot.Position.Z) < CabinEffectReach);
 
     /// <summary>Where along the cabin it burns.</summary>
     private IEnumerable<float> FlamesInCabin =>
@@ -53,7 +55,9 @@ public sealed class ExitJudgement(Pilot pilot)
     private bool HasBeenTornAway(Door exit) =>
         Vector3.Distance(exit.SceneObject.Position, level.airplane.exitPositions[exit.Name]) > 1;
 
-    /// <summary>Flames in the aisle are seen from its other end. Those that have caught up are run from, not faced.</summary>
+    /// <summary>
+    /// Flames in the aisle are seen from its other end. Those that have caught up are run from, not faced.
+    /// </summary>
     private bool IsCutOffByFire(Door exit)
     {
         var (here, there) = (pilot.Position.Z, exit.SceneObject.Position.Z);
@@ -69,6 +73,7 @@ public sealed class ExitJudgement(Pilot pilot)
     private bool LooksDeadlyOutside(Door exit) =>
         !exit.open && pilot.DistanceTo(exit.SceneObject.Position) < WindowSight
         && (fires.Exists(fire => fire.activated && !IsInCabin(fire) && IsNear(fire.SceneObject, exit, FlamesOutside))
-            || level.doors.Any(other => other.SceneObject.Find("Debris(Clone)") is { } heap && IsNear(heap, exit, DebrisOutside))
-            || Scene.Find("Water")?.Position.Y > exit.SceneObject.Position.Y + Content.Effects.Flood.DepthThatBarsDoors);
+            || level.doors.Any(other =>
+                other.SceneObject.Find("Debris(Clone)") is { } heap && IsNear(heap, exit, DebrisOutside))
+            || Scene.Find("Water")?.Position.Y > exit.SceneObject.Position.Y + Flood.DepthThatBarsDoors);
 }

@@ -17,7 +17,7 @@ public static class MissionSkills
     extension(Pilot pilot)
     {
         /// <summary>
-        /// Plays the mission that is coming in as well as it can, up to the buttons "Retry", "NewEdit" and "ExitToMenu",
+        /// Plays the mission that is coming in as well as it can, up to the buttons of the game-over screen,
         /// and writes the outcome into the report.
         /// </summary>
         public Cause PlayMission()
@@ -30,7 +30,8 @@ public static class MissionSkills
             pilot.Shoot($"mission-{cause}");
 
             var log = PalvenaLogger.loggerInstance;
-            (pilot.Report.Medal, pilot.Report.PlaySeconds) = (log.isCompleted ? log.currentBadge : null, (int)log.playSeconds);
+            pilot.Report.Medal = log.isCompleted ? log.currentBadge : null;
+            pilot.Report.PlaySeconds = (int)log.playSeconds;
             return cause;
         }
 
@@ -66,7 +67,7 @@ public static class MissionSkills
         }
 
         public void WaitForGameOverButtons() =>
-            pilot.WaitUntil(() => PointerSkills.CanPress(Scene.Find("Retry")), 20, "the buttons of the game-over screen");
+            pilot.WaitUntil(() => PointerSkills.CanPress(Scene.Find("Retry")), 20, "the game-over buttons");
 
         /// <summary>Makes for the nearest exit that it trusts, and thinks again whenever it learns more.</summary>
         public void Escape()

@@ -2,7 +2,9 @@ using Orlwyn.Game.Shell;
 
 namespace Orlwyn.Playtest.Routes;
 
-/// <summary>The heaviest mission that there is, for its figures: every seat taken, with fire and smoke in and out.</summary>
+/// <summary>
+/// The heaviest mission that there is, for its figures: every seat taken, with fire and smoke in and out.
+/// </summary>
 public sealed class FullMissionRoute : Route
 {
     public override string Name => "mission-full";

@@ -38,13 +38,18 @@ public sealed partial class MissionEndingsRoute
             pilot.WaitUntil(() => door.isUnderWater, 30);
             Open(pilot, door);
         }),
-        new(FireDoor, new(AirportRunway) { Burning = [LeftEngine] }, pilot => Open(pilot, GoTo(pilot, "LeftOverwing2"))),
+        new(FireDoor, new(AirportRunway) { Burning = [LeftEngine] },
+            pilot => Open(pilot, GoTo(pilot, "LeftOverwing2"))),
         new(FireDoor, new(WildField) { Burning = [Tail], Spread = fireAtRearWall, Seat = RearRows },
             pilot => Open(pilot, GoTo(pilot, "2R"))),
-        new(DebrisDoor, new(AirportOverrunArea) { Broken = [RightWing] }, pilot => Open(pilot, GoTo(pilot, "RightOverwing1"))),
-        new(NoLifeVest, new(River) { Seat = FrontRows }, pilot => pilot.WalkTo(LeaveBy(pilot, "1R").ToWorldPoint(new(0, 0, 6)))),
-        new(NoLifeVest, new(River), pilot => pilot.WalkTo(LeaveBy(pilot, "LeftOverwing2").Position + new Vector3(-1, 0, -3))),
-        new(FallFromWings, new(AirportRunway), pilot => pilot.WalkTo(LeaveBy(pilot, "RightOverwing1").Position + new Vector3(4, 0, 6))),
+        new(DebrisDoor, new(AirportOverrunArea) { Broken = [RightWing] },
+            pilot => Open(pilot, GoTo(pilot, "RightOverwing1"))),
+        new(NoLifeVest, new(River) { Seat = FrontRows },
+            pilot => pilot.WalkTo(LeaveBy(pilot, "1R").ToWorldPoint(new(0, 0, 6)))),
+        new(NoLifeVest, new(River),
+            pilot => pilot.WalkTo(LeaveBy(pilot, "LeftOverwing2").Position + new Vector3(-1, 0, -3))),
+        new(FallFromWings, new(AirportRunway),
+            pilot => pilot.WalkTo(LeaveBy(pilot, "RightOverwing1").Position + new Vector3(4, 0, 6))),
         new(HurtInUnsafeArea, new(AirportOverrunArea) { Seat = FrontRows }, pilot =>
         {
             LeaveBy(pilot, "1L");

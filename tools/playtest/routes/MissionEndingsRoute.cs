@@ -42,8 +42,11 @@ public sealed partial class MissionEndingsRoute : Route
         pilot.Expect(cause == ending.Cause, $"the end {ending.Cause}, but it is {cause}");
 
         var (began, log) = (Time.Now, PalvenaLogger.loggerInstance);
-        foreach (var moment in moments.TakeWhile(moment => !pilot.WaitAtMost(began + moment - Time.Now, () => log.IsClosed)))
-            pilot.Shoot($"{cause}-{moment:0.0}");
+        foreach (var moment in moments)
+        {
+            if (!pilot.WaitAtMost(began + moment - Time.Now, () => log.IsClosed))
+                pilot.Shoot($"{cause}-{moment:0.0}");
+        }
         pilot.WaitForGameOverButtons();
         pilot.Shoot($"{cause}-tip");
         pilot.Expect(log.isCompleted == (cause == Cause.Success), "only a success to be logged as completed");
@@ -56,7 +59,7 @@ public sealed partial class MissionEndingsRoute : Route
         pilot.Click("NewEdit");
         pilot.Click("ExitToMenu", withinSeconds: 0.3f);
         pilot.PlayMission();
-        pilot.Expect(ScenarioHolder.FindOrDraw().currentTollhexScenario != played, "a new mission, whatever is pressed next");
+        pilot.Expect(ScenarioHolder.FindOrDraw().currentTollhexScenario != played, "only the first press to count");
 
         pilot.Click("ExitToMenu");
         pilot.WaitForScene(SceneNames.Menu);
@@ -64,11 +67,12 @@ public sealed partial class MissionEndingsRoute : Route
     }
 
     /// <summary>No generated mission is in flight, or has a wrong way, so no play leads to these ends.</summary>
-    private static Ending Raised(Cause cause, Action<Pilot>? before = null) => new(cause, new(PlaceType.AirportRunway), pilot =>
-    {
-        before?.Invoke(pilot);
-        GameOverManager.gameOverManagerInstance.GameOver(cause);
-    });
+    private static Ending Raised(Cause cause, Action<Pilot>? before = null) =>
+        new(cause, new(PlaceType.AirportRunway), pilot =>
+        {
+            before?.Invoke(pilot);
+            GameOverManager.gameOverManagerInstance.GameOver(cause);
+        });
 
     private sealed record Ending(Cause Cause, StagedMission Mission, Action<Pilot> Play);
 }

@@ -1,6 +1,8 @@
 namespace Orlwyn.Playtest.Routes;
 
-/// <summary>A generator scenario in a few words. Unless it says otherwise, the player is alone and nothing is wrong.</summary>
+/// <summary>
+/// A generator scenario in a few words. Unless it says otherwise, the player is alone and nothing is wrong.
+/// </summary>
 public sealed record StagedMission(PlaceType Place)
 {
     public TollhexAircraftComponentType[] Broken { get; init; } = [];

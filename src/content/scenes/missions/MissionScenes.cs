@@ -56,7 +56,8 @@ public static class MissionScenes
         CabinHazards.AddFires(plane, cabin.Front, cabin.Rear);
         CabinHazards.AddSmoke(plane, cabin.Front, cabin.Rear);
         new WreckFires(plane).AddAll();
-        Flood.AddRisingWater(plane, FloodStart, FloodTop, losesHead ? cabin with { Front = plane.Description.HeadBreakZ!.Value } : cabin);
+        var afloat = losesHead ? cabin with { Front = plane.Description.HeadBreakZ!.Value } : cabin;
+        Flood.AddRisingWater(plane, FloodStart, FloodTop, afloat);
         Flood.AddDrowning();
     }
 

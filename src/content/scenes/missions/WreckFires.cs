@@ -13,7 +13,9 @@ internal sealed class WreckFires(Airliner plane)
 {
     private const float FlameHeight = 3.6f;
 
-    /// <summary>From the centre line to the flames that lick the hull: any nearer, and they show in the cabin.</summary>
+    /// <summary>
+    /// From the centre line to the flames that lick the hull: any nearer, and they show in the cabin.
+    /// </summary>
     private const float BesideHull = 3.3f;
 
     private const float HatchesZ = 2.85f;
@@ -38,7 +40,9 @@ internal sealed class WreckFires(Airliner plane)
         }
     }
 
-    /// <summary>From the aisle one looks down through a hatch's window, so burning fuel lies on the wing's root too.</summary>
+    /// <summary>
+    /// From the aisle one looks down through a hatch's window, so burning fuel lies on the wing's root too.
+    /// </summary>
     private void AddOnWing(string name, Vector3 foot)
     {
         var spot = AddSpot(name, foot);

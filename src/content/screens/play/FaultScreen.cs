@@ -20,7 +20,8 @@ public static class FaultScreen
         fade.SetParent(null, keepWorldPose: false);
         fade.SetParent(canvas, keepWorldPose: false);
 
-        var panel = canvas.Picture("MessageTextPanel", Shapes.Plate(Palette.DeepBlue, Panels.CardRadius, 0, Palette.SafetyYellow))
+        var panel = canvas
+            .Picture("MessageTextPanel", Shapes.Plate(Palette.DeepBlue, Panels.CardRadius, 0, Palette.SafetyYellow))
             .Sized(Width, Height);
         panel.Picture("Image", null).Sized(PictureSize, PictureSize).At(Anchor.Left, Margin);
         panel.Caption("GameOverText", size: 44, bold: true).Inset(PictureSize + 2 * Margin, Margin, Margin, Margin)

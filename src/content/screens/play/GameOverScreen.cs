@@ -13,7 +13,8 @@ public static class GameOverScreen
     public static void AddTo(SceneObject canvas, GameOverManager manager)
     {
         var panel = FaultScreen.AddTo(canvas).At(Anchor.Center, 0, Footer / 2);
-        var buttons = panel.Area("RetryOrExitButtons").Sized(0, Buttons.Height).At(Anchor.Bottom, 0, -Footer).Across().AsRow(32);
+        var buttons = panel.Area("RetryOrExitButtons")
+            .Sized(0, Buttons.Height).At(Anchor.Bottom, 0, -Footer).Across().AsRow(32);
         buttons.PrimaryButton("Retry", "重试", "Try again", manager.Retry, Icons.Replay);
         buttons.SecondaryButton("NewEdit", "新的", "New mission", manager.NewEdit, Icons.Plus);
         buttons.SecondaryButton("ExitToMenu", "退出", "Main menu", manager.ExitToMenu, Icons.Home);

@@ -31,7 +31,8 @@ public sealed partial class GameOverManager
 
     private IEnumerable<Wait> FallFromBrokenCabin()
     {
-        var towardsBreak = Mission.IsLostWithHead(userPassenger.SceneObject.Position) ? Vector3.Forward : -Vector3.Forward;
+        var towardsBreak =
+            Mission.IsLostWithHead(userPassenger.SceneObject.Position) ? Vector3.Forward : -Vector3.Forward;
         Shake(0.08f);
         yield return Wait.For(StandUp());
         userAnimator.SetTrigger("PVOSlip");

@@ -56,7 +56,9 @@ public sealed partial class GameOverManager : DeathScenes
         retryOrExitButtons.Active = false;
     }
 
-    /// <summary>The body may finish what it was at, but begins nothing more, and does not hand the controls back.</summary>
+    /// <summary>
+    /// The body may finish what it was at, but begins nothing more, and does not hand the controls back.
+    /// </summary>
     protected override void LateStep()
     {
         if (Cause is null)

@@ -28,6 +28,7 @@ public static class DamageSet
             + (damage.IsBroken(RightWing) || damage.Burns(RightEngine) ? 0 : 1);
 
         /// <summary>Of four: the front doors, the rear doors and the two wings.</summary>
-        public int UsableExitAreas => (damage.IsHeadUsable ? 1 : 0) + (damage.IsTailUsable ? 1 : 0) + damage.UsableWings;
+        public int UsableExitAreas =>
+            (damage.IsHeadUsable ? 1 : 0) + (damage.IsTailUsable ? 1 : 0) + damage.UsableWings;
     }
 }

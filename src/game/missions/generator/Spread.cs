@@ -29,7 +29,9 @@ public sealed record Spread(Spread.Source? Fire, Spread.Source? Smoke)
     /// <summary>On the water there are vests to put on, so the smoke leaves more time.</summary>
     private static double SmokeSeconds(PlaceType place) => place == PlaceType.River ? 90 : 60;
 
-    /// <summary>The first stretch, in percent of the cabin's length from the rear, and the time to fill the rest.</summary>
+    /// <summary>
+    /// The first stretch, in percent of the cabin's length from the rear, and the time to fill the rest.
+    /// </summary>
     public sealed record Source(double From, double To, double Seconds)
     {
         internal TollhexDangerDynamicsType[] Write() =>

@@ -48,7 +48,8 @@ public sealed partial class SimulationManagerForMG
     {
         userPassenger.behaviorsToAdd.Clear();
         var (position, heading) = (userPassenger.SceneObject.Position, userPassenger.SceneObject.EulerAngles.Y);
-        if (userPassenger.isSeated || userPassenger.chosenExit != "" || position.Z is <= HatchRowsRear or > HatchRowsFront)
+        if (userPassenger.isSeated || userPassenger.chosenExit != ""
+            || position.Z is <= HatchRowsRear or > HatchRowsFront)
             return;
 
         var (left, right) = userPassenger.IsOnSeatBlock()
@@ -62,5 +63,6 @@ public sealed partial class SimulationManagerForMG
     }
 
     private void OfferHatch(string name) => userPassenger.behaviorsToAdd.Add(Requests.For(
-        Scene.Require(name).Require<Door>().openable ? "ReachAndExitDoorOnWings" : "ReachAndForceOpenDoorOnWings", name));
+        Scene.Require(name).Require<Door>().openable ? "ReachAndExitDoorOnWings" : "ReachAndForceOpenDoorOnWings",
+        name));
 }

@@ -44,7 +44,8 @@ public sealed partial class SimulationManagerForMG
     private void SufferImpact()
     {
         Scene.Require<EmergencyLightManager>().On();
-        if (evacuationIsOnWater && tollhexScenario.TollhexDanger is { TollhexWaterTimeToReachMaxLevelSpecified: true } danger)
+        if (evacuationIsOnWater
+            && tollhexScenario.TollhexDanger is { TollhexWaterTimeToReachMaxLevelSpecified: true } danger)
         {
             var water = Scene.Require("WaterActivator").Require<WaterActivator>();
             water.totalTime = (float)danger.TollhexWaterTimeToReachMaxLevel;

@@ -35,7 +35,9 @@ internal static class CabinStretches
             cabin.BoxOver(source.TollhexRange1Post, source.TollhexRange2Post, source.TollhexTimeFromPreToPost),
         ];
 
-        /// <summary>It reaches from the ground to the ceiling. An editor's sliders may give its ends either way.</summary>
+        /// <summary>
+        /// It reaches from the ground to the ceiling. An editor's sliders may give its ends either way.
+        /// </summary>
         private Box BoxOver(double from, double to, double afterSeconds)
         {
             var height = cabin.MainGearHeight + cabin.CabinHeight;

@@ -20,7 +20,8 @@ public sealed partial class UserPassenger
 
     /// <summary>Walking along the wing instead of outboard is no way round the vest.</summary>
     private bool IsOnWingWithoutVest =>
-        Level is { IsGeneratedMission: true, evacuationIsOnWater: true } && chosenDoor is { isOnWings: true } && !WouldFloat;
+        Level is { IsGeneratedMission: true, evacuationIsOnWater: true }
+        && chosenDoor is { isOnWings: true } && !WouldFloat;
 
     private void CheckMissionDeaths(SimulationManagerForMG mission)
     {
@@ -28,7 +29,8 @@ public sealed partial class UserPassenger
         jumpedFromSlide |= this.Does("Jump");
         if (gameOver)
             return;
-        var cause = chosenExit == "" ? DeathInside(mission) : mission.evacuationIsOnWater ? DeathOnWater() : DeathOnLand(mission);
+        var cause = chosenExit == "" ? DeathInside(mission)
+            : mission.evacuationIsOnWater ? DeathOnWater() : DeathOnLand(mission);
         if (cause is null)
             return;
         GameOverManager.gameOverManagerInstance.GameOver(cause.Value);
@@ -69,7 +71,10 @@ public sealed partial class UserPassenger
             || Scene.Find(mainBehavior?.target)?.Get<Door>() is not { openable: false } door)
             return null;
         GameOverManager.gameOverManagerInstance.openedDoor = door;
-        return door.isUnderWater ? Cause.WaterDoor : door.isNearFire ? Cause.FireDoor : door.isNearDebris ? Cause.DebrisDoor : null;
+        return door.isUnderWater ? Cause.WaterDoor
+            : door.isNearFire ? Cause.FireDoor
+            : door.isNearDebris ? Cause.DebrisDoor
+            : null;
     }
 
     private Cause? Drowning() => WaterActivator.waterActivatorInstance is not { reachedMaxLevel: true } ? null
@@ -77,17 +82,20 @@ public sealed partial class UserPassenger
 
     private Cause? DeathOnWater()
     {
-        var outboard = (SceneObject.Position.X - Scene.Require(chosenExit).Position.X) * (chosenExit.Contains('R') ? 1 : -1);
+        var outboard = (SceneObject.Position.X - Scene.Require(chosenExit).Position.X)
+            * (chosenExit.Contains('R') ? 1 : -1);
         if ((!WouldFloat && outboard > ReachWithoutVest) || (IsOnWingWithoutVest && HasReachedSafety()))
             return Cause.NoLifeVest;
-        return !HasIdledTooLong() ? null : chosenExit.Contains("wing") ? Cause.WastedTimeOnWing : Cause.WastedTimeOnRaft;
+        return !HasIdledTooLong() ? null
+            : chosenExit.Contains("wing") ? Cause.WastedTimeOnWing : Cause.WastedTimeOnRaft;
     }
 
     private Cause? DeathOnLand(SimulationManagerForMG mission)
     {
         if (!jumpedFromSlide && mission.wingColliders.HoldingUser() is not null)
             return Cause.FallFromWings;
-        var isUnderWreck = jumpedFromSlide && !this.Does("Jump") && mission.unsafeAreaColliders.HoldingUser() is not null;
+        var isUnderWreck = jumpedFromSlide && !this.Does("Jump")
+            && mission.unsafeAreaColliders.HoldingUser() is not null;
         return isUnderWreck || HasIdledTooLong() ? Cause.HurtInUnsafeArea : null;
     }
 
