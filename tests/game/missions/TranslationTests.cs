@@ -51,7 +51,8 @@ public sealed class TranslationTests : MissionTest
 
         var tracks = scenario.DynamicData;
         Assert.Equal(
-            ["c", "a", " b"], tracks.CameraTracks.InterestingEventsTrack!.InterestingEventsEvent![0].InterestingEventName!);
+            ["c", "a", " b"],
+            tracks.CameraTracks.InterestingEventsTrack!.InterestingEventsEvent![0].InterestingEventName!);
         Assert.Equal(
             ["User", tracks.CrewTracks!.Single().Tag![0], tracks.PassengersTracks![1].Tag![0]],
             tracks.CameraTracks.PermanentTargetsTrack!.PermanentTargetsEvent![0].PermanentTarget!);
