@@ -17,6 +17,8 @@ public class RouteTests
         "tutorial",
         "level2",
         "level2-faults --fps 30 --seed 2",
+        "level3",
+        "level3-faults --fps 30 --seed 2",
         "level5",
         "level5-faults --fps 30",
         "mission --seed 1",

@@ -115,6 +115,12 @@ public sealed class SMFor777Incursion() : ScriptedLevel(3, "GroundCollision")
         : userPassenger.IsOnInitialSeat ? null
         : onAnotherSeat);
 
+    protected override void Step()
+    {
+        base.Step();
+        carriers.WaitForPlayer();
+    }
+
     protected override void Play()
     {
         ShowButtonsAfter(10);
@@ -146,7 +152,8 @@ public sealed class SMFor777Incursion() : ScriptedLevel(3, "GroundCollision")
         ShowWayBack(false);
         return new ExitAreaRule(AisleName.Doors4, graceSeconds: 10, volumes)
         {
-            Crew = new ExitCrew(CrewNamed("Flight Assistant 4L"), SideType.Left, CrewNamed("Flight Assistant 4R"))
+            // These two face forward, so the left door is on the right of those who come towards them.
+            Crew = new ExitCrew(CrewNamed("Flight Assistant 4L"), SideType.Right, CrewNamed("Flight Assistant 4R"))
             {
                 ComeHere = useThisExit,
                 HowToLeave = jumpAndSlide,

@@ -8,6 +8,8 @@ public static class WalkingSkills
     /// <summary>How long the pilot stands in a queue that does not move before it gives up.</summary>
     private const float PatienceSeconds = 45;
 
+    private const int MostSideSteps = 6;
+
     // In metres.
     private const float NearEnough = 0.15f;
     private const float Progress = 0.1f;
@@ -52,8 +54,11 @@ public static class WalkingSkills
         public void LeaveRow()
         {
             var side = pilot.NearestAisleX() > pilot.Position.X ? Side.Right : Side.Left;
-            while (pilot.IsInCabin && pilot.Passenger.currentSeat is not null)
+            for (var steps = 0; pilot.IsInCabin && pilot.Passenger.currentSeat is not null; steps++)
+            {
+                pilot.Expect(steps < MostSideSteps, "to come out of the row");
                 pilot.SideStep(side);
+            }
         }
 
         public float NearestAisleX() => Scene.FindAll<Aisle>()

@@ -1,3 +1,4 @@
+using Orlwyn.Content.Scenes.Levels.Collision;
 using Orlwyn.Content.Screens.Debriefing;
 using Orlwyn.Game.Shell;
 
@@ -10,6 +11,7 @@ public static class LevelScenes
     {
         RunwayOverrunScene.Define();
         WaterLandingScene.Define();
+        GroundCollisionScene.Define();
         RejectedTakeOffScene.Define();
 
         SceneLoader.Define(new SceneDefinition(SceneNames.Debriefing, BuildDebriefing));

@@ -10,6 +10,10 @@ public static class Advice
     public static void Give(NonFatalErrorCause cause, VoiceLine? line, Person? speaker = null)
     {
         var level = SimulationManager.simulationManagerInstance;
+
+        // A death earlier in the same frame has the last word.
+        if (level is ScriptedLevel { gameOverManager.PresentFault: not null })
+            return;
         line?.Say(speaker, isVoiced: level is not ScriptedLevel { IsVoiced: false });
         PalvenaLogger.loggerInstance.LogFault(level.userPassenger.SceneObject.Position, cause);
     }

@@ -33,28 +33,41 @@ public sealed class CarrierTrap : Rule
         right.OpenOnceBagIsDown();
     }
 
+    /// <summary>
+    /// Called in every frame. The carriers stand still while a death is answered: a player who took time over the tip
+    /// could otherwise never catch up with them again.
+    /// </summary>
+    public void WaitForPlayer()
+    {
+        left.Halt(Level.simulationClockSpeed == 0);
+        right.Halt(Level.simulationClockSpeed == 0);
+    }
+
     /// <summary>Puts the player straight behind the carrier of their aisle, with the followers behind them.</summary>
     public void SetAgain()
     {
         var lane = User.IsIn(AisleName.From3To4L) ? left : right;
         var queue = new AisleQueue($"From3To4{lane.Letter}", TowardsTail);
-        var (exit, playerZ) = ($"4{lane.Letter}", myLuggageTrapCollider.SceneObject.Position.Z - lane.RespawnMetres);
+        var playerZ = myLuggageTrapCollider.SceneObject.Position.Z - lane.RespawnMetres;
         queue.Place(User, playerZ);
         foreach (var passenger in lane.Cast.Where(each => !each.IsDead))
         {
             queue.PlaceAtOwnRow(passenger);
-            passenger.Send(passenger == lane.Luggager ? "ExitPlane_WithLuggage" : "ExitPlane", exit);
+            passenger.Send(passenger == lane.Luggager ? "ExitPlane_WithLuggage" : "ExitPlane", lane.Exit);
         }
         var (rearZ, frontZ) = (lane.Luggager.SceneObject.Position.Z, lane.Follower.SceneObject.Position.Z);
-        queue.Clear(rearZ - Margin, frontZ + Margin, z => z < playerZ, keeps: [.. left.Cast, .. right.Cast], exit);
+        queue.Clear(rearZ - Margin, frontZ + Margin, z => z < playerZ, keeps: [.. left.Cast, .. right.Cast], lane.Exit);
     }
 
     /// <summary>One of the two aisles. Its block keeps the player from slipping past before the bag is down.</summary>
     private sealed class Lane(char letter, float respawnMetres)
     {
         private readonly Collider block = Scene.Require($"Luggager{letter}Block").Require<Collider>();
+        private bool isHalted;
 
         public char Letter => letter;
+
+        public string Exit { get; } = $"4{letter}";
 
         /// <summary>How far past the trap the player tries again.</summary>
         public float RespawnMetres => respawnMetres;
@@ -67,5 +80,19 @@ public sealed class CarrierTrap : Rule
         public Passenger Follower => Cast[1];
 
         public void OpenOnceBagIsDown() => block.Enabled &= !Luggager.hasLuggage;
+
+        public void Halt(bool mustWait)
+        {
+            if (mustWait && Luggager.hasLuggage && Luggager.Does("MoveOnAisle"))
+            {
+                Luggager.Send("Idle");
+                isHalted = true;
+            }
+            else if (!mustWait && isHalted)
+            {
+                Luggager.Send("ExitPlane", Exit);
+                isHalted = false;
+            }
+        }
     }
 }

@@ -1,0 +1,94 @@
+using Orlwyn.Content.Aircraft;
+using Orlwyn.Content.Aircraft.Cabin;
+using Orlwyn.Content.Aircraft.Exterior.Models;
+
+namespace Orlwyn.Content.Scenes.Levels.Collision;
+
+/// <summary>
+/// "Sez_A", the front of the 777. Once "Crashed" is set it is torn off and shoved to the right, and what is left of
+/// the collision comes down on the wings, in the torn end of the cabin and on the ground.
+/// </summary>
+internal sealed class TornSection
+{
+    // Seconds of the clip.
+    private const float DebrisFalls = 0.3f, HitsGround = 1.7f, Settled = 3.6f;
+
+    /// <summary>How far outside a door the debris before it lies.</summary>
+    private const float DebrisDistance = 0.9f;
+
+    private static readonly Lazy<Mesh> groundLitter = new(() => Debris.Litter(new Vector2(26, 12), seed: 3));
+    private static readonly Lazy<Mesh> cabinLitter = new(() => Debris.Litter(new Vector2(12, 6), seed: 5));
+
+    private readonly Airliner plane;
+
+    public TornSection(Airliner plane)
+    {
+        this.plane = plane;
+        var section = plane.LoosenHead();
+        var wreckage = plane.Body.AddChild("Wreckage");
+        Scrap = BlockWingDoor(wreckage, "3L");
+        BlockWingDoor(wreckage, "3R");
+        Litter(wreckage);
+
+        var pivot = section.LocalPosition;
+        var tearing = new PropClip(Settled)
+            .Move(
+                "", (0, pivot), (0.5f, pivot + new Vector3(1.3f, 0.4f, 1.8f)),
+                (HitsGround, pivot + new Vector3(4.5f, -1.9f, 5.5f)), (Settled, pivot + new Vector3(6.5f, -2.4f, 8)))
+            .Turn("", (0, default), (0.5f, new(1, 6, -4)), (HitsGround, new(1.5f, 20, -14)), (Settled, new(0, 30, -24)))
+            .Cue(Blow(), 0)
+            .Cue(wreckage, DebrisFalls);
+        section.Animate(PropMachines.Switch("Crashed", tearing, snapsBack: true));
+    }
+
+    /// <summary>The debris before door 3L.</summary>
+    public SceneObject Scrap { get; }
+
+    /// <summary>The seats of the row on the break, which go with the floor under them.</summary>
+    public SceneObject[] LostSeats =>
+        [.. plane.Body.Require("Seats").Children.Where(seats => MathF.Abs(seats.Position.Z - BreakZ) < 0.4f)];
+
+    private float BreakZ => plane.Description.HeadBreakZ!.Value;
+
+    private Vector3 Break => new(0, plane.Description.FloorHeight, BreakZ);
+
+    private SceneObject BlockWingDoor(SceneObject wreckage, string doorName)
+    {
+        var debris = Debris.Build();
+        debris.SetParent(plane.Exits[doorName]);
+        debris.SetLocalPose(Vector3.Forward * DebrisDistance, Quaternion.Euler(0, 90, 0));
+        debris.SetParent(wreckage);
+        return debris;
+    }
+
+    private void Litter(SceneObject wreckage)
+    {
+        wreckage.AddChild("GroundLitter", new Vector3(-2, 0, BreakZ + 3)).Show(groundLitter.Value, Livery.Matt);
+        AddShreds(new Vector3(0, 0, -0.6f), tilt: 0, new Vector3(0.42f, 1.4f, 0.2f));
+        AddShreds(new Vector3(0, 2, -0.1f), tilt: 70, new Vector3(0.42f, 0.8f, 0.16f));
+
+        // Somebody with a bag is spared by the fire, and could walk off the end of the floor.
+        wreckage.AddChild("TornEnd", Break - Vector3.Forward * 0.7f + Vector3.Up)
+            .Fill(Bounds.Around(default, new Vector3(plane.Description.Hull.HalfWidth * 2, 2, 0.4f)));
+
+        void AddShreds(Vector3 fromBreak, float tilt, Vector3 scale)
+        {
+            var shreds = wreckage.AddChild("Shreds", Break + fromBreak, Vector3.Right * tilt);
+            shreds.LocalScale = scale;
+            shreds.Show(cabinLitter.Value, Livery.Matt);
+        }
+    }
+
+    private SceneObject Blow()
+    {
+        var rim = new Vector3(5, 0.3f, 0.3f);
+        var intoCabin = CrashLooks.SparkShower with { Direction = new Vector3(0.2f, -0.1f, -1), Spread = 50 };
+        return plane.Body.AddChild("Blow", Break)
+            .Bursts(CrashLooks.Fireball.Scaled(3), 30, 1.8f, new Vector3(-4.5f, 1, 4.5f), new Vector3(3, 3, 4))
+            .Bursts(intoCabin, 220, 1.3f, Vector3.Up * 2.1f, rim)
+            .Streams(ParticleLooks.Sparks with { Direction = -Vector3.Up }, 24, 0.9f, Vector3.Up * 2.3f, rim)
+            .Sounds("Plane/Impact", loudWithin: 15)
+            .Sounds("Plane/TearingMetal", loudWithin: 8)
+            .Sounds("FireExplosion", loudWithin: 6);
+    }
+}
