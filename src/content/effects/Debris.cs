@@ -49,6 +49,18 @@ public static class Debris
     /// <summary>The heap alone, in the cabin's light.</summary>
     public static void ShowIndoors(SceneObject holder) => holder.Show(heapMesh.Value, indoors);
 
+    /// <summary>Shards that lie about over a patch round the origin.</summary>
+    public static Mesh Litter(Vector2 patch, int seed) => MeshBuilder.Make(mesh =>
+    {
+        var random = new Random(seed);
+        for (var shard = 0; shard < patch.X * patch.Y / 2; shard++)
+        {
+            var spot = new Vector3(Centred(random) * patch.X, 0.1f, Centred(random) * patch.Y);
+            using (mesh.At(spot, new Vector3(Centred(random) * 50, random.Next(360), 0)))
+                DrawShard(mesh, random, paints[shard % paints.Length], 0.2f + 0.5f * random.NextSingle());
+        }
+    });
+
     private static void DrawHeap(MeshBuilder mesh)
     {
         var random = new Random(7);

@@ -1,3 +1,4 @@
+using Orlwyn.Content.Aircraft.Cabin;
 using Orlwyn.Content.Aircraft.Exterior;
 using Orlwyn.Content.Places;
 using Orlwyn.Content.Places.Skies;
@@ -22,6 +23,9 @@ internal static class GroundCollisionScene
         var section = new TornSection(scene.Plane);
         AddVolumes(scene);
         AddHazards(scene);
+
+        // The screens repeat the first call for belts.
+        scene.During(12, 13, share => scene.Plane.Cabin.Screens.Page = share > 0 ? ScreenPage.FastenBelt : ScreenPage.FlightMap);
         scene.AddCabinSounds("PublicAddress", "Chime", "Engines", "Crowd");
         scene.AddSound("Neighbour", new Vector3(-0.5f, 6.2f, 7.4f), fullMetres: 4);
         scene.AddSound("Queue", new Vector3(0, 6.6f, 0.3f), fullMetres: 4);
