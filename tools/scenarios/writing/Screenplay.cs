@@ -113,7 +113,8 @@ public abstract partial class Screenplay(AircraftDescription aircraft, PlaceType
 
     /// <summary>A leak, turned by Euler angles. Only a linear one has a length.</summary>
     protected void Water(
-        WaterKindType kind, Vector3 angles, double length, params (double At, Vector3 Position, double Intensity)[] keys)
+        WaterKindType kind, Vector3 angles, double length,
+        params (double At, Vector3 Position, double Intensity)[] keys)
     {
         var events = keys.Select(key => new WaterEventType
         {

@@ -60,19 +60,21 @@ public sealed class LevelScene
     }
 
     /// <summary>An unseen wall for the player alone, between two places across the cabin.</summary>
-    public SceneObject Blocker(string name, Stretch along, float oneX, float otherX) =>
-        Fill(Mark(name, (oneX + otherX) / 2, along.Middle), Layers.PlayerBlocker, MathF.Abs(otherX - oneX), along.Length)
-            .SceneObject;
+    public SceneObject Blocker(string name, Stretch along, float oneX, float otherX)
+    {
+        var wall = Mark(name, (oneX + otherX) / 2, along.Middle);
+        return Fill(wall, Layers.PlayerBlocker, MathF.Abs(otherX - oneX), along.Length).SceneObject;
+    }
 
     /// <summary>
     /// Sources for the scenario's tracks that are heard alike all over the cabin, and end outside it.
     /// </summary>
     public void AddCabinSounds(params string[] names)
     {
-        // The script removes the sources that are far from the exit, and no exit is near the tip of the nose.
+        // The script removes the sources that are far from the exit, and no exit is near a place ahead of the nose.
+        var farAway = Vector3.Forward * (Plane.Description.Fuselage.Front + 10);
         foreach (var name in names)
-            AddSource(
-                cabinSounds.AddChild(name, Vector3.Forward * (Plane.Description.Fuselage.Front + 10)), new SoundSource());
+            AddSource(cabinSounds.AddChild(name, farAway), new SoundSource());
     }
 
     /// <summary>
@@ -97,8 +99,8 @@ public sealed class LevelScene
     private static BoxCollider Fill(SceneObject place, Layer layer, float width, float length)
     {
         place.Layer = layer;
-        return place.Add(
-            new BoxCollider { Center = Vector3.Up * VolumeHeight / 2, Size = new Vector3(width, VolumeHeight, length) });
+        var size = new Vector3(width, VolumeHeight, length);
+        return place.Add(new BoxCollider { Center = Vector3.Up * VolumeHeight / 2, Size = size });
     }
 
     private static SceneObject AddSource(SceneObject place, SoundSource source)

@@ -44,10 +44,12 @@ internal static class RunwayOverrunScene
         redirect.SetLocalPose(redirect.LocalPosition + Vector3.Up, Quaternion.Euler(0, 180, 0));
         scene.Volume<CallToHeadCollider>("CallToHeadCollider", new Stretch(-2, -1));
 
+        // Neither doors 4 nor doors 5 come within the player's reach.
         var rearDoors = scene.Mark("PlayerBlockerNear4RS", 0, 0);
+        scene.Blocker("Barred", new Stretch(-20.2f, -19.7f), -3, 3).SetParent(rearDoors);
         foreach (var (letter, outwards) in sides)
         {
-            scene.Blocker("Barred", new Stretch(-10.2f, -8), outwards * 1.7f, outwards * 3).SetParent(rearDoors);
+            scene.Blocker("Barred", new Stretch(-10.2f, -8), outwards * 1.6f, outwards * 3).SetParent(rearDoors);
             var beyond = scene.Volume<RedirectCollider>($"Door3To2{letter}Collider", new(4.7f, 29), outwards * 1.5f, 3);
             scene.Mark("WayBack", outwards, aircraft.Exit("3R").Z, heading: outwards * 90)
                 .SetParent(beyond.SceneObject);
