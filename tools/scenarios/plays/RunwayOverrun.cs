@@ -71,7 +71,7 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
     private void WriteHazards()
     {
         const float Tail = -24;
-        Fire("Cabin", (108, Cabin(Tail, -22)), (TurnedBack, Cabin(Tail, -18.5f)), (130, Cabin(Tail, -14)),
+        Fire("Cabin", (AtRest, Cabin(Tail, -22)), (TurnedBack, Cabin(Tail, -18.5f)), (130, Cabin(Tail, -14)),
             (145, Cabin(Tail, -10)), (167, Cabin(Tail, -2)), (180, Cabin(Tail, 0.8f)));
         Fire("Spilt fuel", (99, Outdoors(-40, -25)), (105, Outdoors(-40, -6)));
         Smoke("Cabin", (104, Cabin(Tail, -19), 0.5), (TurnedBack, Cabin(Tail, -10), 0.9), (115.5, Cabin(Tail, -5), 1),
@@ -88,15 +88,16 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
             .Say(AtRest + 0.5, Evacuate).Say(105.8, GoToNearestExit).Say(110.3, StayLow).Hush(114);
         Sound("Chime").Play(4, "Plane/Chime").Play(19.5, "Plane/Chime").Play(34.5, "Plane/ChimeHighLow").Hush(38)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.35);
-        Sound("Shouts").Say(82.5, HeadsDown, loop: true).Hush(AtRest - 2)
-            .Say(119, BendDown).Hush(123);
-        Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(Touchdown + 1, "Plane/ReverseThrust").Hush(95)
+
+        // Speech ducks all else, so the shouts end where the crash begins.
+        Sound("Shouts").Say(82.5, HeadsDown, loop: true).Hush(OffRunway).Say(119, BendDown).Hush(123);
+        Sound("Engines").Loop(0, "Plane/Plane_Cruise", 0.6).Play(Touchdown + 1, "Plane/ReverseThrust").Hush(95)
             .Loop(AtRest - 1, "Plane/Wreck");
         Sound("Airframe").Play(29.5, "Plane/Impact", 0.5).Hush(33.5).Play(44.5, "PalvenaSounds/Shared/Turbulence")
             .Play(66, "Plane/LandingGear").Hush(77).Play(Touchdown, "Plane/Touchdown").Play(86, "Plane/Braking")
             .Play(94, "Plane/TearingMetal").Play(97.5, "Plane/LuggageDrop").Hush(99);
         Sound("Impact").Play(OffRunway, "Plane/Overrun").Hush(AtRest + 0.5);
-        Sound("Crowd").Loop(0, "Crowd/Calm").Play(30, "Crowd/Gasp").Loop(32, "Crowd/Worried")
+        Sound("Crowd").Loop(0, "Crowd/Calm", 0.6).Play(30, "Crowd/Gasp").Loop(32, "Crowd/Worried", 0.6)
             .Play(OffRunway + 0.5, "Crowd/Screams").Loop(97, "Crowd/Worried").Loop(105, "Crowd/Panic", 0.6);
         foreach (var aisle in (string[])["From3To4L", "From3To4R", "Doors4"])
             Sound(aisle).Loop(114, "Crowd/Coughing");
