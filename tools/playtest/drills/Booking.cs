@@ -6,7 +6,7 @@ namespace Orlwyn.Playtest.Drills;
 internal sealed record Booking(Row Row, char Column, ExitDescription Exit)
 {
     /// <summary>Nobody fetches a bag who sits farther than this from their exit, in metres.</summary>
-    private const float LongestCarry = 4;
+    private const float LongestCarry = 3;
 
     public bool FetchesBag { get; private set; }
 

@@ -11,7 +11,8 @@ internal sealed class A320Drill() : DrillRoute("drill-a320", Briefing)
         Doors(1, lastRow: 9),
         Hatches([1], lastRow: 10),
         Hatches([2], lastRow: 11),
-        Hatches([1, 2], lastRow: 18),
+        Hatches([1, 2], lastRow: 17),
+        new Zone(LastRow: 18, ("2L", "2R"), ("LeftOverwing2", "RightOverwing2")),
         Doors(2, lastRow: 27));
 }
 
