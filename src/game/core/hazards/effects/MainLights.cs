@@ -9,7 +9,7 @@ public sealed class MainLights : Component
     private const float StuttersPerSecond = 14;
 
     // Dark enough for the floor path and the fire to carry the picture, light enough to find the way.
-    private static readonly Color glimmer = new(0.4f, 0.43f, 0.5f);
+    private static readonly Color glimmer = new(0.5f, 0.52f, 0.59f);
 
     private EmergencyLightManager emergencyLights = null!;
     private Ambience full;
