@@ -23,9 +23,7 @@ internal static class GroundCollisionScene
         var section = new TornSection(scene.Plane);
         AddVolumes(scene);
         AddHazards(scene);
-
-        // The screens repeat the first call for belts.
-        scene.During(12, 13, share => scene.Plane.Cabin.Screens.Page = share > 0 ? ScreenPage.FastenBelt : ScreenPage.FlightMap);
+        StageTheCabin(scene);
         scene.AddCabinSounds("PublicAddress", "Chime", "Engines", "Crowd");
         scene.AddSound("Neighbour", new Vector3(-0.5f, 6.2f, 7.4f), fullMetres: 4);
         scene.AddSound("Queue", new Vector3(0, 6.6f, 0.3f), fullMetres: 4);
@@ -50,6 +48,15 @@ internal static class GroundCollisionScene
             scene.Volume<RedirectCollider>($"Door4To5{side.Letter}Collider", new Stretch(-12.7f, -10.9f), x, AisleWidth);
             scene.Mark($"ExternalRespawnPlace{side.Letter}", (int)side * 13, -12, heading: (int)side * 100, y: 0);
         }
+    }
+
+    // The screens repeat the call for belts, and the blow throws bins open.
+    private static void StageTheCabin(LevelScene scene)
+    {
+        var cabin = scene.Plane.Cabin;
+        scene.During(12, 13, share => cabin.Screens.Page = share > 0 ? ScreenPage.FastenBelt : ScreenPage.FlightMap);
+        foreach (var (index, seat) in ((string[])["D09", "G10", "F13"]).Index())
+            scene.During(57.2 + 0.4 * index, 57.5 + 0.4 * index, cabin.BinOf(seat).Swing);
     }
 
     private static void AddHazards(LevelScene scene)
