@@ -87,6 +87,18 @@ public sealed class LevelScene
     public void During(double fromSeconds, double toSeconds, Action<float> show) =>
         props.Add(new ClockCue(fromSeconds, toSeconds, show));
 
+    /// <summary>The cabin's lights come and go between two seconds of the scenario. The place must be there.</summary>
+    public void StutterLights(double fromSeconds, double toSeconds)
+    {
+        var lit = Atmosphere.Current.Indoors;
+        During(fromSeconds, toSeconds, share =>
+        {
+            var isDim = share is > 0 and < 1 && Noise.Perlin(share * 30, 0.5f) < 0.3f + 0.3f * share;
+            var glow = Color.Grey(isDim ? 0.45f : 1);
+            Atmosphere.Current.Indoors = new Ambience(lit.Above * glow, lit.Around * glow, lit.Below * glow);
+        });
+    }
+
     /// <summary>Adds the script, last of all. The setting "Presentation" at "Mild" chooses the milder one.</summary>
     public T RunBy<T>(T script) where T : ScriptedLevel
     {

@@ -76,19 +76,14 @@ internal static class RunwayOverrunScene
     // The screens repeat the crew's calls. As the gear tears off the lights stutter, and bins burst open.
     private static void StageTheCrash(LevelScene scene)
     {
-        var (cabin, lit) = (scene.Plane.Cabin, Atmosphere.Current.Indoors);
+        var cabin = scene.Plane.Cabin;
         scene.During(0, 100, share => cabin.Screens.Page = (share * 100) switch
         {
             < 21 => ScreenPage.FlightMap,
             < 79 => ScreenPage.FastenBelt,
             _ => ScreenPage.Brace,
         });
-        scene.During(93, 102, share =>
-        {
-            var isDim = share is > 0 and < 1 && Noise.Perlin(share * 30, 0.5f) < 0.3f + 0.3f * share;
-            var glow = Color.Grey(isDim ? 0.45f : 1);
-            Atmosphere.Current.Indoors = new Ambience(lit.Above * glow, lit.Around * glow, lit.Below * glow);
-        });
+        scene.StutterLights(93, 102);
         foreach (var (index, seat) in ((string[])["C21", "D18", "D23", "C16"]).Index())
             scene.During(94 + index, 94.3 + index, cabin.BinOf(seat).Swing);
     }

@@ -91,26 +91,26 @@ public sealed class GroundCollisionFaultsRoute() : LevelRoute(
         pilot.AwaitAdvice(WastedTimeOnAisle);
         pilot.Suffer(BurstOnAisle);
 
-        // Upright into the smoke; then under it, but without a word to the carrier.
-        pilot.WalkTo(new Vector3(-1.04f, 0, 1.8f));
+        // Upright into the smoke of the other aisle; then under it, but without a word to the carrier.
+        pilot.WalkTo(new Vector3(1.04f, 0, 1.8f));
         pilot.WalkAlongCabin(-0.5f);
         pilot.Suffer(InsideSmoke);
         pilot.Do("BendDown");
         pilot.Suffer(BurstBecauseOfLuggager);
-        pilot.Expect(pilot.DistanceTo(Scene.Require("LuggagerL").Position) < 2.5f, "the carrier to have waited");
+        pilot.Expect(pilot.DistanceTo(Scene.Require("LuggagerR").Position) < 2.5f, "the carrier to have waited");
         pilot.WalkAlongCabin(-8, until: () => pilot.IsOffered("WarnLuggager"));
-        pilot.Do("WarnLuggager", "LuggagerL");
+        pilot.Do("WarnLuggager", "LuggagerR");
 
         // Past the doors, and then lingering where the rewind puts the player.
         pilot.WalkAlongCabin(-20, until: () => pilot.IsDying);
         pilot.Suffer(BurstOnAisle);
         pilot.Suffer(BurstOnAisle);
-        var door = Scene.Require("4L").Require<Door>();
+        var door = Scene.Require("4R").Require<Door>();
         pilot.GoToExit(door);
         pilot.PassDoor(door);
-        pilot.WalkTo(new Vector3(-9, 0, 8), until: () => pilot.IsDying);
+        pilot.WalkTo(new Vector3(9, 0, 8), until: () => pilot.IsDying);
         pilot.Suffer(HurtInUnsafeArea);
         pilot.Suffer(HurtInUnsafeArea);
-        pilot.RunClear(Side.Left);
+        pilot.RunClear(Side.Right);
     }
 }

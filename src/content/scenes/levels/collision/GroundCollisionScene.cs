@@ -50,11 +50,12 @@ internal static class GroundCollisionScene
         }
     }
 
-    // The screens repeat the call for belts, and the blow throws bins open.
+    // The screens repeat the call for belts, and the blow shakes the lights and throws bins open.
     private static void StageTheCabin(LevelScene scene)
     {
         var cabin = scene.Plane.Cabin;
         scene.During(12, 13, share => cabin.Screens.Page = share > 0 ? ScreenPage.FastenBelt : ScreenPage.FlightMap);
+        scene.StutterLights(57, 60.9);
         foreach (var (index, seat) in ((string[])["D09", "G10", "F13"]).Index())
             scene.During(57.2 + 0.4 * index, 57.5 + 0.4 * index, cabin.BinOf(seat).Swing);
     }
