@@ -9,7 +9,7 @@ namespace Orlwyn.Game.Levels;
 /// Level 3. A crashing A320 tears the front off a taxiing 777, just ahead of the player's row. Debris bars the nearest
 /// doors, and on the way to the next ones two passengers stop for their bags while the fire comes up behind.
 /// </summary>
-public sealed class SMFor777Incursion() : ScriptedLevel(3, "GroundCollision")
+public sealed partial class SMFor777Incursion() : ScriptedLevel(3, "GroundCollision")
 {
     // Seconds of the scenario.
     private const double OtherAircraftComes = 35, Impact = 57, AtRest = 61, FireReachesSeat = 69;
@@ -64,44 +64,14 @@ public sealed class SMFor777Incursion() : ScriptedLevel(3, "GroundCollision")
 
     private bool IsCaughtOnOwnSeat => ElapsedSeconds > FireReachesSeat && userPassenger.IsOnInitialSeat;
 
-    public override void BackInTime(FatalErrorCause gameOverCause)
-    {
-        base.BackInTime(gameOverCause);
-        switch (gameOverCause)
-        {
-            case NoSeatBeltTaxi:
-                RewindTo(21);
-                StageCollision();
-                break;
-            case BurstOnSeats:
-                if (IsCaughtOnOwnSeat)
-                    userPassenger.Reseat(airplane.GetSeatOnRight(userPassenger.initialSeat)!);
-                RewindBy(1, AtRest);
-                break;
-            case KeepLuggage:
-                RewindTo(75);
-                break;
-            case BurstOnAisle:
-                RewindFromFire();
-                break;
-            case BurstBecauseOfLuggager:
-                carriers.SetAgain();
-                break;
-            case HurtInUnsafeArea:
-                RespawnOnGround();
-                break;
-        }
-    }
-
-    public override void ShutPlayersBin() => Scene.Require("OverHeadBin_L 22").LocalEulerAngles = new Vector3(270, 90, 180);
-
     protected override void SetUp()
     {
         otherAircraft = Scene.Require("A320_Extern").Require<AnimationController>();
         cabinSection = Scene.Require("PlaneAndPlaceholders/B777Prefab/B777/Sez_A").Require<AnimationController>();
         needlessVest = new NeedlessVestRule(SpeakingPassenger("nearby"));
         flightAssistentAt3R = CrewNamed("Flight Assistant 3R");
-        (wingGuard, blockedDoor) = (new ExitGuard(flightAssistentAt3R, debrisOnWings), Scene.Require("3L").Require<Door>());
+        wingGuard = new ExitGuard(flightAssistentAt3R, debrisOnWings);
+        blockedDoor = Scene.Require("3L").Require<Door>();
         carriers = new CarrierTrap();
         myCallToBackCollider = Scene.Require("CallToBackCollider").Require<CallToHeadCollider>();
         usableDoors = WatchUsableDoors();
@@ -170,23 +140,6 @@ public sealed class SMFor777Incursion() : ScriptedLevel(3, "GroundCollision")
         void ShowWayBack(bool isShown) => volumes[0].SceneObject.Active = volumes[1].SceneObject.Active = isShown;
     }
 
-    /// <summary>Puts both aircraft as the clock says, so that after a rewind they collide again.</summary>
-    private void StageCollision()
-    {
-        otherAircraft.SetBool("Crashed", ElapsedSeconds > OtherAircraftComes);
-        cabinSection.SetBool("Crashed", ElapsedSeconds > Impact);
-        foreach (var part in objectToHideAtImpact)
-            part.Active = ElapsedSeconds <= Impact;
-    }
-
-    private void Wreck()
-    {
-        ComeToRest("B777_Lights");
-        SetDetail(2, animationMetres: 18, lowQualityBias: 1);
-        Scene.Require("Wheels").Active = false;
-        Scene.Require("NoseGear").Active = false;
-    }
-
     private void JudgeSeatRow()
     {
         needlessVest.Judge();
@@ -222,32 +175,6 @@ public sealed class SMFor777Incursion() : ScriptedLevel(3, "GroundCollision")
         smoke.Judge(fumes.Reaches(userPassenger));
     }
 
-    private void RewindFromFire()
-    {
-        if (userPassenger.IsIn(AisleName.From2To3L, AisleName.From2To3R))
-        {
-            RewindBy(7, AtRest, atLatest: clock.currentMaxTime == afterTrap ? latestCheckpoint : null);
-        }
-        else
-        {
-            RewindBy(1, AtRest);
-            if (usableDoors.StrayedInto is { } volume)
-                userPassenger.Respawn(volume.SceneObject);
-        }
-        Run(LeadOutOfFire(InCabin, direction: -1));
-    }
-
-    private static void SimplifyFarSeats()
-    {
-        foreach (var seats in Scene.Require("Seats").Children)
-        {
-            if (seats.Position.Z > 5)
-                Thinning.Hide(seats);
-            else if (seats.Position.Z is > -2 or < -16)
-                seats.Require<DetailGroup>().ForcedLevel = 1;
-        }
-    }
-
     private void JudgeOutside()
     {
         if (!userPassenger.Does("Jump") && Once.Only(ref postExitEventsTriggered))
@@ -257,13 +184,5 @@ public sealed class SMFor777Incursion() : ScriptedLevel(3, "GroundCollision")
         Bystanders.Consume(fireSources[InCabin].Volume);
         outside.JudgeUnsafeAreas();
         outside.JudgeLingering();
-    }
-
-    private void LeaveCabinBehind()
-    {
-        SetDetail(10, animationMetres: 70);
-        Thinning.SilenceCabin(beyondMetres: 5);
-        Thinning.HideCasualties();
-        Thinning.HideSeats("Seats");
     }
 }

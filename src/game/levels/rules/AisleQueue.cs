@@ -3,7 +3,7 @@ using Orlwyn.Game.Player.Avatar;
 
 namespace Orlwyn.Game.Levels.Rules;
 
-/// <summary>Lines people up afresh in a stretch of aisle, for another try at getting past somebody with a bag.</summary>
+/// <summary>Lines people up afresh in an aisle, for another try at getting past somebody with a bag.</summary>
 /// <param name="stretch">The name of the stretch.</param>
 /// <param name="heading">The way that the queue faces: 0 towards the nose, 180 towards the tail.</param>
 public sealed class AisleQueue(string stretch, float heading) : Rule
@@ -24,7 +24,7 @@ public sealed class AisleQueue(string stretch, float heading) : Rule
     /// <summary>Stands somebody on the aisle's line, beside their own row.</summary>
     public void PlaceAtOwnRow(Passenger passenger) => Place(passenger, passenger.initialSeat.gameObject!.Position.Z);
 
-    /// <summary>Moves those who stand between two places out to either end, and sends them on their way again.</summary>
+    /// <summary>Moves those who stand between two places out to either end, and sends them on again.</summary>
     /// <param name="rearZ">The first place in the line at the rear end, which grows towards the tail.</param>
     /// <param name="frontZ">The first place in the line at the front end, which grows towards the nose.</param>
     /// <param name="goesToFront">Tells from somebody's z which end they go to.</param>

@@ -42,10 +42,11 @@ internal static class GroundCollisionScene
         scene.Volume<CallToHeadCollider>("CallToBackCollider", new Stretch(-4.6f, -3.8f));
         foreach (var (side, x) in Sides.Both.Zip(aircraft.Aisles))
         {
-            scene.Blocker($"Luggager{side.Letter}Block", new Stretch(-2.5f, -2.3f), x - AisleWidth / 2, x + AisleWidth / 2);
-            scene.Volume<RedirectCollider>($"Door4To3{side.Letter}Collider", new Stretch(-7.4f, -5.2f), x, AisleWidth)
+            var (left, right) = (x - AisleWidth / 2, x + AisleWidth / 2);
+            scene.Blocker($"Luggager{side.Letter}Block", new Stretch(-2.5f, -2.3f), left, right);
+            scene.Volume<RedirectCollider>($"Door4To3{side.Letter}Collider", new(-7.4f, -5.2f), x, AisleWidth)
                 .SceneObject.LocalEulerAngles = Vector3.Up * 180;
-            scene.Volume<RedirectCollider>($"Door4To5{side.Letter}Collider", new Stretch(-12.7f, -10.9f), x, AisleWidth);
+            scene.Volume<RedirectCollider>($"Door4To5{side.Letter}Collider", new(-12.7f, -10.9f), x, AisleWidth);
             scene.Mark($"ExternalRespawnPlace{side.Letter}", (int)side * 13, -12, heading: (int)side * 100, y: 0);
         }
     }
