@@ -42,14 +42,14 @@ public static class Fires
     public static ExplosionManager AddEngineExplosion(SceneObject exhaust) => Scene.Assemble(() =>
     {
         var aft = -Vector3.Forward;
-        var ball = ParticleLooks.FireCloud.Scaled(2.6f) with { Spread = 180, Speed = (2, 7), Drag = 1, Acceleration = aft * 42 };
+        var ball = ParticleLooks.FireCloud.Scaled(3.4f) with { Spread = 180, Speed = (2, 7), Drag = 1, Acceleration = aft * 26 };
         var blast = exhaust.AddChild("Explosion", Vector3.Forward).Emit(ball, 0, 1.5f, Vector3.One);
         (blast.Burst, blast.Duration) = (45, 0.1f);
 
-        var torch = ParticleLooks.Flame.Scaled(1.7f) with { Direction = aft + Vector3.Up * 0.07f, Speed = (20, 30), Spread = 4, Streak = 0.07f };
+        var torch = ParticleLooks.Flame.Scaled(1.7f) with { Glow = 0.15f, Direction = aft + Vector3.Up * 0.06f, Speed = (17, 28), Spread = 4, Streak = 0.07f };
         var trail = ParticleLooks.Plume with { Direction = aft, Speed = (22, 30), Spread = 3 };
-        exhaust.AddChild("Fire", Vector3.Forward).Emit(torch, 55, 0.7f, new Vector3(0.8f, 1, 2));
-        exhaust.AddChild("Smoke", aft * 3 + Vector3.Up * 1.3f + Vector3.Right).Emit(trail, 50, 1.8f, Vector3.One);
+        exhaust.AddChild("Fire", Vector3.Forward).Emit(torch, 55, 0.62f, new Vector3(0.8f, 1, 2));
+        exhaust.AddChild("Smoke", aft * 3 + Vector3.Up * 0.5f + Vector3.Right).Emit(trail, 50, 1.8f, Vector3.One);
         exhaust.AddChild("FireLight", Vector3.Up * 1.5f).Add(new Light { Color = firelight * 0.45f, Range = 9 });
         return exhaust.Add(new ExplosionManager { shakeCameraCurve = new Curve((0, 0.5f), (0.4f, 0.35f), (1.4f, 0.1f), (2.8f, 0.02f)) });
     });

@@ -16,7 +16,7 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
     private const double Explosion = 20, Splashdown = 69.5, AtRest = 76;
 
     /// <summary>The water comes into the cabin now, unless the player has been to the rear doors before.</summary>
-    private const double Flooding = 122;
+    private const double Flooding = 130;
 
     /// <summary>The sills are half a metre above the river.</summary>
     private const float Afloat = 0.5f - 3.6f;
@@ -100,11 +100,14 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
     private void WriteWater()
     {
         foreach (var x in (float[])[-4.2f, 4.2f])
-            Leak(WaterKindType.AircraftSplash, new(x, 2.6f, -1), default, (Splashdown - 0.3, 1), (73, 1), (75, 0));
+            Leak(WaterKindType.AircraftSplash, new(x, 3.2f, -4), default, (Splashdown - 0.3, 1), (74, 1), (76, 0));
 
         // The seam over the player's row gives, as a warning that there is no staying here.
         Leak(WaterKindType.Point, new(0.25f, 5.75f, -6.7f), new(70, 200, 0), (72, 0), (74, 0.5), (95, 0.9));
         Leak(WaterKindType.Bubbling, new(0, 3.65f, -9.6f), default, (80, 0), (95, 0.6));
+
+        // The blow drives the river up through the floor, under the eyes of a player who braces.
+        Leak(WaterKindType.Bubbling, new(1.35f, 3.95f, -6.85f), default, (Splashdown, 1), (72, 1), (75, 0));
 
         // Any leak in the rear door lane starts the flood.
         Leak(WaterKindType.Flow, new(0.8f, 3.68f, -12.6f), new(0, 270, 0), (Flooding, 0.6));
@@ -144,7 +147,7 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
 
         // Still fumbling with his vest, he fills the aisle and points out the nearest doors.
         Braced(Passenger("Passenger redirect", "D21", GenderType.Male))
-            .At(72.5, "LeaveSeat", "2R").At(84.5, "IdleWithLifeVestAndRedirect", "2R");
+            .At(73, "LeaveSeat", "2R").At(84.5, "IdleWithLifeVestAndRedirect", "2R");
 
         // These two are always drawn: they can be seen to go out onto the player's wing.
         Braced(Passenger("Passenger 12", "C19")).At(73, "ExitPlane", "RightOverwing2");
@@ -168,7 +171,7 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
                 .Between(101, 106, "ExitPlane", door),
             'r' => role.Between(73, 75, "SitUpAndUnfasten").Between(78, 81, "TakeAndWearLifeVest").At(88, "StandUp"),
             's' => role.Between(74, 79, "SitUpAndUnfasten").Between(82, 108, "TakeAndWearLifeVest")
-                .Between(Flooding + 2, Flooding + 20, "ExitPlane", door),
+                .Between(115, 128, "StandUp").Between(Flooding + 2, Flooding + 20, "ExitPlane", door),
             _ => role.At(Splashdown + 3.5, "IdleKO"),
         };
     }

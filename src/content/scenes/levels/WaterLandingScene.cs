@@ -59,5 +59,6 @@ internal static class WaterLandingScene
         var player = Scene.Require("MaleUser");
         player.AddChild("Wake").Sense(Layers.WaterActivator, new Vector3(0.2f), Vector3.Up);
         Flood.AddDrowning(player);
+        player.GetInFamily<Camera>()!.SceneObject.Add<UnderWater>();
     }
 }

@@ -27,11 +27,14 @@ public sealed class WaterLandingRoute() : LevelRoute(2)
         pilot.Look(-70);
         pilot.WaitForClock(65, "others-brace");
         pilot.Do("Brace");
-        pilot.Look(35, 20);
+        pilot.Look(0, -40);
         pilot.WaitForClock(70.6, "splashdown");
-        pilot.WaitForClock(75, "afloat");
-
+        pilot.WaitForClock(73.1);
         pilot.Do("Unbrace");
+        pilot.Look(60);
+        pilot.Shoot("spray");
+        pilot.WaitForClock(76.5, "afloat");
+
         pilot.Do("UnfastenSeatBelt");
         pilot.Press("TakeAndWearLifeVest");
         pilot.Wait(2.8f);
@@ -68,8 +71,8 @@ public sealed class WaterLandingRoute() : LevelRoute(2)
 
 /// <summary>Every fault that the water landing judges, one after another.</summary>
 public sealed class WaterLandingFaultsRoute() : LevelRoute(
-    2, NoSeatBelt, NoBrace, StandNoVest, NoTakeLifeVest, DrownOnSeats, EarlyInflateLiveVest, WastedTimeOnSeat,
-    DrownOnSeats, DrownOnSeats, TakenLuggage, KeepLuggage, WaterDoor, WastedTimeOnAisle, DrownOnAisle, NoLifeVest,
+    2, NoSeatBelt, NoBrace, StandNoVest, NoTakeLifeVest, EarlyInflateLiveVest, WastedTimeOnSeat, DrownOnSeats,
+    DrownOnSeats, WrongDirection, WaterDoor, TakenLuggage, KeepLuggage, WastedTimeOnAisle, DrownOnAisle, NoLifeVest,
     SitOnRaftBlocking)
 {
     protected override void Survive(Pilot pilot)
@@ -90,7 +93,6 @@ public sealed class WaterLandingFaultsRoute() : LevelRoute(
         pilot.Look(-80);
         pilot.AwaitAdvice(StandNoVest);
         pilot.Suffer(NoTakeLifeVest);
-        pilot.Suffer(DrownOnSeats);
         pilot.Do("TakeAndWearLifeVest");
         pilot.Press("InflateLifeVest");
         pilot.Suffer(EarlyInflateLiveVest);
@@ -106,15 +108,18 @@ public sealed class WaterLandingFaultsRoute() : LevelRoute(
 
     private static void BlunderInAisle(Pilot pilot)
     {
-        pilot.Do("TakeLuggage");
-        pilot.AwaitAdvice(TakenLuggage);
-        pilot.Suffer(KeepLuggage);
-
+        var ownRow = pilot.Position.Z;
+        pilot.WalkAlongCabin(0, until: () => pilot.Faults[^1] is WrongDirection);
+        pilot.AwaitAdvice(WrongDirection);
         pilot.GoToExit(Scene.Require("2R").Require<Door>());
         pilot.Shoot("water-behind-the-porthole");
         pilot.Press("OpenFloorLevelDoor");
         pilot.Suffer(WaterDoor);
-        pilot.WalkAlongCabin(-8);
+
+        pilot.WalkAlongCabin(ownRow);
+        pilot.Do("TakeLuggage");
+        pilot.AwaitAdvice(TakenLuggage);
+        pilot.Suffer(KeepLuggage);
         pilot.Look(0, -25);
         pilot.AwaitAdvice(WastedTimeOnAisle);
         pilot.Suffer(DrownOnAisle);

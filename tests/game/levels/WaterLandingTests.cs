@@ -1,0 +1,121 @@
+using Orlwyn.Game.Behaviours;
+using Orlwyn.Game.Levels;
+using Orlwyn.Game.Levels.Rules;
+using Orlwyn.Game.Shell;
+using Orlwyn.Game.Shell.Progress;
+using Orlwyn.Tests.Game.Player;
+using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager;
+using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.FatalErrorCause;
+
+namespace Orlwyn.Tests.Game.Levels;
+
+/// <summary>What the routes of the second level do not come by. Each test begins afloat, before anybody is up.</summary>
+public class WaterLandingTests : PlayerTest
+{
+    private const float FrontDoors = 12.1f, RearDoors = -12.5f;
+
+    public WaterLandingTests()
+    {
+        FrameSeconds = 1 / 30f;
+        SceneLoader.Load(SceneNames.OfLevel[2]);
+        RunFrames(2);
+        Level.currentTime = Level.initialTime.AddSeconds(76);
+        RunSeconds(5);
+    }
+
+    private static FatalErrorCause? Death => errorManagerInstance.PresentFault;
+
+    public override void Dispose()
+    {
+        PassengerPersonalizationManager.globalEnableHurt = false;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void WhoeverStaysSeatedWithoutAVestDrownsWithNoAdviceLogged()
+    {
+        RunUntil(() => Death is not null, withinSeconds: 40);
+        Assert.Equal(DrownOnSeats, Death);
+        Assert.Equal(115, Level.ElapsedSeconds, 0.5);
+        Assert.IsType<PalvenaFatalErrorLogEvent>(Assert.Single(Logger.eventList));
+    }
+
+    [Theory]
+    [InlineData(0, EarlyInflateLiveVest)]
+    [InlineData(0.7f, null)]
+    [InlineData(-0.7f, null)]
+    public void TheVestMayBeInflatedOnlyRightAtAFrontDoor(float x, FatalErrorCause? death)
+    {
+        Stand(x, FrontDoors, heading: 0);
+        Body.Position = Body.Position with { X = x, Z = FrontDoors };
+        User.hasLifeVest = User.hasInflatedLiveVest = true;
+        RunFrames();
+        Assert.Equal(death, Death);
+    }
+
+    [Fact]
+    public void APlayerWhoGotOutWithNoVestHasOneToInflateAfterDrowning()
+    {
+        RunUntil(() => Scene.Require("1L").Require<Slide>().deployed, withinSeconds: 15);
+        User.chosenExit = "1L";
+        Stand(-4.2f, FrontDoors, heading: 270);
+        Assert.Equal(NoLifeVest, Death);
+
+        RunUntil(() => Death is null, withinSeconds: 25);
+        RunSeconds(1);
+        Assert.True(Body.Require(BodyParts.WornVest).Active);
+        Do("InflateLifeVest");
+        Stand(-4.2f, FrontDoors, heading: 270);
+        Assert.Null(Death);
+    }
+
+    [Fact]
+    public void TheWaterSendsTheRearToTheHatchesThreeToARowAndClearsTheAisle()
+    {
+        RunSeconds(10);
+        Stand(0, RearDoors, heading: 180);
+
+        Assert.Equal("LeftOverwing1 LeftOverwing1 LeftOverwing1 LeftOverwing2", ExitsOf("C21", "C22", "C23", "C25"));
+        Assert.Equal("RightOverwing1 RightOverwing1 RightOverwing2", ExitsOf("D22", "D24", "redirect"));
+        Assert.DoesNotContain("Overwing", ExitsOf("A22", "F22", "E20", "nearby"));
+        Assert.True(Scene.Require("RedirectCollider2R").Require<CapsuleCollider>().IsTrigger);
+    }
+
+    [Fact]
+    public void TheFloodedDoorKillsAlsoWhileNobodyIsAtTheCartsAndIsShutAgain()
+    {
+        var door = Scene.Require("2R").Require<Door>();
+        Stand(0.9f, RearDoors, heading: 90);
+        Assert.True(door.isUnderWater);
+        Do("OpenFloorLevelDoor");
+        Assert.Equal(WaterDoor, Death);
+
+        RunUntil(() => Death is null, withinSeconds: 25);
+        RunSeconds(1);
+        Assert.Equal((false, null), (door.open, Death));
+    }
+
+    [Fact]
+    public void ThoseWhoAreNotDrawnAreOutOfTheAisleBeforeTheQuickestPlayerComes()
+    {
+        RunUntil(() => Level.ElapsedSeconds > 102, withinSeconds: 25);
+        var unseen = Level.passengers.Where(each => each != User && !each.Require<DetailGroup>().Enabled).ToList();
+        Assert.NotEmpty(unseen);
+        Assert.All(unseen, passenger => Assert.True(passenger.HasChosenExit, passenger.Name));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMilderPresentationLogsAdviceWithoutItsVoice(bool isMild)
+    {
+        ((ScriptedLevel)Level).isNonFearful = isMild;
+        User.hasLuggage = true;
+        RunFrames(2);
+        Assert.Single(Logger.eventList);
+        Assert.Equal(!isMild, Scene.Require("2DSoundEvent").Require<SoundSource>().IsPlaying);
+    }
+
+    private static string ExitsOf(params string[] names) => string.Join(' ', names.Select(name =>
+        Scene.Require($"Passenger {name}").Require<Passenger>().mainBehavior?.target));
+}
