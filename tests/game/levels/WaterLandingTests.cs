@@ -96,9 +96,9 @@ public class WaterLandingTests : PlayerTest
     }
 
     [Fact]
-    public void ThoseWhoAreNotDrawnAreOutOfTheAisleBeforeTheQuickestPlayerComes()
+    public void OnlyThoseWhoHaveLeftGoUndrawn()
     {
-        RunUntil(() => Level.ElapsedSeconds > 102, withinSeconds: 25);
+        RunUntil(() => Level.ElapsedSeconds > 95, withinSeconds: 20);
         var unseen = Level.passengers.Where(each => each != User && !each.Require<DetailGroup>().Enabled).ToList();
         Assert.NotEmpty(unseen);
         Assert.All(unseen, passenger => Assert.True(passenger.HasChosenExit, passenger.Name));

@@ -8,8 +8,8 @@ namespace Orlwyn.Scenarios.Plays;
 /// </summary>
 /// <remarks>
 /// The script blows the engine up at 20, runs slowly and asks for the belt from 45 to 50 (and takes a player back to
-/// 40), strikes the water at 69.5 and asks for the brace from 70 to 73 (back to 58). It draws rows 1 to 14 only once
-/// their people are outside, so those must be gone before the player comes by.
+/// 40), strikes the water at 69.5 and asks for the brace from 70 to 73 (back to 58). It draws rows 1 to 20 only from
+/// 80 on. When the water comes it sends columns B to E of the rows behind to the hatches, which have room for twelve.
 /// </remarks>
 public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new(2009, 6, 9, 11, 20, 0))
 {

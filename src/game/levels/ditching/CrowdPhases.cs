@@ -36,7 +36,8 @@ public sealed class CrowdPhases : Rule
                 Level.noAnimDistance = 3;
                 break;
             case DuringFlight when Level.ElapsedSeconds > GettingUp:
-                Draw(true, static each => each.initialSeat.row is >= 15 and <= 20);
+                // The front rows too: the player may catch up with their queue, and must see who is in the way.
+                Draw(true, static each => each.initialSeat.row <= 20);
                 Level.SetDetail(1.5f, animationMetres: Settings.IsLowQuality ? 8 : 12, lowQualityBias: 1);
                 break;
             case AfterImpact when !crewHasCalled:
