@@ -153,7 +153,7 @@ public static class EscapeSkills
             {
                 var seat = raft.GetFirstFreeSeat(isUser: true)?.SceneObject.Position
                     ?? throw new RouteFailure("the raft is full");
-                pilot.WalkTo(sill + outwards * (Vector3.Dot(seat - sill, outwards) - 1.1f), within: 0.3f);
+                pilot.WalkTo(sill + outwards * (Vector3.Dot(seat - sill, outwards) - 0.8f), within: 0.2f);
                 if (pilot.WaitAtMost(1, () => pilot.IsOffered("SeatOnRaft")))
                     pilot.Do("SeatOnRaft");
             }

@@ -86,6 +86,7 @@ public partial class PalvenaErrorManager
     // Out here there is no seat to take a vest from: without one, the player could only drown again.
     private IEnumerable<Wait> WaterSlip()
     {
+        Run(Tumble(WayOffRaft(), seconds: 1.5f));
         yield return Wait.For(SlipIntoWater(sinkSeconds: 6));
         userPassenger.SceneObject.Require(BodyParts.WornVest).Active = userPassenger.hasLifeVest = true;
     }
