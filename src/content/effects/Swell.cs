@@ -37,7 +37,8 @@ public static class Swell
         mound.LocalScale = new Vector3(MathF.Sign(door.X), 1, 1);
         mound.Show(MeshBuilder.Make(mesh => DrawSurface(mesh, aircraft.Hull)), surface);
         mound.Show(MeshBuilder.Make(mesh => DrawDepths(mesh, aircraft.Hull)), depths);
-        return swell.Add(new WaterActivator { startY = sunk, stopY = aircraft.FloorHeight, totalTime = SettlingSeconds });
+        return swell.Add(
+            new WaterActivator { startY = sunk, stopY = aircraft.FloorHeight, totalTime = SettlingSeconds });
     });
 
     private static void AddTorrent(SceneObject door)
@@ -50,7 +51,8 @@ public static class Swell
     private static void DrawSurface(MeshBuilder mesh, CrossSection hull) => mesh.Sheet(24, 8, (along, outwards) =>
     {
         var edge = AgainstHull(hull, along, 1);
-        return edge with { X = edge.X + Width * outwards, Y = float.Lerp(edge.Y, Foot, Scalar.SmoothStep(0, 1, outwards)) };
+        var height = float.Lerp(edge.Y, Foot, Scalar.SmoothStep(0, 1, outwards));
+        return new Vector3(edge.X + Width * outwards, height, edge.Z);
     });
 
     /// <summary>What shows behind the porthole: froth at the top, and green darkness below it.</summary>

@@ -159,7 +159,10 @@ public class ErrorManagerTests : PlayerTest
         Configuration.Set("Presentation", isMild ? "Mild" : "");
         Resources.Add("XML/Scenarios/Test", () => Scenario([PassengerTrack(row, seat, "<Tag>User</Tag>")]));
         SceneLoader.Define(new SceneDefinition("Level", () =>
-            new LevelScene(Fleet.A320, level: 2, binName: "OverheadBinDoor_29").RunBy(script)));
+        {
+            _ = new SceneObject(GroundMotion.TerrainName);
+            new LevelScene(Fleet.A320, level: 2, binName: "OverheadBinDoor_29").RunBy(script);
+        }));
         SceneLoader.Load("Level");
         RunSeconds(5);
         return script;

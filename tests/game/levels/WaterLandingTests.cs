@@ -9,7 +9,7 @@ using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.FatalErrorCause;
 
 namespace Orlwyn.Tests.Game.Levels;
 
-/// <summary>What the routes of the second level do not come by. Each test begins afloat, before anybody is up.</summary>
+/// <summary>What the second level's routes do not come by. Each test begins afloat, before anybody is up.</summary>
 public class WaterLandingTests : PlayerTest
 {
     private const float FrontDoors = 12.1f, RearDoors = -12.5f;

@@ -8,7 +8,7 @@ namespace Orlwyn.Game.Levels.Ditching;
 /// <summary>Draws only the passengers along the player's way, from the back of the cabin to the raft.</summary>
 public sealed class CrowdPhases : Rule
 {
-    /// <summary>The second of the scenario from which the player may be on their feet, and see over the seats.</summary>
+    /// <summary>The second of the scenario from which the player may stand, and see over the seats.</summary>
     private const double GettingUp = 80;
 
     /// <summary>These are drawn throughout.</summary>
@@ -70,7 +70,7 @@ public sealed class CrowdPhases : Rule
         Draw(isOnLeft, static each => each.chosenExit.Contains("LeftOverwing"));
         Draw(!isOnLeft, static each => each.chosenExit.Contains("RightOverwing"));
         foreach (var block in (string[])["Left", "Right"])
-            Thinning.HideSeats(block, keeps: static name => name is "A320_Seats_10" or "A320_Seats_11" or "A320_Seats_12");
+            Thinning.HideSeats(block, keeps: static name => name[^2..] is "10" or "11" or "12");
         Scene.Require("2DSoundEvent").Require<SoundSource>().Volume = 1;
     }
 

@@ -39,7 +39,8 @@ internal static class GalleyModel
             foreach (var heading in (float[])[0, 180])
             {
                 using var half = mesh.At(default, new Vector3(0, heading, 0));
-                mesh.Use(Finish.Plastic, decor.Accent).Panel(new(Side + 0.002f, 0.72f, 0), new(0.68f, 0.3f), Vector3.Right);
+                mesh.Use(Finish.Plastic, decor.Accent)
+                    .Panel(new(Side + 0.002f, 0.72f, 0), new(0.68f, 0.3f), Vector3.Right);
                 mesh.Paint(Decor.Charcoal).Box(new(Side, 0.13f, 0), new(0.02f, 0.04f, Length));
                 mesh.OnBothSides(() => mesh.Cylinder(new(0.08f, 0.05f, 0.3f), new(0.13f, 0.05f, 0.3f), 0.05f));
                 using (mesh.At(Out * (Length / 2 - 0.02f)))
