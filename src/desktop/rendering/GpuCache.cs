@@ -2,7 +2,7 @@ namespace Orlwyn.Desktop.Rendering;
 
 /// <summary>The graphics card's copies of things, made on first use and freed when they have not been used for long.</summary>
 internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
-    where TKey : class
+    where TKey : notnull
     where TCopy : IDisposable
 {
     private readonly Dictionary<TKey, (TCopy Copy, int UsedAt)> entries = [];
@@ -17,6 +17,10 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
             return copy;
         }
     }
+
+    public bool Has(TKey key) => entries.ContainsKey(key);
+
+    public void Add(TKey key, TCopy copy) => entries.Add(key, (copy, frame));
 
     /// <summary>Ends a period, and frees what was not used in the last so many.</summary>
     public void Age(int keepFor)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orlwyn.Desktop.Rendering;
 
 internal sealed unsafe class GpuTexture : IDisposable
@@ -20,12 +22,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>A painted texture. One that is seen in perspective gets smaller copies for the distance.</summary>
-    public GpuTexture(GL gl, Texture texture, bool isInWorld)
+    public GpuTexture(GL gl, Texture texture, bool isInWorld, SKBitmap? painted = null)
     {
         this.gl = gl;
         Handle = gl.GenTexture();
         Bind(0);
-        using var pixels = texture.Paint();
+        using var pixels = painted ?? texture.Paint();
         Fill(InternalFormat.Rgba8, texture.Width, texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.GetPixels());
         if (isInWorld)
             gl.GenerateMipmap(Flat);

@@ -38,6 +38,14 @@ internal sealed class RenderTarget(GL gl, bool hasDepth)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    public void CopyToWindow()
+    {
+        var (width, height) = size;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+    }
+
     private GpuTexture Attach(FramebufferAttachment role)
     {
         var texture = new GpuTexture(gl, size.Width, size.Height, role == FramebufferAttachment.DepthAttachment);

@@ -55,6 +55,8 @@ public sealed class Renderer
         EnterWindow();
         if (Camera.Live.Count > 0)
             JoinLayers(hasParticles);
+        else
+            ClearToBlack();
 
         quads.Clear();
         Interface.Draw(quads);
@@ -83,9 +85,10 @@ public sealed class Renderer
             list.Collect(camera);
             sceneLayer.Clear(camera.Viewport, Atmosphere.Current.FogColor);
             surfaces.Draw(camera, list);
-            particleLayer.Clear(camera.Viewport, Color.Clear);
             if (list.Particles.Count == 0)
                 continue;
+            particleLayer.Clear(hasParticles ? camera.Viewport : Rect.Unit, Color.Clear);
+            particleLayer.Enter(camera.Viewport);
             particles.Draw(camera, list, sceneLayer.Depth!);
             hasParticles = true;
         }
@@ -99,14 +102,23 @@ public sealed class Renderer
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         gl.ClipTo(null);
+        gl.BindVertexArray(noVertices);
+    }
+
+    private void ClearToBlack()
+    {
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        gl.BindVertexArray(noVertices);
     }
 
     private void JoinLayers(bool hasParticles)
     {
         var edges = ViewBlur.IsOn ? Finish.Blurred : Quality.IsHigh ? Finish.Smoothed : Finish.Plain;
+        if (edges == Finish.Plain && !hasParticles)
+        {
+            sceneLayer.CopyToWindow();
+            return;
+        }
         var shader = finishes[edges | (hasParticles ? Finish.Particles : 0)];
         shader.Use();
         shader.Set("frame", new Vector3(Vector2.One / Screen.Size, Time.SinceSceneLoad));

@@ -4,6 +4,7 @@ namespace Orlwyn.Desktop.Rendering;
 internal sealed class SurfacePass(GL gl, WorldAssets assets)
 {
     private const int MostLamps = 4;
+    private const int BatchTriangles = 25_000;
 
     // Triangles that are kilometres long get depths that are wrong by a few thousandths of the distance, more than a
     // polygon offset makes up for. So each layer of land is drawn nearer than the last by this share of its distance.
@@ -18,6 +19,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     private Matrix4x4 viewProjection;
     private Vector3 eye;
     private float nearClip;
+    private int trianglesInBatch;
 
     [Flags]
     private enum Features
@@ -32,6 +34,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         Backdrop = 64,
         Ground = 128,
         Grained = 256,
+        Matt = 512,
     }
 
     public void Draw(Camera camera, DrawList list)
@@ -39,6 +42,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         (eye, nearClip) = (camera.SceneObject.Position, camera.NearClip);
         viewProjection = (camera.View with { Translation = Vector3.Zero }) * camera.Projection;
         readied.Clear();
+        trianglesInBatch = 0;
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -62,7 +66,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         (renderer.Mesh!.Weights is not null && renderer.Bones.Length > 0 ? Features.Skinned : 0)
         | (material.Texture is not null ? Features.Textured : 0)
         | (material.Overlay is not null ? Features.Overlaid : 0)
-        | (material.Grain is not null ? Features.Grained : 0)
+        | (material.Grain is not null && Quality.IsHigh ? Features.Grained : 0)
         | (material.Blending == Blending.Cutout ? Features.Cutout : 0)
         | material.Shading switch
         {
@@ -70,13 +74,16 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
             Shading.Water => Features.Water,
             Shading.Ground => Features.Ground,
             Shading.Backdrop => Features.Backdrop,
-            _ => Features.Lit,
+            _ => Features.Lit | (Quality.IsHigh && material.Gloss > 0 ? 0 : Features.Matt),
         };
 
     private void DrawAll(List<Draw> draws, DrawList list)
     {
         foreach (var draw in draws)
         {
+            var mesh = assets.MeshOf(draw.Renderer, NegligibleSize(draw));
+            if (mesh.Mesh.Parts[draw.Part].Length == 0)
+                continue;
             var features = FeaturesOf(draw.Renderer, draw.Material);
             var shader = shaders[features];
             shader.Use();
@@ -89,8 +96,29 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
                 SetDaylight(shader, draw);
                 SetLamps(shader, draw.Bounds, list);
             }
-            assets.MeshOf(draw.Renderer).Draw(draw.Part);
+            mesh.Draw(draw.Part);
+            HandOverInBatches(mesh.Mesh.Parts[draw.Part].Length / 3);
         }
+    }
+
+    // Lights and signs show the way, and layers of land lie in one plane: those keep their shape at any distance.
+    private float NegligibleSize(in Draw draw)
+    {
+        if (draw.Material is { Shading: Shading.Unlit or Shading.Backdrop } or { DecalLayer: > 0 })
+            return 0;
+        var scale = Vector3.Abs(draw.Renderer.SceneObject.Scale);
+        var distance = Vector3.Distance(eye, draw.Bounds.ClosestPoint(eye));
+        return distance * Quality.NegligibleAngle / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+    }
+
+    // A software driver fills in one batch on its other cores while this one prepares the next.
+    private void HandOverInBatches(int triangles)
+    {
+        trianglesInBatch += triangles;
+        if (trianglesInBatch < BatchTriangles)
+            return;
+        trianglesInBatch = 0;
+        gl.Flush();
     }
 
     private void SetView(ShaderProgram shader)

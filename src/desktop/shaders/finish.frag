@@ -49,7 +49,10 @@ void main()
     vec4 haze = textureLod(particles, texel, 0.0);
     color = color * (1.0 - haze.a) + haze.rgb;
 #endif
+#ifdef SMOOTHED
     vec2 fromCenter = texel - 0.5;
     float rim = dot(fromCenter, fromCenter);
-    pixel = vec4(color * (1.0 - 0.7 * rim * rim), 1.0);
+    color *= 1.0 - 0.7 * rim * rim;
+#endif
+    pixel = vec4(color, 1.0);
 }

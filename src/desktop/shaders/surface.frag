@@ -49,10 +49,14 @@ vec3 lit(vec3 albedo, vec3 normal, vec3 toEye)
     soft *= 0.83 + 0.17 * squareness + 0.035 * normal.z;
     vec3 light = soft + sunColor * max(dot(normal, sunDirection) * 0.85 + 0.15, 0.0) + lampLight(normal);
 
+#ifdef MATT
+    return albedo * (light + glow);
+#else
     float grazing = 1.0 - squareness;
     float shine = glint(normal, toEye, sunDirection, 90.0);
     vec3 sheen = (sunColor + ambient[0] * 0.2) * shine * shine + ambient[0] * (grazing * grazing * grazing * 0.16);
     return albedo * (light + glow) + sheen * finish.x;
+#endif
 }
 
 // The place on a level surface, in metres from its own origin, and the same with the axes turned so that two

@@ -16,8 +16,11 @@ public static class Quality
 
     public static bool IsHigh => Level == QualityLevel.High;
 
+    /// <summary>Details that look smaller than this, in radians, may be left out: two pixels, or nine.</summary>
+    public static float NegligibleAngle => IsHigh ? 0.0035f : 0.015f;
+
     // The bias works gently: at 10, a whole cabin in its finest form would cost four times the frame.
-    internal static float ReachFactor => (0.8f + 0.2f * MathF.Sqrt(DetailBias)) * (IsHigh ? 1 : 0.55f);
+    internal static float ReachFactor => (0.74f + 0.14f * MathF.Sqrt(DetailBias)) * (IsHigh ? 1 : 0.45f);
 
     internal static void Reset() => (Level, DetailBias) = (QualityLevel.High, 1);
 }

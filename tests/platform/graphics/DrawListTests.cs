@@ -12,7 +12,7 @@ public class DrawListTests : WorldTest
     public DrawListTests() => camera = new SceneObject("Eye").Add<Camera>();
 
     [Theory]
-    [InlineData(4, QualityLevel.High, "Fine")]
+    [InlineData(3, QualityLevel.High, "Fine")]
     [InlineData(4, QualityLevel.Low, "Coarse")]
     [InlineData(30, QualityLevel.High, null)]
     [InlineData(-4, QualityLevel.High, null)]
@@ -27,6 +27,20 @@ public class DrawListTests : WorldTest
 
         DetailLevel Level(string name, float reach) =>
             new() { Reach = reach, Renderers = [model.AddChild(name).Show(cube, new Material())] };
+    }
+
+    [Fact]
+    public void ACoarsenedMeshLosesItsSmallThingsAndKeepsItsOutline()
+    {
+        var wall = MeshBuilder.Make(mesh =>
+        {
+            mesh.Box(Vector3.Zero, new Vector3(4.1f, 2.1f, 1.1f));
+            mesh.Ellipsoid(new Vector3(1, 0, 0.5f), new Vector3(0.05f));
+        });
+
+        var coarse = wall.Coarsened(0.25f);
+
+        Assert.Equal((12, wall.Bounds), (coarse.TriangleCount, coarse.Bounds));
     }
 
     [Fact]

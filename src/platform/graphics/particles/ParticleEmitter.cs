@@ -9,7 +9,7 @@ namespace Orlwyn.Platform.Graphics;
 public sealed class ParticleEmitter : Component
 {
     private const float LongestStride = 0.1f;
-    private const float LowQualityShare = 0.6f;
+    private const float LowQualityShare = 0.5f;
 
     private readonly List<Particle> particles = [];
     private readonly List<(float Time, int Count)> bursts = [];
