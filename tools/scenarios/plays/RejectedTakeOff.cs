@@ -84,18 +84,17 @@ public sealed class RejectedTakeOff() : Screenplay(Fleet.Erj145, PlaceType.Airpo
     {
         Sound("PublicAddress")
             .Say(4.5, HoldingForTraffic).Say(11, FindExits).Say(17, BeltsForTakeOff).Say(26, NextForDeparture)
-            .Say(37, BeltsForTakeOff).Hush(42).Say(AtRest, Evacuate).Say(68.2, FireOnTheWings).Hush(73.9)
-            .Say(AtFirstCarrier, StopThoseWithBags).Hush(84.9);
+            .Say(37, BeltsForTakeOff).Hush(42).Say(AtRest, Evacuate).Say(68.2, FireOnTheWings)
+            .Say(AtFirstCarrier + 1.5, StopThoseWithBags).Hush(86);
         Sound("Chime").Play(3, "Plane/Chime").Play(15.5, "Plane/Chime").Play(32.5, "Plane/ChimeHighLow").Hush(Run)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.35);
-        Sound("Engines").Loop(0, "Plane/Taxi").Play(Run - 1, "Plane/TakeOff")
+        Sound("Engines").Loop(0, "Plane/Taxi").Play(Run, "Plane/TakeOff")
             .Play(Burst + 1, "Plane/ReverseThrust").Loop(AtRest, "Plane/Wreck");
         Sound("Departing").Play(1, "Plane/FlyBy", 0.45).Hush(14);
         Sound("Tyre").Play(Burst, "Plane/TyreBurst").Hush(AtRest + 0.5);
         Sound("Brakes").Play(Burst + 0.3, "Plane/Braking").Hush(AtRest + 1.5);
         Sound("Crowd").Loop(0, "Crowd/Calm").Play(Burst + 0.3, "Crowd/Gasp").Play(Burst + 2, "Crowd/Screams")
             .Loop(AtRest - 1.5, "Crowd/Worried").Loop(68, "Crowd/Panic", 0.5);
-        Sound("Marshal").Loop(100, MoveAway.Clip);
         Sound("Sirens").Loop(AtRest + 4, "Outside/Sirens");
     }
 

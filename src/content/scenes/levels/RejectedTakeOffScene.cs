@@ -23,8 +23,8 @@ internal static class RejectedTakeOffScene
         AddVolumes(scene);
         AddPlaces(scene);
         AddHazards(scene);
+        LetDaylightIn(scene);
         scene.AddCabinSounds("PublicAddress", "Chime", "Engines", "Departing", "Tyre", "Brakes", "Crowd");
-        scene.AddSound("Marshal", new Vector3(24, 2, 12), fullMetres: 6);
         scene.AddSound("Sirens", new Vector3(60, 4, 20), fullMetres: 15);
         scene.RunBy(new SMForERJ145AbortedTakeOff { scenarioName = Scenario, takingOffB777 = AddDepartingAircraft() });
     }
@@ -66,11 +66,19 @@ internal static class RejectedTakeOffScene
         scene.Mark("ExternalRespawnPlaceL", -4, 10, heading: -90, y: 0);
     }
 
+    /// <summary>The open door is the one bright place at the end of the dark cabin.</summary>
+    private static void LetDaylightIn(LevelScene scene)
+    {
+        var daylight = scene.Mark("Daylight", 0.5f, 9.3f, y: aircraft.FloorHeight + 1.1f)
+            .Add(new Light { Color = Color.Hex(0xE4EEFF), Range = 3.5f });
+        scene.During(68, 70, share => (daylight.Enabled, daylight.Intensity) = (share > 0, 0.6f * share));
+    }
+
     // One fire stands behind each hatch. The other, on the right, is at the burst tyre and fills the player's window.
     private static void AddHazards(LevelScene scene)
     {
         foreach (var side in (int[])[-1, 1])
-            OutdoorHazards.AddBlaze(scene.Mark("WingFire", side * 3, 1.4f, y: 0.9f), new Vector2(1.6f, 3.2f), height: 2.4f);
+            OutdoorHazards.AddBlaze(scene.Mark("WingFire", side * 2.6f, 1.7f, y: 1.2f), new Vector2(1.2f, 2.4f), height: 2.2f);
         OutdoorHazards.AddBlaze(scene.Mark("WheelFire", 3.3f, -1.6f, y: 0.4f), new Vector2(1.8f, 2.2f), height: 2.8f);
         CabinHazards.AddSmoke(scene.Plane, fromZ: -5.2f, toZ: 2.6f);
     }

@@ -1,7 +1,9 @@
 using Orlwyn.Content.Aircraft.Layout;
 using Orlwyn.Game.Behaviours;
+using Orlwyn.Game.Levels.Rules;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.FatalErrorCause;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.NonFatalErrorCause;
+using static Orlwyn.Playtest.Routes.Levels.RejectedTakeOffSkills;
 
 namespace Orlwyn.Playtest.Routes.Levels;
 
@@ -33,6 +35,7 @@ public sealed class RejectedTakeOffRoute() : LevelRoute(5)
         pilot.WalkAlongCabin(1.7f);
         pilot.Look(90, -20);
         pilot.Shoot("fire-behind-the-hatch");
+        pilot.Expect(pilot.IsOffered(OpenHatch, HatchOffer.Right) && !pilot.IsOffered(OpenHatch, HatchOffer.Left));
         pilot.Warn("10B");
         pilot.Warn("8B");
         pilot.WalkAlongCabin(8.2f);
@@ -98,13 +101,14 @@ public sealed class RejectedTakeOffFaultsRoute() : LevelRoute(
     {
         pilot.ComeUpTo("14C");
         pilot.Suffer(BurstOnAisle);
+        pilot.Expect(Scene.Require("Luggager1Block").Require<Collider>().Enabled, "no way past the carrier before the next try");
         FollowInSilence(pilot, "14C");
 
-        foreach (var hatch in (string[])["RightOverwing1", "LeftOverwing1"])
+        foreach (var hatch in (string[])[HatchOffer.Right, HatchOffer.Left])
         {
             pilot.WalkAlongCabin(1.6f);
             pilot.Look(0);
-            pilot.Press("ReachAndForceOpenDoorOnWings", hatch);
+            pilot.Press(OpenHatch, hatch);
             pilot.Suffer(FireDoor);
             pilot.Expect(Scene.Require(hatch).Require<Door>() is { open: false, opening: false }, "the hatch to be shut");
         }
@@ -122,14 +126,18 @@ public sealed class RejectedTakeOffFaultsRoute() : LevelRoute(
 }
 
 /// <summary>What both routes of the level do.</summary>
-file static class Skills
+internal static class RejectedTakeOffSkills
 {
+    public const string OpenHatch = "ReachAndForceOpenDoorOnWings";
+
     extension(Pilot pilot)
     {
+        /// <summary>Stands and waits, as a player would: a carrier must not take so long that this is a fault.</summary>
         public void ComeUpTo(string seat)
         {
             var carrier = Scene.Require($"Luggager {seat}");
-            pilot.WalkAlongCabin(9, until: () => pilot.IsDying || carrier.Require(BodyParts.HandBag).Active);
+            pilot.WalkAlongCabin(carrier.Require<Passenger>().initialSeat.gameObject!.Position.Z - 1.1f);
+            pilot.WaitUntil(() => carrier.Require(BodyParts.HandBag).Active, 15, $"the carrier from {seat} to take a bag");
             pilot.Shoot($"bag-{seat}");
             pilot.WalkAlongCabin(9, until: () => pilot.IsDying || pilot.IsOffered("WarnLuggager", carrier.Name));
             pilot.Expect(!pilot.IsDying, $"to come up to the carrier from {seat} alive");
@@ -139,6 +147,7 @@ file static class Skills
         public void Warn(string seat)
         {
             pilot.ComeUpTo(seat);
+            pilot.Wait(1.5f);
             pilot.Do("WarnLuggager");
             pilot.Shoot($"warned-{seat}");
         }
@@ -147,6 +156,8 @@ file static class Skills
         {
             var door = Scene.Require("1R").Position;
             pilot.WalkAlongCabin(door.Z - 0.1f);
+            pilot.Look(90);
+            pilot.WaitAtMost(4, () => !Scene.FindAll<Passenger>().Any(other => IsJumping(other.SceneObject.Position - door)));
             pilot.WalkTo(door, until: () => pilot.IsOffered("JumpDown"));
             pilot.Shoot("at-the-door");
             pilot.Press("JumpDown");
@@ -156,4 +167,6 @@ file static class Skills
             pilot.Shoot("on-the-ground");
         }
     }
+
+    private static bool IsJumping(Vector3 fromSill) => fromSill.X is > -0.8f and < 1.5f && MathF.Abs(fromSill.Z) < 0.5f;
 }
