@@ -61,9 +61,9 @@ public sealed partial class SMForERJ145AbortedTakeOff
     {
         aircraftMotion = Scene.Require("ERJ145_Prefab").Require<AnimationController>();
         needlessVest = new NeedlessVestRule(SpeakingPassenger("nearby"));
-        luggager14c = new Carrier(Luggager("14C", size: 0.89f), 1, bin: 5, "WingsTo2", landmark: "LuggageTrap1Collider");
-        luggager10b = new Carrier(Luggager("10B", size: 0.95f), 2, bin: 3, "WingsTo1", landmark: "LuggageTrap2Collider");
-        luggager8b = new Carrier(Luggager("8B", size: 0.9f), 3, bin: 2, "WingsTo1", landmark: "Luggager3Block");
+        luggager14c = new Carrier(Luggager("14C", size: 0.89f), 1, bin: 5, "WingsTo2", "LuggageTrap1Collider");
+        luggager10b = new Carrier(Luggager("10B", size: 0.95f), 2, bin: 3, "WingsTo1", "LuggageTrap2Collider");
+        luggager8b = new Carrier(Luggager("8B", size: 0.9f), 3, bin: 2, "WingsTo1", "Luggager3Block");
         follower18b = PassengerNamed("Follower 18B");
         myLuggageTrap1Collider = Scene.Require("LuggageTrap1Collider").Require<CallToHeadCollider>();
         myLuggageTrap2Collider = Scene.Require("LuggageTrap2Collider").Require<CallToHeadCollider>();
@@ -76,7 +76,8 @@ public sealed partial class SMForERJ145AbortedTakeOff
             ComeHere = useThisExit,
             HowToLeave = jumpAndRun,
         };
-        frontDoors = new ExitAreaRule(AisleName.Doors1, graceSeconds: 10, Volumes.Named("PreDoor1RCollider", "PostDoor1RCollider"))
+        var beside = Volumes.Named("PreDoor1RCollider", "PostDoor1RCollider");
+        frontDoors = new ExitAreaRule(AisleName.Doors1, graceSeconds: 10, beside)
         {
             Crew = flightAssistant,
             Limits = (Rear: 7.5f, Front: 10.7f),
@@ -91,7 +92,7 @@ public sealed partial class SMForERJ145AbortedTakeOff
         return luggager;
     }
 
-    /// <summary>Takes the player out of the hatch's row a step at a time, so that the body's animation can follow.</summary>
+    /// <summary>Takes the player out of the hatch's row a step at a time, so that the animation can follow.</summary>
     private IEnumerable<Wait> AfterFireDoor()
     {
         userPassenger.personAnimator.SetBool("OnSeatBlock", false);

@@ -11,10 +11,12 @@ namespace Orlwyn.Game.Levels;
 public sealed partial class SMForERJ145AbortedTakeOff() : ScriptedLevel(5, "RejectedTakeOff")
 {
     // Seconds of the scenario.
-    private const double TurnBegins = 21, RunBegins = 36, BrakingBegins = 58, AtRest = 65, SeatIsJudged = 66, SeatBurns = 74;
+    private const double TurnBegins = 21, RunBegins = 36, BrakingBegins = 58, AtRest = 65;
+    private const double SeatIsJudged = 66, SeatBurns = 74;
 
     // Places along the cabin.
-    private const float BagIsTooFar = -0.55f, FirstCarrierIsPassed = 1.27f, Hatches = 1.7f, SecondCarrierIsPassed = 3.85f;
+    private const float BagIsTooFar = -0.55f, Hatches = 1.7f;
+    private const float FirstCarrierIsPassed = 1.27f, SecondCarrierIsPassed = 3.85f;
 
     private static readonly VoiceLine useThisExit = new(
         "LV_RejectedTakeOff", "FA01",
@@ -40,7 +42,8 @@ public sealed partial class SMForERJ145AbortedTakeOff() : ScriptedLevel(5, "Reje
     private ExitAreaRule frontDoors = null!;
     private Carrier luggager14c = null!, luggager10b = null!, luggager8b = null!;
     private Passenger follower18b = null!;
-    private CallToHeadCollider myLuggageTrap1Collider = null!, myLuggageTrap2Collider = null!, myCallToHeadCollider = null!;
+    private CallToHeadCollider myLuggageTrap1Collider = null!, myLuggageTrap2Collider = null!;
+    private CallToHeadCollider myCallToHeadCollider = null!;
     private Door rightOverwingDoor = null!, leftOverwingDoor = null!;
     private bool e145TurnTriggered, e145TakeOffTriggered, afterImpactSettingsTriggered;
     private bool callToHeadTriggered, postExitEventsTriggered;
@@ -121,7 +124,7 @@ public sealed partial class SMForERJ145AbortedTakeOff() : ScriptedLevel(5, "Reje
             flightAssistant.CallOver();
         frontDoors.Judge();
 
-        var isHeldUp = luggager14c.Luggager.hasLuggage || luggager10b.Luggager.hasLuggage || luggager8b.Luggager.hasLuggage;
+        var isHeldUp = luggager14c.HoldsBag || luggager10b.HoldsBag || luggager8b.HoldsBag;
         if (!isHeldUp && !userPassenger.Does("Luggage"))
             dawdling.JudgeInAisle();
     }

@@ -47,10 +47,12 @@ public sealed class RejectedTakeOff() : Screenplay(Fleet.Erj145, PlaceType.Airpo
         "Captain/TakeOff", "我们即将起飞。乘务员请就座。", "Siamo i prossimi al decollo. Assistenti di volo, prendete posto.");
 
     private static readonly Announcement BeltsForTakeOff = new(
-        "Crew/BeltsForTakeOff", "我们即将起飞。请系好安全带，放低并拉紧。", "Stiamo per decollare. Allacciate la cintura, bassa e stretta.");
+        "Crew/BeltsForTakeOff",
+        "我们即将起飞。请系好安全带，放低并拉紧。", "Stiamo per decollare. Allacciate la cintura, bassa e stretta.");
 
     private static readonly Announcement FireOnTheWings = new(
-        "Crew/WingsOnFire", "机翼起火！不要打开翼上出口！到前面来！", "Le ali sono in fiamme! Non aprite le uscite alari! Venite davanti!");
+        "Crew/WingsOnFire",
+        "机翼起火！不要打开翼上出口！到前面来！", "Le ali sono in fiamme! Non aprite le uscite alari! Venite davanti!");
 
     private static readonly Announcement StopThoseWithBags = new(
         "Crew/NoBags", "不要带行李！看到有人拿行李，叫他们放下！", "Niente bagagli! Se qualcuno li prende, ditegli di lasciarli!");
@@ -115,12 +117,13 @@ public sealed class RejectedTakeOff() : Screenplay(Fleet.Erj145, PlaceType.Airpo
         });
     }
 
-    /// <summary>Is on their feet beside the aisle in good time, so that the player never stands waiting for long.</summary>
+    /// <summary>Is on their feet in good time, so that the player never stands waiting for long.</summary>
     private Role Carrier(string name, string seat, GenderType gender, double stepsOut) =>
         OnFeet(Passenger(name, seat, gender)).At(stepsOut, "ExitPlane_WithLuggage", "1R");
 
-    private static Role OnFeet(Role role) =>
-        Belted(role).Between(AtRest + 0.3, AtRest + 1.2, "UnfastenSeatBelt").Between(AtRest + 2.8, AtRest + 3.6, "StandUp");
+    private static Role OnFeet(Role role) => Belted(role)
+        .Between(AtRest + 0.3, AtRest + 1.2, "UnfastenSeatBelt")
+        .Between(AtRest + 2.8, AtRest + 3.6, "StandUp");
 
     private static Role Belted(Role role) => role.Between(1, 24, "InFlight_FastenSeatBelt");
 }

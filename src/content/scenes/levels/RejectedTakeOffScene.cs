@@ -29,7 +29,7 @@ internal static class RejectedTakeOffScene
         scene.RunBy(new SMForERJ145AbortedTakeOff { scenarioName = Scenario, takingOffB777 = AddDepartingAircraft() });
     }
 
-    /// <summary>As far down the runway as the scenario's speeds carry an aircraft that comes from the first link.</summary>
+    /// <summary>As far down the runway as the scenario's speeds carry the aircraft from the first link.</summary>
     private static float StoppingPoint()
     {
         var speeds = Documents.LoadScenario(Scenario).DynamicData.SettingTracks.SpeedTrack.SpeedEvent;
@@ -78,7 +78,10 @@ internal static class RejectedTakeOffScene
     private static void AddHazards(LevelScene scene)
     {
         foreach (var side in (int[])[-1, 1])
-            OutdoorHazards.AddBlaze(scene.Mark("WingFire", side * 2.6f, 1.7f, y: 1.2f), new Vector2(1.2f, 2.4f), height: 2.2f);
+        {
+            var behindHatch = scene.Mark("WingFire", side * 2.6f, 1.7f, y: 1.2f);
+            OutdoorHazards.AddBlaze(behindHatch, new Vector2(1.2f, 2.4f), height: 2.2f);
+        }
         OutdoorHazards.AddBlaze(scene.Mark("WheelFire", 3.3f, -1.6f, y: 0.4f), new Vector2(1.8f, 2.2f), height: 2.8f);
         CabinHazards.AddSmoke(scene.Plane, fromZ: -5.2f, toZ: 2.6f);
     }

@@ -12,7 +12,7 @@ internal static class TakeOffRun
 {
     private const float Radius = Airport.TurnRadius, Bend = Radius * MathF.PI / 2, Link = Airport.TaxiwayX - 2 * Radius;
 
-    // Metres from the runway along the yellow line. The first bend keeps whoever leaves ahead in the right-hand windows.
+    // Metres from the runway along the yellow line. The first bend keeps the departing 777 in the right-hand windows.
     private const float Beginning = Bend + Link + 0.9f * Bend, HoldingPoint = Bend + Link;
 
     // Seconds from the opening of the throttles. It is at rest a little before the scenario is, whose clock runs fast.

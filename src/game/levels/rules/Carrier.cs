@@ -23,6 +23,8 @@ public sealed class Carrier(Passenger luggager, int number, int bin, string stre
 
     public Passenger Luggager => luggager;
 
+    public bool HoldsBag => luggager.hasLuggage;
+
     public bool HasDroppedBag => luggager is { hadLuggage: true, hasLuggage: false };
 
     /// <summary>The fault that the player is committing with this carrier, or null.</summary>
@@ -31,19 +33,20 @@ public sealed class Carrier(Passenger luggager, int number, int bin, string stre
     {
         // It also returns for another try: whoever slipped by then would run the clock on to the next carrier's time.
         block.Enabled = !luggager.hadLuggage;
-        if (!luggager.hasLuggage || User.Does("WarnLuggager"))
+        if (!HoldsBag || User.Does("WarnLuggager"))
             return null;
         return isPassed ? FatalErrorCause.BurstBecauseOfLuggager
             : luggager.DistanceToUser > Earshot ? FatalErrorCause.BurstOnAisle
             : null;
     }
 
-    /// <summary>Puts the bag back, and lines up the carrier, the player and a follower with nobody between them.</summary>
+    /// <summary>Puts the bag back, and lines up carrier, player and follower with nobody between them.</summary>
     /// <param name="follower">Stands behind the player.</param>
     /// <param name="carriers">None of them is moved out of the way.</param>
     public IEnumerable<Wait> RestartLuggager(Passenger follower, Carrier[] carriers)
     {
-        var (queue, playerZ) = (new AisleQueue(stretch, heading: 0), Scene.Require(landmark).Position.Z - PlayerBehindLandmark);
+        var queue = new AisleQueue(stretch, heading: 0);
+        var playerZ = Scene.Require(landmark).Position.Z - PlayerBehindLandmark;
         var followerZ = playerZ - FollowerBehindPlayer;
         queue.Place(User, playerZ);
         queue.PlaceAtOwnRow(luggager);

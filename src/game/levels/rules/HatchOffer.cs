@@ -2,7 +2,7 @@ using Orlwyn.Game.Player.Avatar;
 
 namespace Orlwyn.Game.Levels.Rules;
 
-/// <summary>Offers the ERJ145's two hatches to a player in the aisle between them, but not one behind their back.</summary>
+/// <summary>Offers the ERJ145's two hatches to a player between them, but not one behind their back.</summary>
 /// <param name="behaviour">What choosing a hatch starts.</param>
 /// <param name="rearZ">Where along the cabin the offer begins.</param>
 /// <param name="frontZ">Where it ends.</param>

@@ -1,5 +1,4 @@
 using Orlwyn.Content.Aircraft.Layout;
-using Orlwyn.Game.Behaviours;
 using Orlwyn.Game.Levels.Rules;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.FatalErrorCause;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.NonFatalErrorCause;
@@ -101,7 +100,7 @@ public sealed class RejectedTakeOffFaultsRoute() : LevelRoute(
     {
         pilot.ComeUpTo("14C");
         pilot.Suffer(BurstOnAisle);
-        pilot.Expect(Scene.Require("Luggager1Block").Require<Collider>().Enabled, "no way past the carrier before the next try");
+        pilot.Expect(Scene.Require("Luggager1Block").Require<Collider>().Enabled, "no way past the carrier");
         FollowInSilence(pilot, "14C");
 
         foreach (var hatch in (string[])[HatchOffer.Right, HatchOffer.Left])
@@ -110,7 +109,7 @@ public sealed class RejectedTakeOffFaultsRoute() : LevelRoute(
             pilot.Look(0);
             pilot.Press(OpenHatch, hatch);
             pilot.Suffer(FireDoor);
-            pilot.Expect(Scene.Require(hatch).Require<Door>() is { open: false, opening: false }, "the hatch to be shut");
+            pilot.Expect(Scene.Require(hatch).Require<Door>() is { open: false, opening: false }, "a shut hatch");
         }
         FollowInSilence(pilot, "10B");
         FollowInSilence(pilot, "8B");
@@ -123,50 +122,4 @@ public sealed class RejectedTakeOffFaultsRoute() : LevelRoute(
         pilot.Suffer(BurstBecauseOfLuggager);
         pilot.Warn(seat);
     }
-}
-
-/// <summary>What both routes of the level do.</summary>
-internal static class RejectedTakeOffSkills
-{
-    public const string OpenHatch = "ReachAndForceOpenDoorOnWings";
-
-    extension(Pilot pilot)
-    {
-        /// <summary>Stands and waits, as a player would: a carrier must not take so long that this is a fault.</summary>
-        public void ComeUpTo(string seat)
-        {
-            var carrier = Scene.Require($"Luggager {seat}");
-            pilot.WalkAlongCabin(carrier.Require<Passenger>().initialSeat.gameObject!.Position.Z - 1.1f);
-            pilot.WaitUntil(() => carrier.Require(BodyParts.HandBag).Active, 15, $"the carrier from {seat} to take a bag");
-            pilot.Shoot($"bag-{seat}");
-            pilot.WalkAlongCabin(9, until: () => pilot.IsDying || pilot.IsOffered("WarnLuggager", carrier.Name));
-            pilot.Expect(!pilot.IsDying, $"to come up to the carrier from {seat} alive");
-            pilot.Shoot($"carrier-{seat}");
-        }
-
-        public void Warn(string seat)
-        {
-            pilot.ComeUpTo(seat);
-            pilot.Wait(1.5f);
-            pilot.Do("WarnLuggager");
-            pilot.Shoot($"warned-{seat}");
-        }
-
-        public void JumpFromFrontDoor()
-        {
-            var door = Scene.Require("1R").Position;
-            pilot.WalkAlongCabin(door.Z - 0.1f);
-            pilot.Look(90);
-            pilot.WaitAtMost(4, () => !Scene.FindAll<Passenger>().Any(other => IsJumping(other.SceneObject.Position - door)));
-            pilot.WalkTo(door, until: () => pilot.IsOffered("JumpDown"));
-            pilot.Shoot("at-the-door");
-            pilot.Press("JumpDown");
-            pilot.Wait(1.2f);
-            pilot.Shoot("jumping");
-            pilot.WaitUntilFree();
-            pilot.Shoot("on-the-ground");
-        }
-    }
-
-    private static bool IsJumping(Vector3 fromSill) => fromSill.X is > -0.8f and < 1.5f && MathF.Abs(fromSill.Z) < 0.5f;
 }

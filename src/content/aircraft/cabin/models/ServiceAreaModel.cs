@@ -74,8 +74,8 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
         mesh.Use(Finish.Plastic, Decor.Lining).Sweep(area, new(right, top), new(left, top));
 
         // An aisle left of the middle of a narrow cabin has its upper corner cut off by the curve of the wall.
-        if (-aircraft.Lining.HalfWidthAt(top) - left is > 0 and var overhang)
-            mesh.Sweep(area, new(left + 2 * overhang, top), new(left, top - 2 * overhang));
+        if (left < -aircraft.Lining.HalfWidthAt(top))
+            mesh.Sweep(area, new(left + 0.2f, top), new(left, top - 0.17f));
         foreach (var side in new[] { -1, 1 })
         {
             using var frame = mesh.Facing(new(x + side * CorridorHalfWidth, 0, area.Middle), Vector3.Right * -side);
