@@ -31,9 +31,9 @@ public sealed class LookArea : Component, IDragListener
 
     protected override void Step()
     {
-        var paid = Within(owed, Time.RealDelta);
+        var paid = Within(owed, Time.Delta);
         owed -= paid;
-        Feed(paid == Vector2.Zero ? paid : paid / Time.RealDelta);
+        Feed(paid == Vector2.Zero ? paid : paid / Time.Delta);
     }
 
     protected override void OnDisable() => Feed(owed = Vector2.Zero);
