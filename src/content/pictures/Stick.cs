@@ -1,6 +1,8 @@
 namespace Orlwyn.Content.Pictures;
 
-/// <summary>The move stick: a base that names the key of each direction, and a knob on a square of the same size.</summary>
+/// <summary>
+/// The move stick: a base that names the key of each direction, and a knob on a square of the same size.
+/// </summary>
 public static class Stick
 {
     private const float Size = 200;

@@ -54,7 +54,8 @@ public class ControlsTests : PlayerTest
                 RunFrames();
                 var eye = Controls.cameraTransform.Position;
                 Assert.Equal(aircraft.FloorHeight, Body.Position.Y, 0.01f);
-                Assert.True(MathF.Abs(eye.X) < aircraft.Lining.HalfWidthAt(eye.Y - aircraft.FloorHeight) - 0.05f, $"{eye}");
+                var wall = aircraft.Lining.HalfWidthAt(eye.Y - aircraft.FloorHeight);
+                Assert.InRange(eye.X, 0.05f - wall, wall - 0.05f);
                 Assert.DoesNotContain(Probe.OverlapSphere(eye, 0.05f, Layer.Default, found), solid => !solid.IsTrigger);
             }
         }
@@ -105,12 +106,15 @@ public class ControlsTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(300, 60, 36)]
-    [InlineData(-300, 3, -36)]
-    [InlineData(1200, 1, 37.3f)]
-    public void TheViewTurnsAsFarAsTheMouseIsDraggedButDoesNotRunOn(float pixels, int frames, float degrees)
+    [InlineData(300, 60, 60, 36)]
+    [InlineData(300, 3, 4, 36)]
+    [InlineData(-300, 3, 60, -36)]
+    [InlineData(1200, 1, 60, 37.3f)]
+    public void TheViewTurnsAsFarAsTheMouseIsDraggedButDoesNotRunOn(
+        float pixels, int frames, int framesASecond, float degrees)
     {
         Board("12B");
+        FrameSeconds = 1f / framesASecond;
         var from = new Vector2(500, 400);
         InputFeed.MovePointer(from);
         InputFeed.Press(Key.Pointer);

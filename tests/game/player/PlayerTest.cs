@@ -13,7 +13,9 @@ using static Orlwyn.Tests.Game.Core.TestDocuments;
 
 namespace Orlwyn.Tests.Game.Player;
 
-/// <summary>A test with the player in one of the game's own cabins, with the real body, screen and behaviours.</summary>
+/// <summary>
+/// A test with the player in one of the game's own cabins, with the real body, screen and behaviours.
+/// </summary>
 public abstract class PlayerTest : WorldTest
 {
     private static readonly string[] modelsInDocuments = ["Airbus A320", "Boeing 777-300ER", "Embraer ERJ-145"];
@@ -42,7 +44,9 @@ public abstract class PlayerTest : WorldTest
     protected static string Logged =>
         string.Join(' ', Logger.eventList.OfType<PalvenaActionLogEvent>().Select(action => action.behaviorName));
 
-    /// <summary>Seats the player, and others after them, in seats such as "12C". The aircraft has come to a stop.</summary>
+    /// <summary>
+    /// Seats the player, and others after them, in seats such as "12C". The aircraft has come to a stop.
+    /// </summary>
     protected void Board(string seats, bool onWater = false, AircraftModelType model = AircraftModelType.AirbusA320)
     {
         var tracks = seats.Split(' ').Select((seat, i) =>

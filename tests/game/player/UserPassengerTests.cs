@@ -61,7 +61,8 @@ public class UserPassengerTests : PlayerTest
 
         Level.passengers[2].hasLuggage = true;
         RunFrames();
-        Assert.Equal("BendDown Push:12C WarnLuggager:5C StepOnSeatBlock:Right TakeLuggage Lean:Left Lean:Right", Offers);
+        Assert.Equal(
+            "BendDown Push:12C WarnLuggager:5C StepOnSeatBlock:Right TakeLuggage Lean:Left Lean:Right", Offers);
 
         Do("BendDown");
         Assert.Equal("Rise WarnLuggager:5C StepOnSeatBlock:Right", Offers);
@@ -75,7 +76,8 @@ public class UserPassengerTests : PlayerTest
     [InlineData(1.0f, 90, false, true, false, "BendDown")]
     [InlineData(1.3f, 90, false, true, false, "BendDown JumpAndSlide:1R")]
     [InlineData(1.3f, 90, false, true, true, "BendDown ExitFLDoorOnRaft:1R")]
-    public void ADoorIsOfferedFromNearbyAndAhead(float x, float heading, bool opening, bool open, bool onWater, string offers)
+    public void ADoorIsOfferedFromNearbyAndAhead(
+        float x, float heading, bool opening, bool open, bool onWater, string offers)
     {
         Board("12C", onWater);
         var door = Plane.Exits["1R"].Require<Door>();

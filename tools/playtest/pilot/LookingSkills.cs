@@ -2,7 +2,9 @@ using Orlwyn.Game.Player.Controls;
 
 namespace Orlwyn.Playtest.Piloting;
 
-/// <summary>The pilot's thumb on the look axes. Headings are degrees clockwise from the nose, pitch is degrees up.</summary>
+/// <summary>
+/// The pilot's thumb on the look axes. Headings are degrees clockwise from the nose, pitch is degrees up.
+/// </summary>
 public static class LookingSkills
 {
     private const float NearEnough = 1;
@@ -24,7 +26,9 @@ public static class LookingSkills
             pilot.Look(way.Heading, MathF.Atan2(way.Y, way.Flat.Length()) * Scalar.DegreesPerRadian);
         }
 
-        /// <summary>Holds the look axes towards a heading for the next frame, and tells the degrees still to go.</summary>
+        /// <summary>
+        /// Holds the look axes towards a heading for the next frame, and tells the degrees still to go.
+        /// </summary>
         public float Steer(float heading, float pitch = 0)
         {
             var controls = pilot.Controls;

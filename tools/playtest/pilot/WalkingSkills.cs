@@ -2,7 +2,9 @@ using Orlwyn.Content.Aircraft.Layout;
 
 namespace Orlwyn.Playtest.Piloting;
 
-/// <summary>The pilot's thumb on the move stick. Every walk also ends when its <c>until</c> holds, or the run is over.</summary>
+/// <summary>
+/// The pilot's thumb on the move stick. Every walk also ends when its <c>until</c> holds, or the run is over.
+/// </summary>
 public static class WalkingSkills
 {
     /// <summary>How long the pilot stands in a queue that does not move before it gives up.</summary>

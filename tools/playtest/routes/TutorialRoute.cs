@@ -6,7 +6,9 @@ using static Orlwyn.Game.Player.Tutorial.BoardingTutorialPhase;
 
 namespace Orlwyn.Playtest.Routes;
 
-/// <summary>The boarding lesson from its card back to the menu, with a pause and a wrong turn or two on the way.</summary>
+/// <summary>
+/// The boarding lesson from its card back to the menu, with a pause and a wrong turn or two on the way.
+/// </summary>
 public sealed class TutorialRoute : Route
 {
     /// <summary>For a title to go and the next to come.</summary>

@@ -8,7 +8,9 @@ using Orlwyn.Game.Shell;
 
 namespace Orlwyn.Content.Scenes.Tutorial;
 
-/// <summary>An A320 at its gate, nearly ready to leave. Its scenario only seats the others and posts the crew.</summary>
+/// <summary>
+/// An A320 at its gate, nearly ready to leave. Its scenario only seats the others and posts the crew.
+/// </summary>
 public static class TutorialScene
 {
     private const string Scenario = "Boarding";
@@ -17,15 +19,17 @@ public static class TutorialScene
     /// <summary>Metres behind the player's row: there is room to walk past it, and no further.</summary>
     private const float SeatShowerSetback = 2.3f;
 
-    /// <summary>The greeter stands this far beyond the aisle, so that her room stops the player just in line with it.</summary>
+    /// <summary>Metres beyond the aisle, so that her room stops the player just in line with it.</summary>
     private const float GreeterSetback = 0.8f;
 
+    /// <summary>Metres kept free round a flight assistant.</summary>
     private const float CrewRoom = 0.6f;
 
     /// <summary>The seats under the bins that are still open.</summary>
     private static readonly string[] underOpenBins = ["A03", "F07", "A13", "A23", "F25"];
 
-    public static void Register() => SceneLoader.Define(CabinScene.Define(SceneNames.Tutorial, Fleet.A320, Scenario, Build));
+    public static void Register() =>
+        SceneLoader.Define(CabinScene.Define(SceneNames.Tutorial, Fleet.A320, Scenario, Build));
 
     private static void Build()
     {

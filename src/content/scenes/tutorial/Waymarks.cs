@@ -3,7 +3,9 @@ using static Orlwyn.Game.Player.Tutorial.BoardingTutorialPhase;
 
 namespace Orlwyn.Content.Scenes.Tutorial;
 
-/// <summary>The yellow marks that show the lesson's way: arrows on the floor, and a pin over each place to go to.</summary>
+/// <summary>
+/// The yellow marks that show the lesson's way: arrows on the floor, and a pin over each place to go to.
+/// </summary>
 internal static class Waymarks
 {
     private const float ArrowPitch = 0.8f;
@@ -29,7 +31,9 @@ internal static class Waymarks
     private static readonly StateMachine bobbing = PropMachines.Always(new PropClip(BobSeconds) { Loops = true }
         .Move("Pin", seconds => Vector3.Up * 0.03f * Scalar.Sin(360 * seconds / BobSeconds)));
 
-    /// <summary>The places lie on the floor: the middle of the aisle at the door and at the row, and the seat.</summary>
+    /// <summary>
+    /// The places lie on the floor: the middle of the aisle at the door and at the row, and the seat.
+    /// </summary>
     public static void Add(BoardingTutorialUserControlsA320 lesson, Vector3 door, Vector3 row, Vector3 seat)
     {
         var marks = new SceneObject("Waymarks");

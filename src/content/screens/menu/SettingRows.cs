@@ -3,7 +3,9 @@ using Orlwyn.Content.Screens.Kit;
 
 namespace Orlwyn.Content.Screens.Menu;
 
-/// <summary>The rows of a sheet of settings, in the menu and on the pause panel. Each hangs at a y from the top.</summary>
+/// <summary>
+/// The rows of a sheet of settings, in the menu and on the pause panel. Each hangs at a y from the top.
+/// </summary>
 internal static class SettingRows
 {
     public const float SheetWidth = 820;

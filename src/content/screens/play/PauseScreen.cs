@@ -33,6 +33,7 @@ internal static class PauseScreen
         Layer("Controls").LookRows(FirstRow, panel.SetSensitivity, panel.SetInvertHAxis, panel.SetInvertVAxis);
         Layer("Subtitles").SubtitleRow(FirstRow - 2 * RowPitch, isOn => panel.SetSubtitles(isOn ? 1 : 0));
 
-        SceneObject Layer(string name) => menu.Area(name).Sized(SheetWidth, SheetHeight).With(Ink.Against(Palette.White));
+        SceneObject Layer(string name) =>
+            menu.Area(name).Sized(SheetWidth, SheetHeight).With(Ink.Against(Palette.White));
     }
 }

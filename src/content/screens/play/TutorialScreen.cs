@@ -12,13 +12,17 @@ public static class TutorialScreen
     private const float HintWidth = 230, HintHeight = 206;
     private const float SlideSeconds = 0.35f;
 
+    /// <summary>The title's y on show, and out of sight above the window.</summary>
+    private const float TitleIn = -20, TitleOut = TitleHeight + Panels.Margin;
+
     private static readonly StateMachine sliding = PropMachines.Switch("IsIn", new PropClip(SlideSeconds)
-        .Drive("Plate", (plate, seconds) => plate.At(
-            Anchor.Top, 0, Scalar.Lerp(TitleHeight + Panels.Margin, -20, Scalar.SmoothStep(0, SlideSeconds, seconds)))));
+        .Drive("Plate", (plate, seconds) =>
+            plate.At(Anchor.Top, 0, Scalar.Lerp(TitleOut, TitleIn, Scalar.SmoothStep(0, SlideSeconds, seconds)))));
 
     public static void AddTo(SceneObject canvas)
     {
-        var layer = canvas.Area("Lesson").With(new Canvas { Order = PausePanel.OrderUnderFade }).With(new OVRIgnoreRaycast());
+        var layer = canvas.Area("Lesson").With(new Canvas { Order = PausePanel.OrderUnderFade })
+            .With(new OVRIgnoreRaycast());
         AddTitle(layer);
 
         const float OverStick = PlayerScreen.StickSize + 1.5f * Panels.Margin;
@@ -37,7 +41,7 @@ public static class TutorialScreen
     {
         var panel = layer.Area("TutorialTitlePanel");
         var plate = panel.Surface("Plate", Palette.White, 18, lift: 8).Sized(TitleWidth, TitleHeight)
-            .At(Anchor.Top, 0, TitleHeight + Panels.Margin);
+            .At(Anchor.Top, 0, TitleOut);
         plate.Panel("Accent", 6, 54, Palette.SafetyYellow, Shapes.Pill).At(Anchor.Left, 18);
         plate.Caption("TutorialTitleText", size: 30, bold: true).Inset(36, 8, 36, 34);
         plate.Caption("TutorialTitleEnglish", size: 19).Inset(36, 50, 36, 10).Colored(Palette.Blue);

@@ -128,7 +128,8 @@ public sealed partial class UserPassenger
 
     private void OfferOnRaft()
     {
-        if (!isSeated && chosenDoor is { isOnWings: false } && chosenSlide?.IsCloserSeatFree(SceneObject.Position) == true)
+        if (!isSeated && chosenDoor is { isOnWings: false }
+            && chosenSlide?.IsCloserSeatFree(SceneObject.Position) == true)
             Offer("SeatOnRaft", chosenExit);
     }
 }

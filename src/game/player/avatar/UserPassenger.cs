@@ -62,8 +62,9 @@ public sealed partial class UserPassenger : Passenger
 
     public void DoNextRightBehavior()
     {
-        if (userBehaviorStack.TryPeek(out var right) && !IsDoing(right))
-            StartMainBehavior(new() { Name = right.name, Target = right.target, BooleanCondition = right.booleanCondition });
+        if (!userBehaviorStack.TryPeek(out var right) || IsDoing(right))
+            return;
+        StartMainBehavior(new() { Name = right.name, Target = right.target, BooleanCondition = right.booleanCondition });
     }
 
     /// <summary>Only to be asked while something is expected.</summary>

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Player.Controls;
 
-/// <summary>A walk in one direction: its first and its top speed in metres a second, and its gain each second.</summary>
+/// <summary>
+/// A walk in one direction: its first and its top speed in metres a second, and its gain each second.
+/// </summary>
 public readonly record struct Pace(float Start, float Gain, float Top);
 
 /// <summary>How the player gathers speed, forwards and backwards.</summary>

@@ -61,7 +61,9 @@ public abstract partial class OnScreenControls
     /// <summary>What comes of trying an action here and now.</summary>
     protected virtual PersonBehaviorType VariantOf(PersonBehaviorType action) => action;
 
-    /// <summary>The stick is pushed to that side, or forwards while the player looks to that side of the cabin.</summary>
+    /// <summary>
+    /// The stick is pushed to that side, or forwards while the player looks to that side of the cabin.
+    /// </summary>
     protected bool AsksForStep(bool toRight)
     {
         var (yaw, sideways) = (cameraTransform.EulerAngles.Y, Axes.Get(Axes.Horizontal));

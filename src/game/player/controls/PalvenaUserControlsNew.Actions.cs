@@ -91,7 +91,8 @@ public sealed partial class PalvenaUserControlsNew
 
     protected override void Perform(PersonBehaviorType action) => Passenger.SetUserSelectedBehavior(action);
 
-    private static bool IsHatchReach(string name) => name is "ReachAndExitDoorOnWings" or "ReachAndForceOpenDoorOnWings";
+    private static bool IsHatchReach(string name) =>
+        name is "ReachAndExitDoorOnWings" or "ReachAndForceOpenDoorOnWings";
 
     private static bool IsAtExit(string name) => IsHatchReach(name)
         || name is "JumpAndSlide" or "JumpDown" or "OpenFloorLevelDoor" or "ExitFLDoorOnRaft" or "ExitFLDoorOnWings";

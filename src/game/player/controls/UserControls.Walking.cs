@@ -51,7 +51,9 @@ public partial class UserControls
             myTransform.Position += myTransform.Right * push * Time.Delta;
     }
 
-    /// <summary>Bent down, the eyes are ahead of the feet. The body's capsule goes with them, to keep them out of walls.</summary>
+    /// <summary>
+    /// Bent down, the eyes are ahead of the feet. The body's capsule goes with them, to keep them out of walls.
+    /// </summary>
     private void KeepCapsuleRoundEyes()
     {
         var capsule = Require<CapsuleCollider>();

@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Player.Viewers;
 
-/// <summary>Shows a cabin from above and from its front door, one view inset in the other. A click on it swaps them.</summary>
+/// <summary>
+/// Shows a cabin from above and from its front door, one view inset in the other. A click on it swaps them.
+/// </summary>
 public sealed class DoubleCameraManager : Component
 {
     /// <summary>Metres that the top camera may travel either way along the cabin.</summary>
@@ -26,7 +28,8 @@ public sealed class DoubleCameraManager : Component
 
     protected override void Step()
     {
-        frontDoorCamera.SceneObject.RotateAbout(Vector3.Up, Axes.Get(Axes.Horizontal) * rotationSensitivity * Time.Delta);
+        var turn = Axes.Get(Axes.Horizontal) * rotationSensitivity * Time.Delta;
+        frontDoorCamera.SceneObject.RotateAbout(Vector3.Up, turn);
 
         var (top, push) = (topCamera.SceneObject, Axes.Get(Axes.Vertical));
         if (push > 0 ? top.Position.Z < Travel : top.Position.Z > -Travel)

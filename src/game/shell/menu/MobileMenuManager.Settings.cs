@@ -26,7 +26,8 @@ public sealed partial class MobileMenuManager
     private void ShowSettings()
     {
         Look.Show();
-        ChoiceSprites.ShowPair(SceneObject.Require("Graphics/Base"), "Toggle_High", "Toggle_Low", !Settings.IsLowQuality);
+        var graphics = SceneObject.Require("Graphics/Base");
+        ChoiceSprites.ShowPair(graphics, "Toggle_High", "Toggle_Low", !Settings.IsLowQuality);
         ChoiceSprites.ShowSubtitleChoice(SceneObject.Require("Audio/Base"));
     }
 }

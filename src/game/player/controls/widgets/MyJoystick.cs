@@ -1,6 +1,8 @@
 namespace Orlwyn.Game.Player.Controls.Widgets;
 
-/// <summary>The handle of an on-screen stick: it follows the pointer, and feeds two axes with how far it went.</summary>
+/// <summary>
+/// The handle of an on-screen stick: it follows the pointer, and feeds two axes with how far it went.
+/// </summary>
 public sealed class MyJoystick : Component, IDragListener
 {
     /// <summary>Canvas units from the rest position to a full deflection.</summary>
