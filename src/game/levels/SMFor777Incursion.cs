@@ -107,12 +107,7 @@ public sealed partial class SMFor777Incursion() : ScriptedLevel(3, "GroundCollis
 
         if (Once.Only(ref afterImpactSettingsTriggered))
             Wreck();
-        if (userPassenger.HasChosenExit)
-            JudgeOutside();
-        else if (userPassenger.IsInSeatRow)
-            JudgeSeatRow();
-        else
-            JudgeAisle();
+        JudgeWhereabouts();
     }
 
     // The way that the player comes by is watched only once they have arrived.
@@ -140,14 +135,14 @@ public sealed partial class SMFor777Incursion() : ScriptedLevel(3, "GroundCollis
         void ShowWayBack(bool isShown) => volumes[0].SceneObject.Active = volumes[1].SceneObject.Active = isShown;
     }
 
-    private void JudgeSeatRow()
+    protected override void JudgeSeatRow()
     {
         needlessVest.Judge();
         dawdling.JudgeInSeatRow();
         RaiseIf(IsCaughtOnOwnSeat, BurstOnSeats);
     }
 
-    private void JudgeAisle()
+    protected override void JudgeAisle()
     {
         luggage.Judge();
         wingGuard.Watch(flightAssistentAt3R.DistanceToUser < CallingMetres || userPassenger.IsIn(AisleName.Doors3));
@@ -175,7 +170,7 @@ public sealed partial class SMFor777Incursion() : ScriptedLevel(3, "GroundCollis
         smoke.Judge(fumes.Reaches(userPassenger));
     }
 
-    private void JudgeOutside()
+    protected override void JudgeOutside()
     {
         if (!userPassenger.Does("Jump") && Once.Only(ref postExitEventsTriggered))
             LeaveCabinBehind();

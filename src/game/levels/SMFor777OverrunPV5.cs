@@ -130,12 +130,7 @@ public sealed class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
 
         if (Once.Only(ref afterImpactSettingsTriggered))
             Wreck();
-        if (userPassenger.HasChosenExit)
-            JudgeOutside();
-        else if (userPassenger.IsInSeatRow)
-            JudgeSeatRow();
-        else
-            JudgeAisle();
+        JudgeWhereabouts();
     }
 
     private void HurryThroughDescent()
@@ -154,14 +149,14 @@ public sealed class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
             Utility.RecursiveSearch(planeAndPlaceholders!, part)!.Active = true;
     }
 
-    private void JudgeSeatRow()
+    protected override void JudgeSeatRow()
     {
         needlessVest.Judge();
         if (ElapsedSeconds > SeatIsJudged)
             dawdling.JudgeInSeatRow();
     }
 
-    private void JudgeAisle()
+    protected override void JudgeAisle()
     {
         luggage.Judge();
         BarRearDoors();
@@ -195,7 +190,7 @@ public sealed class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
         smoke.Judge(fumes.Reaches(userPassenger));
     }
 
-    private void JudgeOutside()
+    protected override void JudgeOutside()
     {
         if (Once.Only(ref postExitEventsTriggered))
             LeaveCabinBehind();

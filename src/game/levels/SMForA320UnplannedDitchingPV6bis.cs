@@ -105,10 +105,9 @@ public sealed class SMForA320UnplannedDitchingPV6bis() : ScriptedLevel(2, "Water
         if (Once.EachTime(userPassenger.IsOpening(floodedDoor), ref openedWrongExitTriggered))
             LetTheRiverIn();
         CallToTheFront();
-        if (userPassenger.HasChosenExit)
-            JudgeOutside();
-        else
-            JudgeInside();
+        if (!userPassenger.HasChosenExit)
+            lifeVest.JudgeInside();
+        JudgeWhereabouts();
     }
 
     private void Fly()
@@ -159,17 +158,14 @@ public sealed class SMForA320UnplannedDitchingPV6bis() : ScriptedLevel(2, "Water
             frontCrew.TellToLeave();
     }
 
-    private void JudgeInside()
+    protected override void JudgeAisle()
     {
-        lifeVest.JudgeInside();
-        if (userPassenger.IsInSeatRow)
-            JudgeSeatRow();
-        else if (palvenaUserControls.currentSpeed == 0 && !IsAtFrontDoors && !userPassenger.hasLuggage)
+        if (palvenaUserControls.currentSpeed == 0 && !IsAtFrontDoors && !userPassenger.hasLuggage)
             dawdling.Count(PatienceSeconds, NonFatalErrorCause.WastedTimeOnAisle, DrownOnAisle);
     }
 
     // The aisle is on the player's left, so a step to the right is a step back.
-    private void JudgeSeatRow()
+    protected override void JudgeSeatRow()
     {
         if (userPassenger.Does("TakeAndWearLifeVest"))
             return;
@@ -188,7 +184,7 @@ public sealed class SMForA320UnplannedDitchingPV6bis() : ScriptedLevel(2, "Water
         }
     }
 
-    private void JudgeOutside()
+    protected override void JudgeOutside()
     {
         frontCrew.FallSilent();
         LifeVestRule.JudgeOutside();

@@ -10,8 +10,6 @@ namespace Orlwyn.Game.Levels;
 // This part: finding the cast, and setting the stage again after a death.
 public sealed partial class SMForERJ145AbortedTakeOff
 {
-    private static readonly Wait repairStep = Wait.Seconds(0.5f);
-
     /// <summary>The latest death in the aisle came of letting a carrier go.</summary>
     private bool burstOnAisleNearLuggager;
 
@@ -29,9 +27,8 @@ public sealed partial class SMForERJ145AbortedTakeOff
                 break;
             case KeepLuggage:
                 RewindTo(78);
-                var rowZ = userPassenger.initialSeat.gameObject!.Position.Z;
-                userPassenger.MoveTo(userPassenger.SceneObject.Position with { Z = rowZ });
-                PutFollowerAt(rowZ - 1);
+                ReturnToOwnRow();
+                PutFollowerAt(PlayerZ - 1);
                 break;
             case BurstOnAisle when burstOnAisleNearLuggager:
             case BurstBecauseOfLuggager:
@@ -92,16 +89,9 @@ public sealed partial class SMForERJ145AbortedTakeOff
         return luggager;
     }
 
-    /// <summary>Takes the player out of the hatch's row a step at a time, so that the animation can follow.</summary>
     private IEnumerable<Wait> AfterFireDoor()
     {
-        userPassenger.personAnimator.SetBool("OnSeatBlock", false);
-        yield return repairStep;
-        userPassenger.AssignSeat(null);
-        yield return repairStep;
-        userPassenger.SetUserSelectedBehavior(Requests.For("Idle"));
-        yield return repairStep;
-        userPassenger.Respawn(Scene.Require("WingsAisleRespawnPlace"));
+        yield return Wait.For(LeadOutOfHatchRow(Scene.Require("WingsAisleRespawnPlace")));
         PutFollowerAt(PlayerZ - 1.7f);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class SMForERJ145AbortedTakeOff() : ScriptedLevel(5, "Reje
     private readonly ClockCap clock = new(AfterThree(54));
     private readonly Departure departure = new();
     private readonly LuggageRule luggage = new(VoiceLine.LeaveYourBag, graceSeconds: 5);
-    private readonly HatchOffer hatchOffer = new("ReachAndForceOpenDoorOnWings", rearZ: 1.32f, frontZ: 1.97f);
+    private readonly HatchOffer hatchOffer = new(HatchOffer.ForceOpen, rearZ: 1.32f, frontZ: 1.97f);
     private readonly DawdlingRule dawdling = new(VoiceLine.DoNotStop);
     private readonly OutsideRule outside = new();
 
@@ -47,8 +47,6 @@ public sealed partial class SMForERJ145AbortedTakeOff() : ScriptedLevel(5, "Reje
     private Door rightOverwingDoor = null!, leftOverwingDoor = null!;
     private bool e145TurnTriggered, e145TakeOffTriggered, afterImpactSettingsTriggered;
     private bool callToHeadTriggered, postExitEventsTriggered;
-
-    private float PlayerZ => userPassenger.SceneObject.Position.Z;
 
     private bool IsInBurningSeat => ElapsedSeconds > SeatBurns && userPassenger.IsOnInitialSeat;
 
@@ -74,15 +72,8 @@ public sealed partial class SMForERJ145AbortedTakeOff() : ScriptedLevel(5, "Reje
 
         if (Once.Only(ref afterImpactSettingsTriggered))
             Halt();
-        if (userPassenger.HasChosenExit)
-            JudgeOutside();
-        else if (userPassenger.IsInSeatRow)
-            JudgeSeatRow();
-        else
-            JudgeAisle();
+        JudgeWhereabouts();
     }
-
-    private static DateTime AfterThree(int seconds) => new DateTime(2015, 1, 1, 15, 0, 0).AddSeconds(seconds);
 
     private void TakeOff()
     {
@@ -103,7 +94,7 @@ public sealed partial class SMForERJ145AbortedTakeOff() : ScriptedLevel(5, "Reje
         userCamera.NearClip = 0.01f;
     }
 
-    private void JudgeSeatRow()
+    protected override void JudgeSeatRow()
     {
         needlessVest.Judge();
         if (ElapsedSeconds > SeatIsJudged)
@@ -113,7 +104,7 @@ public sealed partial class SMForERJ145AbortedTakeOff() : ScriptedLevel(5, "Reje
             RaiseAt(rightOverwingDoor.opening ? rightOverwingDoor : leftOverwingDoor, FireDoor);
     }
 
-    private void JudgeAisle()
+    protected override void JudgeAisle()
     {
         luggage.Judge(isTooFar: PlayerZ > BagIsTooFar);
         hatchOffer.Step(userPassenger);
@@ -138,7 +129,7 @@ public sealed partial class SMForERJ145AbortedTakeOff() : ScriptedLevel(5, "Reje
         Raise(fault);
     }
 
-    private void JudgeOutside()
+    protected override void JudgeOutside()
     {
         if (!userPassenger.Does("Jump") && Once.Only(ref postExitEventsTriggered))
             LeaveCabinBehind();

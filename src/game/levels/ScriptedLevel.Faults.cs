@@ -1,5 +1,6 @@
 using Orlwyn.Game.Behaviours;
 using Orlwyn.Game.Levels.Rules;
+using Orlwyn.Game.Player.Avatar;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager;
 
 namespace Orlwyn.Game.Levels;
@@ -69,6 +70,23 @@ public abstract partial class ScriptedLevel
         var clear = new Vector3(aisle, here.Y, direction > 0 ? reach.Max.Z : reach.Min.Z);
         userPassenger.Respawn(new Stance(clear, Quaternion.Looking(Vector3.Forward * direction)));
     }
+
+    /// <summary>Takes the player out of a hatch's row a step at a time, so that the animation can follow.</summary>
+    protected IEnumerable<Wait> LeadOutOfHatchRow(SceneObject aislePlace)
+    {
+        var step = Wait.Seconds(0.5f);
+        userPassenger.personAnimator.SetBool("OnSeatBlock", false);
+        yield return step;
+        userPassenger.AssignSeat(null);
+        yield return step;
+        userPassenger.SetUserSelectedBehavior(Requests.For("Idle"));
+        yield return step;
+        userPassenger.Respawn(aislePlace);
+    }
+
+    /// <summary>Moves the player along the aisle to the row that they began in.</summary>
+    protected void ReturnToOwnRow() => userPassenger.MoveTo(
+        userPassenger.SceneObject.Position with { Z = userPassenger.initialSeat.gameObject!.Position.Z });
 
     /// <summary>Puts the player on the ground beside the aircraft, on the side that they left it by.</summary>
     protected void RespawnOnGround() => userPassenger.Respawn(

@@ -20,6 +20,8 @@ public abstract partial class ScriptedLevel(int number, string logName) : Simula
     /// <summary>False where advice and call-outs are not to be heard.</summary>
     public virtual bool IsVoiced => true;
 
+    protected float PlayerZ => userPassenger.SceneObject.Position.Z;
+
     /// <summary>
     /// Finds the people, volumes and objects that the script speaks of. Everybody is in the cabin by now.
     /// </summary>
@@ -30,6 +32,15 @@ public abstract partial class ScriptedLevel(int number, string logName) : Simula
 
     /// <summary>One frame of the story. It is called only while the clock runs.</summary>
     protected abstract void Play();
+
+    /// <summary>The rules for a player in a row of seats, once the aircraft is at rest.</summary>
+    protected abstract void JudgeSeatRow();
+
+    /// <summary>The rules for a player in an aisle or at a door.</summary>
+    protected abstract void JudgeAisle();
+
+    /// <summary>The rules for a player who has gone through an exit.</summary>
+    protected abstract void JudgeOutside();
 
     /// <summary>Called as the picture begins to come up.</summary>
     protected virtual void OnFadeIn() { }
@@ -51,6 +62,30 @@ public abstract partial class ScriptedLevel(int number, string logName) : Simula
         HoldClock();
         if (simulationClockSpeed > 0)
             Play();
+    }
+
+    /// <summary>So many seconds past three o'clock on the day on which three of the stories are set.</summary>
+    protected static DateTime AfterThree(int seconds) => new DateTime(2015, 1, 1, 15, 0, 0).AddSeconds(seconds);
+
+    /// <summary>Applies the rules of wherever the player is.</summary>
+    protected void JudgeWhereabouts()
+    {
+        if (userPassenger.HasChosenExit)
+            JudgeOutside();
+        else if (userPassenger.IsInSeatRow)
+            JudgeSeatRow();
+        else
+            JudgeAisle();
+    }
+
+    /// <summary>A worn mask keeps its hose moving.</summary>
+    protected void LoosenTakenMasks()
+    {
+        foreach (var mask in oxygenMaskList)
+        {
+            if (!mask.free)
+                mask.CanDetach();
+        }
     }
 
     protected bool IsBetween(double fromSeconds, double toSeconds) =>

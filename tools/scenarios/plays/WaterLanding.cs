@@ -21,17 +21,6 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
     /// <summary>The sills are half a metre above the river.</summary>
     private const float Afloat = 0.5f - 3.6f;
 
-    private static readonly Announcement climbing = new(
-        "Captain/Cruise", "我是机长。我们正在爬升至巡航高度。祝您旅途愉快。",
-        "Parla il comandante. Stiamo salendo alla quota di crociera. Buon volo.");
-
-    private static readonly Announcement engineLost = new(
-        "Captain/EngineFailure", "我是机长。一台发动机失效。请坐好并系好安全带。",
-        "Parla il comandante. Abbiamo perso un motore. Restate seduti e allacciate la cintura.");
-
-    private static readonly Announcement stayCalm = new(
-        "Crew/RemainSeated", "请保持冷静，坐好并系好安全带。", "Mantenete la calma e restate seduti con la cintura allacciata.");
-
     private static readonly Announcement prepareToDitch = new(
         "Captain/Ditching", "我是机长。准备水上迫降。", "Parla il comandante. Prepararsi all'ammaraggio.");
 
@@ -119,7 +108,7 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
     private void WriteSounds()
     {
         Sound("PublicAddress")
-            .Say(4.5, climbing).Say(13, FindExits).Say(24.5, engineLost).Say(32.5, stayCalm).Say(39, BeltsNow)
+            .Say(4.5, Climbing).Say(13, FindExits).Say(24.5, EngineLost).Say(32.5, StayCalm).Say(39, BeltsNow)
             .Say(46, prepareToDitch).Say(48, howToDitch).Say(57, BraceForImpact)
             .Say(AtRest - 2, Evacuate).Say(77.3, putOnVests).Say(85, GoToNearestExit).Say(91, putOnVests).Hush(98);
         Sound("Chime").Play(3, "Plane/Chime").Play(23, "Plane/ChimeHighLow").Play(38, "Plane/Chime").Hush(39.9)

@@ -6,6 +6,22 @@ public sealed record Announcement(string Clip, string Chinese, string Italian)
     public static readonly Announcement LandingShortly = new(
         "Captain/Landing", "我们即将着陆。乘务员请就座。", "Atterreremo a breve. Assistenti di volo, prendete posto.");
 
+    public static readonly Announcement Climbing = new(
+        "Captain/Cruise", "我是机长。我们正在爬升至巡航高度。祝您旅途愉快。",
+        "Parla il comandante. Stiamo salendo alla quota di crociera. Buon volo.");
+
+    public static readonly Announcement EngineLost = new(
+        "Captain/EngineFailure", "我是机长。一台发动机失效。请坐好并系好安全带。",
+        "Parla il comandante. Abbiamo perso un motore. Restate seduti e allacciate la cintura.");
+
+    public static readonly Announcement StayCalm = new(
+        "Crew/RemainSeated", "请保持冷静，坐好并系好安全带。", "Mantenete la calma e restate seduti con la cintura allacciata.");
+
+    public static readonly Announcement PutOnMasks = new(
+        "Crew/Masks",
+        @"拉下氧气面罩，罩住口鼻。\n先戴好自己的面罩，再帮助他人。",
+        @"Tirate a voi una maschera e mettetela su naso e bocca.\nIndossate la vostra prima di aiutare gli altri.");
+
     public static readonly Announcement FindExits = new(
         "Crew/FindExits", "请确认离您最近的出口。它可能在您身后。", "Individuate l'uscita più vicina. Potrebbe essere dietro di voi.");
 

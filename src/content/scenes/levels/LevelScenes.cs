@@ -12,7 +12,9 @@ public static class LevelScenes
         RunwayOverrunScene.Define();
         WaterLandingScene.Define();
         GroundCollisionScene.Define();
+        CrashLandingScene.Define();
         RejectedTakeOffScene.Define();
+        CabinFumesScene.Define();
 
         SceneLoader.Define(new SceneDefinition(SceneNames.Debriefing, BuildDebriefing));
     }

@@ -80,6 +80,9 @@ public static class PersonTerms
     {
         public bool IsOnInitialSeat => passenger.currentSeat == passenger.initialSeat;
 
+        /// <summary>Fetching a bag, or holding one.</summary>
+        public bool IsBusyWithBag => passenger.hasLuggage || passenger.Does("Luggage");
+
         /// <summary>Moves the passenger, in whatever posture they have, to another seat.</summary>
         public void Reseat(Seat seat)
         {

@@ -71,9 +71,7 @@ public sealed class GroundCollisionFaultsRoute() : LevelRoute(
 
         pilot.GetUp();
         pilot.LeaveRow();
-        pilot.Do("TakeLuggage");
-        pilot.AwaitAdvice(TakenLuggage);
-        pilot.Suffer(KeepLuggage);
+        pilot.KeepTheBag();
 
         // Straight back into the flames, so that the rewinds add up to more than the time since the impact.
         for (var tries = 0; tries < 5; tries++)

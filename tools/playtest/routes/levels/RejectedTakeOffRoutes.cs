@@ -61,9 +61,7 @@ public sealed class RejectedTakeOffFaultsRoute() : LevelRoute(
         pilot.WaitForClock(66);
         DawdleInRow(pilot);
 
-        pilot.Do("TakeLuggage");
-        pilot.AwaitAdvice(TakenLuggage);
-        pilot.Suffer(KeepLuggage);
+        pilot.KeepTheBag();
         pilot.AwaitAdvice(WastedTimeOnAisle);
         pilot.Suffer(BurstOnAisle);
         FailTheCarriers(pilot);
@@ -83,10 +81,7 @@ public sealed class RejectedTakeOffFaultsRoute() : LevelRoute(
 
     private static void DawdleInRow(Pilot pilot)
     {
-        pilot.Press("TakeAndWearLifeVest");
-        pilot.AwaitAdvice(LifeVestNoWater);
-        pilot.AwaitAdvice(WastedTimeOnSeat);
-        pilot.Suffer(BurstOnSeats);
+        pilot.DawdleWithVest();
 
         pilot.GetUp();
         pilot.SideStep(Side.Left);

@@ -75,16 +75,11 @@ public sealed class RunwayOverrunFaultsRoute() : LevelRoute(
         pilot.Do("Brace");
         pilot.WaitForClock(104);
         pilot.Do("Unbrace");
-        pilot.Press("TakeAndWearLifeVest");
-        pilot.AwaitAdvice(LifeVestNoWater);
-        pilot.AwaitAdvice(WastedTimeOnSeat);
-        pilot.Suffer(BurstOnSeats);
+        pilot.DawdleWithVest();
 
         pilot.GetUp();
         pilot.LeaveRow();
-        pilot.Do("TakeLuggage");
-        pilot.AwaitAdvice(TakenLuggage);
-        pilot.Suffer(KeepLuggage);
+        pilot.KeepTheBag();
         pilot.WalkAlongCabin(-3.4f);
         pilot.AwaitAdvice(WrongDirection);
 

@@ -117,9 +117,7 @@ public sealed class WaterLandingFaultsRoute() : LevelRoute(
         pilot.Suffer(WaterDoor);
 
         pilot.WalkAlongCabin(ownRow);
-        pilot.Do("TakeLuggage");
-        pilot.AwaitAdvice(TakenLuggage);
-        pilot.Suffer(KeepLuggage);
+        pilot.KeepTheBag();
         pilot.Look(0, -25);
         pilot.AwaitAdvice(WastedTimeOnAisle);
         pilot.Suffer(DrownOnAisle);

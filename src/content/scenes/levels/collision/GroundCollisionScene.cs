@@ -21,6 +21,9 @@ internal static class GroundCollisionScene
         var scene = new LevelScene(aircraft, 3, binName: "OverHeadBin_L 22");
         OtherAircraft.Add(Place.Taxiway(Mood.Dusk).ReadyFor(aircraft));
         var section = new TornSection(scene.Plane);
+        var scrap = section.BlockWingDoor("3L");
+        section.BlockWingDoor("3R");
+        section.BarTornEnd();
         AddVolumes(scene);
         AddHazards(scene);
         StageTheCabin(scene);
@@ -32,7 +35,7 @@ internal static class GroundCollisionScene
         {
             scenarioName = Scenario,
             objectToHideAtImpact = section.LostSeats,
-            scrap = section.Scrap,
+            scrap = scrap,
         });
     }
 

@@ -2,11 +2,11 @@ using Orlwyn.Content.Aircraft;
 using Orlwyn.Content.Aircraft.Cabin;
 using Orlwyn.Content.Aircraft.Exterior.Models;
 
-namespace Orlwyn.Content.Scenes.Levels.Collision;
+namespace Orlwyn.Content.Scenes.Levels;
 
 /// <summary>
-/// "Sez_A", the front of the 777. Once "Crashed" is set it is torn off and shoved to the right, and what is left of
-/// the collision comes down on the wings, in the torn end of the cabin and on the ground.
+/// "Sez_A", the front of an aircraft. Once "Crashed" is set it is torn off and shoved to the right, and wreckage comes
+/// down in the torn end of the cabin and on the ground.
 /// </summary>
 internal sealed class TornSection
 {
@@ -20,29 +20,28 @@ internal sealed class TornSection
     private static readonly Lazy<Mesh> cabinLitter = new(() => Debris.Litter(new Vector2(12, 6), seed: 5));
 
     private readonly Airliner plane;
+    private readonly SceneObject wreckage;
 
-    public TornSection(Airliner plane)
+    /// <param name="plane">Whose front it is.</param>
+    /// <param name="ground">The height of the ground by then: 0 under the wheels, more under the belly.</param>
+    public TornSection(Airliner plane, float ground = 0)
     {
         this.plane = plane;
         var section = plane.LoosenHead();
-        var wreckage = plane.Body.AddChild("Wreckage");
-        Scrap = BlockWingDoor(wreckage, "3L");
-        BlockWingDoor(wreckage, "3R");
-        Litter(wreckage);
+        wreckage = plane.Body.AddChild("Wreckage");
+        Litter(ground);
 
+        var drop = MathF.Max(0, plane.Description.BellyHeight - ground - 0.1f);
         var pivot = section.LocalPosition;
         var tearing = new PropClip(Settled)
             .Move(
                 "", (0, pivot), (0.5f, pivot + new Vector3(1.3f, 0.4f, 1.8f)),
-                (HitsGround, pivot + new Vector3(4.5f, -1.9f, 5.5f)), (Settled, pivot + new Vector3(6.5f, -2.4f, 8)))
+                (HitsGround, pivot + new Vector3(4.5f, -0.8f * drop, 5.5f)), (Settled, pivot + new Vector3(6.5f, -drop, 8)))
             .Turn("", (0, default), (0.5f, new(1, 6, -4)), (HitsGround, new(1.5f, 20, -14)), (Settled, new(0, 30, -24)))
             .Cue(Blow(), 0)
             .Cue(wreckage, DebrisFalls);
         section.Animate(PropMachines.Switch("Crashed", tearing, snapsBack: true));
     }
-
-    /// <summary>The debris before door 3L.</summary>
-    public SceneObject Scrap { get; }
 
     /// <summary>The seats of the row on the break, which go with the floor under them.</summary>
     public SceneObject[] LostSeats =>
@@ -52,7 +51,10 @@ internal sealed class TornSection
 
     private Vector3 Break => new(0, plane.Description.FloorHeight, BreakZ);
 
-    private SceneObject BlockWingDoor(SceneObject wreckage, string doorName)
+    private float HalfWidth => plane.Description.Hull.HalfWidth;
+
+    /// <summary>Adds a heap of debris before a door to the wreckage.</summary>
+    public SceneObject BlockWingDoor(string doorName)
     {
         var debris = Debris.Build();
         debris.SetParent(plane.Exits[doorName]);
@@ -61,15 +63,15 @@ internal sealed class TornSection
         return debris;
     }
 
-    private void Litter(SceneObject wreckage)
-    {
-        wreckage.AddChild("GroundLitter", new Vector3(-2, 0, BreakZ + 3)).Show(groundLitter.Value, Livery.Matt);
-        AddShreds(new Vector3(0, 0, -0.6f), tilt: 0, new Vector3(0.42f, 1.4f, 0.2f));
-        AddShreds(new Vector3(0, 2, -0.1f), tilt: 70, new Vector3(0.42f, 0.8f, 0.16f));
+    /// <summary>Keeps a player whom the fire spares from walking off the end of the floor.</summary>
+    public void BarTornEnd() => wreckage.AddChild("TornEnd", Break - Vector3.Forward * 0.7f + Vector3.Up)
+        .Fill(Bounds.Around(default, new Vector3(HalfWidth * 2, 2, 0.4f)));
 
-        // Somebody with a bag is spared by the fire, and could walk off the end of the floor.
-        wreckage.AddChild("TornEnd", Break - Vector3.Forward * 0.7f + Vector3.Up)
-            .Fill(Bounds.Around(default, new Vector3(plane.Description.Hull.HalfWidth * 2, 2, 0.4f)));
+    private void Litter(float ground)
+    {
+        wreckage.AddChild("GroundLitter", new Vector3(-2, ground, BreakZ + 3)).Show(groundLitter.Value, Livery.Matt);
+        AddShreds(new Vector3(0, 0, -0.6f), tilt: 0, new Vector3(0.135f * HalfWidth, 1.4f, 0.2f));
+        AddShreds(new Vector3(0, 2, -0.1f), tilt: 70, new Vector3(0.135f * HalfWidth, 0.8f, 0.16f));
 
         void AddShreds(Vector3 fromBreak, float tilt, Vector3 scale)
         {
@@ -81,7 +83,7 @@ internal sealed class TornSection
 
     private SceneObject Blow()
     {
-        var rim = new Vector3(5, 0.3f, 0.3f);
+        var rim = new Vector3(1.6f * HalfWidth, 0.3f, 0.3f);
         var intoCabin = CrashLooks.SparkShower with { Direction = new Vector3(0.2f, -0.1f, -1), Spread = 50 };
         return plane.Body.AddChild("Blow", Break)
             .Bursts(CrashLooks.Fireball.Scaled(3), 30, 1.8f, new Vector3(-4.5f, 1, 4.5f), new Vector3(3, 3, 4))

@@ -1,4 +1,4 @@
-namespace Orlwyn.Content.Scenes.Levels.Collision;
+namespace Orlwyn.Content.Scenes.Levels;
 
 /// <summary>What flies about when aircraft hit the ground, and each other.</summary>
 internal static class CrashLooks

@@ -1,0 +1,59 @@
+using Orlwyn.Content.Aircraft.Exterior;
+using Orlwyn.Content.Places;
+using Orlwyn.Content.Places.Skies;
+using Orlwyn.Game.Levels;
+
+namespace Orlwyn.Content.Scenes.Levels;
+
+/// <summary>Level 6: an ERJ145 that lands with its galley smouldering.</summary>
+internal static class CabinFumesScene
+{
+    private const string Scenario = "CabinFumes";
+
+    /// <summary>Where on the airport's plan the landing run ends.</summary>
+    private const float StoppingPoint = -300;
+
+    private static readonly AircraftDescription aircraft = Fleet.Erj145;
+
+    public static void Define() => LevelScene.Define(6, aircraft, Scenario, Build);
+
+    private static void Build()
+    {
+        var scene = new LevelScene(aircraft, 6, binName: "OverheadBin_00", new() { HasOxygenMasks = true });
+        Place.Runway(Mood.Overcast, StoppingPoint).ReadyFor(aircraft).WithClouds(height: 420);
+        AddVolumes(scene);
+        AddHazards(scene);
+        scene.During(25, 25.5, share =>
+            scene.Plane.Cabin.MaskDoors.ForEach(lid => lid.LocalEulerAngles = lid.LocalEulerAngles with { X = -89 * share }));
+        scene.AddCabinSounds("PublicAddress", "Chime", "Alarm", "Engines", "Airframe", "Crowd");
+        scene.AddSound("Sirens", new Vector3(60, 4, 20), fullMetres: 15);
+        scene.RunBy(new SMForERJ145CabinSmoke
+        {
+            scenarioName = Scenario,
+            wingColliders = WingDeck.AddEdgeVolumes(aircraft, scene.Plane.Body),
+        });
+    }
+
+    private static void AddVolumes(LevelScene scene)
+    {
+        scene.Volume<RedirectCollider>("AwayFromHeadCollider", new Stretch(8.65f, 11.6f));
+        scene.Volume<CallToHeadCollider>("PassengerActivation1Collider", new Stretch(5.5f, 6.5f));
+        scene.Volume<CallToHeadCollider>("PassengerActivation2Collider", new Stretch(3, 4));
+        scene.Volume<RedirectCollider>("PreWingDoorCollider", new Stretch(3.2f, 6));
+        scene.Volume<RedirectCollider>("PostWingDoorCollider", new Stretch(-4, 0.2f));
+        scene.Mark("DoorAisleRespawnPlace", aircraft.Aisles[0], 1.68f);
+        foreach (var side in Sides.Both)
+            scene.Mark($"ExternalRespawnPlace{side.Letter}", (int)side * 6, -6, heading: (int)side * 100, y: 0);
+    }
+
+    // Sparks from behind the galley's panels show where the smoke comes from.
+    private static void AddHazards(LevelScene scene)
+    {
+        CabinHazards.AddSmoke(scene.Plane, fromZ: 11.4f, toZ: 2.2f, count: 4);
+        OutdoorHazards.AddSmoke(scene.Mark("RoofSmoke", 0, 10, y: 2.6f), width: 0.9f);
+        var sparks = ParticleLooks.Sparks with { Direction = -Vector3.Up };
+        var shortCircuit = scene.Mark("ShortCircuit", 0, 10.6f).Streams(sparks, 14, 0.8f, Vector3.Up * 1.85f, new(0.5f, 0, 0.3f));
+        scene.During(11, 11.1, share => shortCircuit.Active = share > 0);
+        scene.StutterLights(11, 13);
+    }
+}
