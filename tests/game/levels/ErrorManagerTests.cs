@@ -176,6 +176,12 @@ public class ErrorManagerTests : PlayerTest
 
         protected override void SetUp() { }
 
+        protected override void JudgeSeatRow() { }
+
+        protected override void JudgeAisle() { }
+
+        protected override void JudgeOutside() { }
+
         protected override void Play() { }
     }
 }

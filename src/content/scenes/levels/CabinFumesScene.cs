@@ -46,14 +46,23 @@ internal static class CabinFumesScene
             scene.Mark($"ExternalRespawnPlace{side.Letter}", (int)side * 6, -6, heading: (int)side * 100, y: 0);
     }
 
-    // Sparks from behind the galley's panels show where the smoke comes from.
+    // The smoke begins with sparks at the top of the galley's wall, where the player sees it.
     private static void AddHazards(LevelScene scene)
     {
         CabinHazards.AddSmoke(scene.Plane, fromZ: 11.4f, toZ: 2.2f, count: 4);
-        OutdoorHazards.AddSmoke(scene.Mark("RoofSmoke", 0, 10, y: 2.6f), width: 0.9f);
-        var sparks = ParticleLooks.Sparks with { Direction = -Vector3.Up };
-        var shortCircuit = scene.Mark("ShortCircuit", 0, 10.6f).Streams(sparks, 14, 0.8f, Vector3.Up * 1.85f, new(0.5f, 0, 0.3f));
-        scene.During(11, 11.1, share => shortCircuit.Active = share > 0);
+        OutdoorHazards.AddSmoke(scene.Mark("RoofSmoke", 0, 10, y: 2.6f), width: 1.3f);
+        var sparks = ParticleLooks.Sparks with { Direction = new Vector3(0, -1, -0.6f), Speed = (0.4f, 1.4f) };
+        var fumes = ParticleLooks.CeilingSmoke.Scaled(0.3f) with
+        {
+            Direction = new Vector3(0, -0.1f, -1),
+            Speed = (0.1f, 0.3f),
+            Spread = 70,
+            Growth = 2.4f,
+        };
+        var vent = scene.Mark("ShortCircuit", 0.15f, 8.7f, y: aircraft.FloorHeight + 1.62f)
+            .Streams(sparks, 14, 0.7f, default, new Vector3(0.15f, 0, 0))
+            .Streams(fumes, 26, 4, default, new Vector3(0.7f, 0.1f, 0.1f));
+        scene.During(11, 11.1, share => vent.Active = share > 0);
         scene.StutterLights(11, 13);
     }
 }
