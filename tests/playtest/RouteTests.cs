@@ -6,6 +6,10 @@ public class RouteTests
 {
     private static readonly string[] runs =
     [
+        "campaign",
+        "monkey --seed 5",
+        "monkey --seed 10",
+        "monkey --seed 21",
         "first-start",
         "editor --seed 1",
         "editor --seed 2 --size 1024x768",

@@ -12,6 +12,8 @@ public sealed class Pilot(RouteRun run)
     /// <summary>Raised after every frame, for whatever keeps watch during a route.</summary>
     public event Action? FramePassed;
 
+    public RunOptions Options => run.Options;
+
     public RunReport Report => run.Report;
 
     /// <summary>For the pilot's own choices, which must not disturb the game's generator.</summary>
@@ -49,6 +51,13 @@ public sealed class Pilot(RouteRun run)
     {
         if (!holds)
             throw new RouteFailure($"expected {what}");
+    }
+
+    /// <summary>Closes the game and opens it again.</summary>
+    public void Restart()
+    {
+        run.Sandbox.Restart();
+        WaitFrame();
     }
 
     /// <summary>Names this moment of the route; a picture of it is taken when pictures were asked for.</summary>

@@ -26,7 +26,8 @@ public sealed class EditorRoute : Route
 
     public override void Play(Pilot pilot)
     {
-        OpenTheCard(pilot);
+        pilot.OpenCard(LevelCard.Editor);
+        AwaitTheEditor(pilot);
         var chosen = MakeChoices(pilot);
         pilot.Click("StartButton");
         pilot.WaitUntil(() => PointerSkills.CanPress(Scene.Find("TouchToStartButton")), 10);
@@ -48,16 +49,6 @@ public sealed class EditorRoute : Route
         }
         pilot.WaitForScene(SceneNames.Menu);
         pilot.Expect(MobileMenuManager.instance.currentLevelCentered == LevelCard.Editor, "the editor's card");
-    }
-
-    private static void OpenTheCard(Pilot pilot)
-    {
-        pilot.WaitForScene(SceneNames.Menu);
-        pilot.Click("Play");
-        pilot.Click($"Point{LevelCard.Editor}");
-        pilot.Wait(1);
-        pilot.Click($"Level_0{LevelCard.Editor}/Base/Unlocked");
-        AwaitTheEditor(pilot);
     }
 
     private static void AwaitTheEditor(Pilot pilot)

@@ -30,7 +30,8 @@ public sealed class FirstStartRoute : Route
         BrowseTheCards(pilot);
     }
 
-    private static void TakeTheTest(Pilot pilot)
+    /// <summary>Either sitting of the test, with full marks.</summary>
+    public static void TakeTheTest(Pilot pilot)
     {
         pilot.WaitForScene(SceneNames.KnowledgeTest);
         pilot.Shoot("test-invitation");

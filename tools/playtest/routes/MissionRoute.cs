@@ -28,13 +28,7 @@ public sealed class MissionRoute : Route
 
     public override void Play(Pilot pilot)
     {
-        pilot.Click("Play");
-        while (MobileMenuManager.instance.currentLevelCentered < LevelCard.RandomMission)
-        {
-            pilot.Click("Next");
-            pilot.Wait(0.6f);
-        }
-        pilot.Click($"Level_0{LevelCard.RandomMission}/Base/Unlocked");
+        pilot.OpenCard(LevelCard.RandomMission);
         pilot.Click("TouchToStartButton");
         Console.WriteLine(Describe(TollhexRandom.instance!.currentTollhexScenario));
 

@@ -27,8 +27,7 @@ public sealed class TutorialRoute : Route
 
     public override void Play(Pilot pilot)
     {
-        pilot.Click("Play");
-        pilot.Click("Level_00/Base/Unlocked");
+        pilot.OpenCard(0);
         pilot.Click("TouchToStartButton");
         pilot.WaitForScene(SceneNames.Tutorial);
         var log = PalvenaLogger.loggerInstance;

@@ -23,13 +23,15 @@ public sealed class RouteRun
 
     public RunReport Report { get; }
 
+    internal Sandbox Sandbox { get; private set; } = null!;
+
     /// <summary>Plays a route, prints its report, and tells whether all went well.</summary>
     public static bool Play(Route route, RunOptions options)
     {
         using var window = options.DrawsEveryFrame || options.ShotsFolder is not null ? new GameWindow() : null;
         var run = new RouteRun(route, options, window);
         bool arrived;
-        using (new Sandbox(options.Seed))
+        using (run.Sandbox = new Sandbox(options.Seed))
         {
             Screen.Resize(options.Size.Width, options.Size.Height);
             window?.Resize(options.Size.Width, options.Size.Height);

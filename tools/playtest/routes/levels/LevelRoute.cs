@@ -1,5 +1,4 @@
 using Orlwyn.Game.Shell;
-using Orlwyn.Game.Shell.Menu;
 using Orlwyn.Game.Shell.Progress;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager;
 
@@ -40,13 +39,7 @@ public abstract class LevelRoute(int level, params Enum[] faults) : Route
 
     private void Enter(Pilot pilot)
     {
-        pilot.Click("Play");
-        while (MobileMenuManager.instance.currentLevelCentered < level)
-        {
-            pilot.Click("Next");
-            pilot.Wait(0.6f);
-        }
-        pilot.Click($"Level_0{level}/Base/Unlocked");
+        pilot.OpenCard(level);
         pilot.WaitUntil(() => Scene.Find("TouchToStartButton") is not null, 30, "the level to be loaded");
         pilot.Wait(3);
         pilot.Shoot("loading");
