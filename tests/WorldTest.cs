@@ -50,7 +50,8 @@ public abstract class WorldTest : IDisposable
         var frames = 0;
         for (; !condition(); frames++)
         {
-            Assert.True(frames * FrameSeconds < withinSeconds, $"Still waiting after {withinSeconds} s. {string.Join('\n', Problems.Messages)}");
+            Assert.True(frames * FrameSeconds < withinSeconds,
+                $"Still waiting after {withinSeconds} s. {string.Join('\n', Problems.Messages)}");
             RunFrames();
         }
         return frames * FrameSeconds;

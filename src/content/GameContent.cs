@@ -9,7 +9,9 @@ using Orlwyn.Game.Shell;
 
 namespace Orlwyn.Content;
 
-/// <summary>Makes every resource and scene known by the name that the game asks for. Nothing is built until then.</summary>
+/// <summary>
+/// Makes every resource and scene known by the name that the game asks for. Nothing is built until then.
+/// </summary>
 public static class GameContent
 {
     public const string FirstScene = SceneNames.StartUp;

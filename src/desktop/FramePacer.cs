@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Orlwyn.Desktop;
 
-/// <summary>Holds the game to 60 frames a second, because the scenario clock rounds each frame to milliseconds.</summary>
+/// <summary>
+/// Holds the game to 60 frames a second, because the scenario clock rounds each frame to milliseconds.
+/// </summary>
 internal sealed class FramePacer
 {
     private static readonly TimeSpan shortestFrame = TimeSpan.FromSeconds(1 / 60.0);

@@ -5,7 +5,9 @@ using Orlwyn.Game.Shell;
 
 namespace Orlwyn.Tests.Desktop;
 
-/// <summary>The built program in its real window, seen by screenshots and worked by xdotool. Needs an X display.</summary>
+/// <summary>
+/// The built program in its real window, seen by screenshots and worked by xdotool. Needs an X display.
+/// </summary>
 [Trait("Category", "Playthrough")]
 public sealed class RealWindowTests : IDisposable
 {
@@ -66,9 +68,11 @@ public sealed class RealWindowTests : IDisposable
     {
         for (var patience = Stopwatch.StartNew(); !log.Any(line => line?.StartsWith($"Loaded {scene} ") == true);)
         {
-            Assert.True(patience.Elapsed.TotalMinutes < 3 && !game!.HasExited, $"No {scene}:\n{string.Join('\n', log)}");
+            Assert.True(
+                patience.Elapsed.TotalMinutes < 3 && !game!.HasExited, $"No {scene}:\n{string.Join('\n', log)}");
             if ((await Screenshot.Take()).Find(button, NarrowestButton) is var (x, y))
-                await Programs.Named("xdotool", "mousemove", $"{x}", $"{y}", "click", "1", "mousemove", "0", "0").Finish();
+                await Programs.Named("xdotool", "mousemove", $"{x}", $"{y}", "click", "1", "mousemove", "0", "0")
+                    .Finish();
             await Task.Delay(TimeSpan.FromSeconds(1));
         }
     }

@@ -20,7 +20,9 @@ internal sealed class Screenshot(byte[] dump)
         return new Screenshot(bytes.ToArray());
     }
 
-    /// <summary>A spot on the widest patch of a colour, which is how a button is found; null if none is wide enough.</summary>
+    /// <summary>
+    /// A spot on the widest patch of a colour, which is how a button is found; null if none is wide enough.
+    /// </summary>
     public (int X, int Y)? Find(Color color, int leastWidth)
     {
         (int X, int Y)? spot = null;

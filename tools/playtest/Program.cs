@@ -19,7 +19,8 @@ try
             Route.All.ForEach(route => Console.WriteLine(route.Name));
             return 0;
         case ["run", var name, .. var options]:
-            var chosen = Route.All.Find(route => route.Name == name) ?? throw new FormatException($"No route \"{name}\".");
+            var chosen =
+                Route.All.Find(route => route.Name == name) ?? throw new FormatException($"No route \"{name}\".");
             return RouteRun.Play(chosen, RunOptions.Parse(options)) ? 0 : 1;
         case ["gallery", var folder, .. var filter] when filter.Length <= 1:
             return Exhibit.DrawAll(folder, filter.SingleOrDefault("")) ? 0 : 1;

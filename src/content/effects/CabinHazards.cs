@@ -10,10 +10,14 @@ public static class CabinHazards
 {
     private const float UsualSpacing = 2.6f;
 
-    /// <summary>The heads of those who stand are in the smoke, and the eyes of those who bend down are under it.</summary>
+    /// <summary>
+    /// The heads of those who stand are in the smoke, and the eyes of those who bend down are under it.
+    /// </summary>
     private const float SmokeFloor = 1.62f;
 
-    /// <summary>"CabinFire1" and on, from one z to another. Without a count there are as many as the length needs.</summary>
+    /// <summary>
+    /// "CabinFire1" and on, from one z to another. Without a count there are as many as the length needs.
+    /// </summary>
     public static List<Fire> AddFires(Airliner airliner, float fromZ, float toZ, int? count = null) =>
         Line(airliner, "CabinFire", Layers.Fire, fromZ, toZ, count, (spot, room) =>
         {
@@ -23,24 +27,29 @@ public static class CabinHazards
             return fire;
         });
 
-    /// <summary>"CabinSmoke1" and on, from one z to another. Without a count there are as many as the length needs.</summary>
+    /// <summary>
+    /// "CabinSmoke1" and on, from one z to another. Without a count there are as many as the length needs.
+    /// </summary>
     public static List<Smoke> AddSmoke(Airliner airliner, float fromZ, float toZ, int? count = null) =>
         Line(airliner, "CabinSmoke", Layers.Smoke, fromZ, toZ, count, (spot, room) =>
         {
             var underside = MathF.Min(SmokeFloor, room.Max.Y - 0.25f);
             var area = room.Size.X * room.Size.Z;
-            AddLayer(spot, "Smoke", ParticleLooks.CeilingSmoke, room, underside, room.Max.Y - 0.2f, 2.6f * area + 4 * room.Size.Z);
+            AddLayer(spot, "Smoke", ParticleLooks.CeilingSmoke, room, underside, room.Max.Y - 0.2f,
+                2.6f * area + 4 * room.Size.Z);
             AddLayer(spot, "UnderSmoke", ParticleLooks.SinkingSmoke, room, underside - 0.35f, underside, 0.7f * area);
             return spot.Add<Smoke>();
         });
 
     private static List<T> Line<T>(
-        Airliner airliner, string name, Layer layer, float fromZ, float toZ, int? count, Func<SceneObject, Bounds, T> make)
+        Airliner airliner, string name, Layer layer, float fromZ, float toZ, int? count, Func<SceneObject, Bounds,
+        T> make)
     {
         var aircraft = airliner.Description;
         var abreast = aircraft.Aisles.Count;
         var places = count / abreast ?? (int)MathF.Ceiling(MathF.Abs(toZ - fromZ) / UsualSpacing);
-        var size = new Vector3(2 * aircraft.Lining.HalfWidth / abreast, aircraft.CeilingHeight, MathF.Abs(toZ - fromZ) / places);
+        var size = new Vector3(
+            2 * aircraft.Lining.HalfWidth / abreast, aircraft.CeilingHeight, MathF.Abs(toZ - fromZ) / places);
         var room = Bounds.Around(Vector3.Up * size.Y / 2, size);
         return Scene.Assemble(() => Enumerable.Range(0, places * abreast).Select(index =>
         {
@@ -54,7 +63,8 @@ public static class CabinHazards
         }).ToList());
     }
 
-    private static void AddLayer(SceneObject spot, string name, ParticleLook look, Bounds room, float bottom, float top, float alive)
+    private static void AddLayer(SceneObject spot, string name, ParticleLook look, Bounds room, float bottom, float top,
+        float alive)
     {
         var layer = new Vector3(room.Size.X - 0.8f, top - bottom, room.Size.Z);
         var emitter = spot.AddChild(name, Vector3.Up * (bottom + top) / 2).Emit(look, alive, lifetime: 5, layer);

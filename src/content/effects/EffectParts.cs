@@ -5,7 +5,9 @@ internal static class EffectParts
 {
     extension(SceneObject effect)
     {
-        /// <summary>Gives the object an emitter that keeps so many particles alive once its rule has started it.</summary>
+        /// <summary>
+        /// Gives the object an emitter that keeps so many particles alive once its rule has started it.
+        /// </summary>
         public ParticleEmitter Emit(ParticleLook look, float alive, float lifetime, Vector3 birthBox = default) =>
             effect.Add(new ParticleEmitter
             {

@@ -8,7 +8,8 @@ internal static class EffectTextures
     {
         var lumps = Noise.Layered(u * 4.5f + 3, v * 4.5f + 8, 4);
         var relief = lumps - Noise.Layered(u * 4.5f + 3.1f, v * 4.5f + 7.82f, 4);
-        return Color.Grey(0.8f + 1.1f * relief).WithAlpha(Scalar.SmoothStep(0.95f, 0.15f, fromCenter + (0.5f - lumps) * 1.3f));
+        return Color.Grey(0.8f + 1.1f * relief)
+            .WithAlpha(Scalar.SmoothStep(0.95f, 0.15f, fromCenter + (0.5f - lumps) * 1.3f));
     });
 
     /// <summary>Tongues of flame that lick upwards from a white-hot foot.</summary>
@@ -18,12 +19,14 @@ internal static class EffectTextures
         var sway = (Noise.Layered(u * 3 + 11, v * 3.5f, 2) - 0.5f) * 0.55f * height;
         var across = MathF.Abs(u - 0.5f + sway) / (0.33f * (1.08f - height));
         var tongues = Noise.Layered((u + sway) * 13, v * 2.4f + 5, 3) - 0.5f;
-        var heat = (1 - across * across * 0.8f - height * 0.55f + tongues * 1.9f * (0.3f + height)) * Scalar.SmoothStep(0, 0.28f, height);
+        var heat = (1 - across * across * 0.8f - height * 0.55f + tongues * 1.9f * (0.3f + height)) * Scalar.SmoothStep(
+            0, 0.28f, height);
         var color = new Color(1, 0.36f, 0.1f).Blend(new Color(1, 1, 0.85f), Scalar.SmoothStep(0.2f, 0.95f, heat));
         return color.WithAlpha(Scalar.SmoothStep(0.06f, 0.4f, heat));
     });
 
-    public static readonly Texture Spot = Round(16, (_, _, fromCenter) => Color.White.WithAlpha(Scalar.SmoothStep(1, 0.2f, fromCenter)));
+    public static readonly Texture Spot =
+        Round(16, (_, _, fromCenter) => Color.White.WithAlpha(Scalar.SmoothStep(1, 0.2f, fromCenter)));
 
     /// <summary>Froth and flying drops.</summary>
     public static readonly Texture Spray = Round(96, (u, v, fromCenter) =>
@@ -36,11 +39,13 @@ internal static class EffectTextures
     public static readonly Texture Foam = Texture.FromPixels(128, 64, (u, v) =>
     {
         var lace = Noise.Layered(Scalar.Cos(u * 360) * 2.2f + v * 7, Scalar.Sin(u * 360) * 2.2f + v * 5, 3);
-        return Color.White.WithAlpha(Scalar.SmoothStep(0.38f, 0.56f, lace + 0.16f - v * 0.34f) * Scalar.SmoothStep(0.04f, 0.12f, v + (lace - 0.6f) * 0.3f) * (1 - v));
+        return Color.White.WithAlpha(Scalar.SmoothStep(0.38f, 0.56f,
+            lace + 0.16f - v * 0.34f) * Scalar.SmoothStep(0.04f, 0.12f, v + (lace - 0.6f) * 0.3f) * (1 - v));
     });
 
     // Every picture is clear at its rim, so that no particle shows its square.
-    private static Texture Round(int size, Func<float, float, float, Color> colorAt) => Texture.FromPixels(size, size, (u, v) =>
+    private static Texture Round(int size, Func<float, float, float, Color> colorAt) =>
+        Texture.FromPixels(size, size, (u, v) =>
     {
         var fromCenter = Vector2.Distance(new Vector2(u, v), new Vector2(0.5f)) * 2;
         var color = colorAt(u, v, fromCenter);

@@ -6,7 +6,8 @@ public static class Fires
     private static readonly Color firelight = Color.Hex(0xFF7A26);
 
     /// <summary>A fire over a patch of ground, with flames about <paramref name="height"/> metres tall.</summary>
-    public static Fire Add(SceneObject spot, Vector2 patch, float height = 1.5f, bool burnsAtOnce = false) => Scene.Assemble(() =>
+    public static Fire Add(SceneObject spot, Vector2 patch, float height = 1.5f, bool burnsAtOnce = false) =>
+        Scene.Assemble(() =>
     {
         var scale = height / 1.5f;
         AddFlames(spot, patch, height);
@@ -27,10 +28,13 @@ public static class Fires
         var bed = new Vector3(patch.X, 0.6f * scale, patch.Y);
         spot.AddChild("Flame", Vector3.Up * 0.6f * scale).Emit(ParticleLooks.Flame.Scaled(scale), 5 * crowd, 0.9f, bed);
         spot.AddChild("Sparks", Vector3.Up * scale).Emit(ParticleLooks.Sparks.Scaled(scale), 2.5f * crowd, 1.2f, bed);
-        spot.AddChild("FireCloud", Vector3.Up * 1.3f * scale).Emit(ParticleLooks.FireCloud.Scaled(scale), crowd, 1.6f, bed);
+        spot.AddChild("FireCloud", Vector3.Up * 1.3f * scale)
+            .Emit(ParticleLooks.FireCloud.Scaled(scale), crowd, 1.6f, bed);
     }
 
-    /// <summary>The column of smoke over a fire in the open, about <paramref name="width"/> metres wide at its foot.</summary>
+    /// <summary>
+    /// The column of smoke over a fire in the open, about <paramref name="width"/> metres wide at its foot.
+    /// </summary>
     public static Smoke AddPlume(SceneObject spot, float width = 3, bool smokesAtOnce = false) => Scene.Assemble(() =>
     {
         var look = ParticleLooks.Plume.Scaled(width) with { Speed = (2, 3.2f) };
@@ -38,20 +42,32 @@ public static class Fires
         return spot.Add(new Smoke { activeAtStart = smokesAtOnce });
     });
 
-    /// <summary>The explosion and trailing fire of an engine in flight, on a new object at the engine's exhaust.</summary>
+    /// <summary>
+    /// The explosion and trailing fire of an engine in flight, on a new object at the engine's exhaust.
+    /// </summary>
     public static ExplosionManager AddEngineExplosion(SceneObject exhaust) => Scene.Assemble(() =>
     {
         var aft = -Vector3.Forward;
-        var ball = ParticleLooks.FireCloud.Scaled(3.4f) with { Spread = 180, Speed = (2, 7), Drag = 1, Acceleration = aft * 26 };
+        var ball = ParticleLooks.FireCloud.Scaled(
+            3.4f) with
+        { Spread = 180, Speed = (2, 7), Drag = 1, Acceleration = aft * 26 };
         var blast = exhaust.AddChild("Explosion", Vector3.Forward).Emit(ball, 0, 1.5f, Vector3.One);
         (blast.Burst, blast.Duration) = (45, 0.1f);
 
-        var torch = ParticleLooks.Flame.Scaled(1.7f) with { Glow = 0.15f, Direction = aft + Vector3.Up * 0.06f, Speed = (17, 28), Spread = 4, Streak = 0.07f };
+        var torch = ParticleLooks.Flame.Scaled(1.7f) with
+        {
+            Glow = 0.15f,
+            Direction = aft + Vector3.Up * 0.06f,
+            Speed = (17, 28),
+            Spread = 4,
+            Streak = 0.07f
+        };
         var trail = ParticleLooks.Plume with { Direction = aft, Speed = (22, 30), Spread = 3 };
         exhaust.AddChild("Fire", Vector3.Forward).Emit(torch, 55, 0.62f, new Vector3(0.8f, 1, 2));
         exhaust.AddChild("Smoke", aft * 3 + Vector3.Up * 0.5f + Vector3.Right).Emit(trail, 50, 1.8f, Vector3.One);
         exhaust.AddChild("FireLight", Vector3.Up * 1.5f).Add(new Light { Color = firelight * 0.45f, Range = 9 });
-        return exhaust.Add(new ExplosionManager { shakeCameraCurve = new Curve((0, 0.5f), (0.4f, 0.35f), (1.4f, 0.1f), (2.8f, 0.02f)) });
+        var shake = new Curve((0, 0.5f), (0.4f, 0.35f), (1.4f, 0.1f), (2.8f, 0.02f));
+        return exhaust.Add(new ExplosionManager { shakeCameraCurve = shake });
     });
 
     /// <summary>The flames that engulf the player.</summary>

@@ -2,7 +2,9 @@ using Orlwyn.Content.Aircraft;
 
 namespace Orlwyn.Content.Effects;
 
-/// <summary>The water in a ditched cabin. A scene has either the ingress or the rising water, and with it the drowning.</summary>
+/// <summary>
+/// The water in a ditched cabin. A scene has either the ingress or the rising water, and with it the drowning.
+/// </summary>
 public static class Flood
 {
     /// <summary>Rising water is seen on the floor for a good while before it costs an exit.</summary>
@@ -38,7 +40,8 @@ public static class Flood
         // The surface leans as if the tail hung low, so that a small rise carries its edge far along the floor.
         AddSurface(airliner.Body, aircraft, floor - Vector3.Up * 0.002f, slope: -IngressRise / (toZ - rear));
         airliner.Body.AddChild("FakeFoam_End", floor + new Vector3(0, 0.012f, toZ));
-        airliner.Body.AddChild("FakeFoam_Start", floor + new Vector3(0, 0.012f, rear - 0.3f)).Show(FoamLine(aircraft), foam);
+        airliner.Body.AddChild("FakeFoam_Start", floor + new Vector3(0, 0.012f, rear - 0.3f))
+            .Show(FoamLine(aircraft), foam);
 
         var lane = aircraft.Lanes[^1];
         var leaks = airliner.Body.AddChild("WaterEffects", floor + new Vector3(aircraft.Aisles[0], 0, lane.Middle));
@@ -52,7 +55,9 @@ public static class Flood
         return leaks.Add(new WaterEffectManager { upValue = IngressRise });
     });
 
-    /// <summary>"WaterActivator": level water that rises between two heights above the floor and puts doors out of use.</summary>
+    /// <summary>
+    /// "WaterActivator": level water that rises between two heights above the floor and puts doors out of use.
+    /// </summary>
     public static WaterActivator AddRisingWater(
         Airliner airliner, float fromHeight, float toHeight, Stretch? along = null) => Scene.Assemble(() =>
     {
@@ -61,7 +66,8 @@ public static class Flood
         var size = new Vector3(2 * aircraft.Hull.HalfWidth + 1, 1, aircraft.Fuselage.Length * 2);
         rising.Sense(Layers.WaterActivator, size, -Vector3.Up * (size.Y / 2 + DepthThatBarsDoors));
         AddSurface(rising, aircraft, Vector3.Zero, slope: 0, along);
-        return rising.Add(new WaterActivator { startY = aircraft.FloorHeight + fromHeight, stopY = aircraft.FloorHeight + toHeight });
+        return rising.Add(
+            new WaterActivator { startY = aircraft.FloorHeight + fromHeight, stopY = aircraft.FloorHeight + toHeight });
     });
 
     /// <summary>The leaks round a drowning player. The death moves them to the player's feet.</summary>
@@ -79,9 +85,11 @@ public static class Flood
     internal static void AddDoorLeaks(SceneObject door, ExitDescription exit, float wallZ)
     {
         var leaks = door.AddChild("FloorLevelExitWaterEffects", Vector3.Forward * wallZ, new Vector3(0, 180, 0));
-        Leaks.Add(leaks.AddChild("Sill", Vector3.Up * 0.08f, new(-40, 0, 0)), WaterKindType.Linear, 1, exit.Opening.Width);
+        Leaks.Add(
+            leaks.AddChild("Sill", Vector3.Up * 0.08f, new(-40, 0, 0)), WaterKindType.Linear, 1, exit.Opening.Width);
         foreach (var side in (int[])[-1, 1])
-            Leaks.Add(leaks.AddChild("Jamb", new(side * exit.Opening.Width / 2, 0.8f, 0), new(0, 0, 90)), WaterKindType.Linear, 0.8f);
+            Leaks.Add(leaks.AddChild("Jamb", new(side * exit.Opening.Width / 2, 0.8f, 0), new(0, 0, 90)),
+                WaterKindType.Linear, 0.8f);
         leaks.Add<FloorLevelDoorWaterEffectManager>();
     }
 
@@ -90,7 +98,8 @@ public static class Flood
     {
         var (reach, cabin) = (aircraft.Lining.HalfWidth, along ?? aircraft.Barrel);
         var sheet = MeshBuilder.Make(mesh => mesh.Sheet(1, 1, (u, v) =>
-            new Vector3(float.Lerp(-reach, reach, u), slope * cabin.Length * (1 - v), float.Lerp(cabin.Front, cabin.Rear, v))));
+            new Vector3(
+                float.Lerp(-reach, reach, u), slope * cabin.Length * (1 - v), float.Lerp(cabin.Front, cabin.Rear, v))));
         parent.AddChild("Water", position).Show(sheet, water);
     }
 

@@ -8,7 +8,8 @@ public static class HazardTemplates
 
     public static void Register()
     {
-        Resources.AddTemplate(ThreatsManager.TemplatePath, () => new SceneObject("ThreatsManager").Add<ThreatsManager>().SceneObject);
+        Resources.AddTemplate(
+            ThreatsManager.TemplatePath, () => new SceneObject("ThreatsManager").Add<ThreatsManager>().SceneObject);
         Resources.AddTemplate("Prefabs/GameOverFire", Fires.GameOverFire);
     }
 

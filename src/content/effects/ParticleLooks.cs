@@ -12,7 +12,8 @@ public static class ParticleLooks
     public static readonly ParticleLook Flame = new()
     {
         Texture = EffectTextures.Flame,
-        Colors = [Heat(0xFFE9A0, 0), Heat(0xFFD56A, 0.95f), Heat(0xFF9A38, 0.85f), Heat(0xF05A18, 0.55f), Heat(0x8A2008, 0)],
+        Colors =
+            [Heat(0xFFE9A0, 0), Heat(0xFFD56A, 0.95f), Heat(0xFF9A38, 0.85f), Heat(0xF05A18, 0.55f), Heat(0x8A2008, 0)],
         Glow = 0.45f,
         Size = (0.6f, 1.15f),
         Growth = 1.15f,
@@ -37,7 +38,8 @@ public static class ParticleLooks
     public static readonly ParticleLook FireCloud = new()
     {
         Texture = EffectTextures.Puff,
-        Colors = [Heat(0xFFC050, 0), Heat(0xFF8A24, 0.7f), Heat(0xB83C10, 0.6f), Heat(0x3A2018, 0.5f), soot.WithAlpha(0)],
+        Colors =
+            [Heat(0xFFC050, 0), Heat(0xFF8A24, 0.7f), Heat(0xB83C10, 0.6f), Heat(0x3A2018, 0.5f), soot.WithAlpha(0)],
         Glow = 0.15f,
         Size = (0.7f, 1.1f),
         Growth = 1.8f,
@@ -60,13 +62,15 @@ public static class ParticleLooks
     };
 
     /// <summary>The thin wisps that sink from the layer under the ceiling.</summary>
-    public static readonly ParticleLook SinkingSmoke = CeilingSmoke with { Colors = Lingering(new Color(1, 0.93f, 0.84f), 0.3f), NearFade = 0.9f };
+    public static readonly ParticleLook SinkingSmoke =
+        CeilingSmoke with { Colors = Lingering(new Color(1, 0.93f, 0.84f), 0.3f), NearFade = 0.9f };
 
     /// <summary>The black column over a fire in the open.</summary>
     public static readonly ParticleLook Plume = new()
     {
         Texture = EffectTextures.Puff,
-        Colors = [soot.WithAlpha(0), soot.WithAlpha(0.85f), Color.Grey(0.24f).WithAlpha(0.7f), Color.Grey(0.33f).WithAlpha(0.4f), Color.Grey(0.45f).WithAlpha(0)],
+        Colors = [soot.WithAlpha(0), soot.WithAlpha(0.85f), Color.Grey(0.24f).WithAlpha(0.7f),
+            Color.Grey(0.33f).WithAlpha(0.4f), Color.Grey(0.45f).WithAlpha(0)],
         IsLit = true,
         Size = (0.9f, 1.4f),
         Growth = 4,
@@ -92,13 +96,36 @@ public static class ParticleLooks
     };
 
     /// <summary>Water that wells up.</summary>
-    public static readonly ParticleLook Boil = Jet with { Direction = Vector3.Up, Speed = (0.8f, 2), Spread = 35, Size = (0.15f, 0.3f), Growth = 2.2f, Streak = 0, Spin = 90 };
+    public static readonly ParticleLook Boil = Jet with
+    {
+        Direction = Vector3.Up,
+        Speed = (0.8f, 2),
+        Spread = 35,
+        Size = (0.15f, 0.3f),
+        Growth = 2.2f,
+        Streak = 0,
+        Spin = 90
+    };
 
     /// <summary>Froth that drifts along the floor.</summary>
-    public static readonly ParticleLook Stream = Boil with { Direction = Vector3.Forward, Speed = (0.35f, 0.45f), Spread = 4, Acceleration = default, Growth = 1.3f, Spin = 30 };
+    public static readonly ParticleLook Stream = Boil with
+    {
+        Direction = Vector3.Forward,
+        Speed = (0.35f, 0.45f),
+        Spread = 4,
+        Acceleration = default,
+        Growth = 1.3f,
+        Spin = 30
+    };
 
     /// <summary>The wall of spray that a ditching throws up.</summary>
-    public static readonly ParticleLook Splash = Boil.Scaled(9) with { Colors = Lingering(Color.Grey(0.95f), 0.9f), Direction = new Vector3(0, 1, -0.9f), Spread = 22, Acceleration = gravity };
+    public static readonly ParticleLook Splash = Boil.Scaled(9) with
+    {
+        Colors = Lingering(Color.Grey(0.95f), 0.9f),
+        Direction = new Vector3(0, 1, -0.9f),
+        Spread = 22,
+        Acceleration = gravity
+    };
 
     /// <summary>The same look for something so many times as large.</summary>
     public static ParticleLook Scaled(this ParticleLook look, float scale) => look with
@@ -111,5 +138,6 @@ public static class ParticleLooks
     private static Color Heat(int rgb, float alpha) => Color.Hex(rgb).WithAlpha(alpha);
 
     private static Color[] Lingering(Color color, float alpha) =>
-        [color.WithAlpha(0), color.WithAlpha(alpha), color.WithAlpha(alpha), color.WithAlpha(alpha), color.WithAlpha(0)];
+        [color.WithAlpha(0), color.WithAlpha(alpha), color.WithAlpha(alpha), color.WithAlpha(alpha),
+            color.WithAlpha(0)];
 }

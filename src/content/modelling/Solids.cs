@@ -15,13 +15,16 @@ public static class Solids
             {
                 var turn = Quaternion.Looking(-face);
                 var (right, up) = (turn * Vector3.Right, turn * Vector3.Up);
-                mesh.Quad(Corner(face - right + up), Corner(face + right + up), Corner(face + right - up), Corner(face - right - up));
+                mesh.Quad(Corner(face - right + up), Corner(face + right + up), Corner(face + right - up),
+                    Corner(face - right - up));
             }
 
             Vector3 Corner(Vector3 direction) => center + direction * size / 2;
         }
 
-        /// <summary>A box with soft edges: 44 triangles with one step to an edge, 124 with two, 236 with three.</summary>
+        /// <summary>
+        /// A box with soft edges: 44 triangles with one step to an edge, 124 with two, 236 with three.
+        /// </summary>
         public void RoundedBox(Vector3 center, Vector3 size, float radius, int steps = 1)
         {
             radius = MathF.Min(radius, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
@@ -37,7 +40,8 @@ public static class Solids
                 {
                     var quarter = column / (steps + 1);
                     var round = -90f * (column - quarter) / steps;
-                    var normal = new Vector3(Scalar.Sin(round) * Scalar.Sin(fall), Scalar.Cos(fall), Scalar.Cos(round) * Scalar.Sin(fall));
+                    var normal = new Vector3(
+                        Scalar.Sin(round) * Scalar.Sin(fall), Scalar.Cos(fall), Scalar.Cos(round) * Scalar.Sin(fall));
                     var corner = new Vector3(quarter < 2 ? -1 : 1, row <= steps ? 1 : -1, quarter is 0 or 3 ? 1 : -1);
                     mesh.AddVertex(center + corner * core + normal * radius, normal);
                     if (row > 0)
@@ -71,16 +75,19 @@ public static class Solids
             }
         }
 
-        /// <summary>A profile turned about y. Listed from the top down it faces outwards; a repeated point makes a crease.</summary>
+        /// <summary>
+        /// A profile turned about y. Listed from the top down it faces outwards; a repeated point makes a crease.
+        /// </summary>
         public void Lathe(int sides, params (float Radius, float Y)[] profile) => mesh.Loft(
-            [.. profile.Select(point => Ring(new Vector3(0, point.Y, 0), Quaternion.Euler(90, 0, 0), point.Radius, sides))],
+            [.. profile.Select(point => Ring(Vector3.Up * point.Y, Quaternion.Euler(90, 0, 0), point.Radius, sides))],
             joinEnds: true);
 
         /// <summary>With flat ends. A different <paramref name="endRadius"/> makes it a cone.</summary>
         public void Cylinder(Vector3 from, Vector3 to, float radius, int sides = 8, float? endRadius = null) =>
             mesh.Tube([from, to], t => t == 0 ? radius : endRadius ?? radius, sides);
 
-        public void Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6) => mesh.Tube(path, _ => radius, sides);
+        public void Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6) =>
+            mesh.Tube(path, _ => radius, sides);
 
         /// <summary>A round hose along a path, with flat ends and a radius for each share of the way.</summary>
         public void Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int sides = 6)

@@ -1,6 +1,8 @@
 namespace Orlwyn.Desktop.Rendering;
 
-/// <summary>The graphics card's copies of things, made on first use and freed when they have not been used for long.</summary>
+/// <summary>
+/// The graphics card's copies of things, made on first use and freed when they have not been used for long.
+/// </summary>
 internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
     where TKey : notnull
     where TCopy : IDisposable

@@ -28,7 +28,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Handle = gl.GenTexture();
         Bind(0);
         using var pixels = painted ?? texture.Paint();
-        Fill(InternalFormat.Rgba8, texture.Width, texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.GetPixels());
+        Fill(InternalFormat.Rgba8, texture.Width, texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            pixels.GetPixels());
         if (isInWorld)
             gl.GenerateMipmap(Flat);
         SetSampling(

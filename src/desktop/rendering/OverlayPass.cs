@@ -6,7 +6,8 @@ internal sealed class OverlayPass(GL gl)
     private const int KeepTextureFrames = 600;
 
     private readonly ShaderVariants<Features> shaders = new(gl, "overlay", "picture");
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture, isInWorld: false));
+    private readonly GpuCache<Texture, GpuTexture> textures =
+        new(texture => new GpuTexture(gl, texture, isInWorld: false));
 
     private enum Features
     {

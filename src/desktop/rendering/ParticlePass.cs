@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Orlwyn.Desktop.Rendering;
 
-/// <summary>Draws particles into a layer of their own, which is smaller than the window because they overlap so much.</summary>
+/// <summary>
+/// Draws particles into a layer of their own, which is smaller than the window because they overlap so much.
+/// </summary>
 internal sealed class ParticlePass
 {
     private const int CornersEach = 6;
@@ -43,7 +45,8 @@ internal sealed class ParticlePass
         gl.Enable(EnableCap.Blend);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         DrawRunsOfOneTexture(list.Particles);
     }
 
@@ -76,11 +79,14 @@ internal sealed class ParticlePass
     {
         var center = Vector3.Transform(particle.Position, view);
         var streak = Vector3.TransformNormal(particle.Streak, view) with { Z = 0 };
-        var up = streak == Vector3.Zero ? new Vector3(Scalar.Sin(particle.Turn), Scalar.Cos(particle.Turn), 0) : streak.Normalized;
+        var up = streak == Vector3.Zero
+            ? new Vector3(Scalar.Sin(particle.Turn), Scalar.Cos(particle.Turn), 0)
+            : streak.Normalized;
         var right = new Vector3(up.Y, -up.X, 0) * particle.Size / 2;
         up = (up * particle.Size + streak) / 2;
         foreach (var (x, y) in square)
-            corners.Add(new Corner(center + right * x + up * y, new Vector2(1 + x, 1 - y) / 2, color, particle.Size * 0.3f));
+            corners.Add(
+                new Corner(center + right * x + up * y, new Vector2(1 + x, 1 - y) / 2, color, particle.Size * 0.3f));
     }
 
     private void DrawRunsOfOneTexture(List<Billboard> particles)

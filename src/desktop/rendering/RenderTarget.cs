@@ -24,7 +24,8 @@ internal sealed class RenderTarget(GL gl, bool hasDepth)
     /// <summary>Directs drawing to a share of the target.</summary>
     public void Enter(Rect share)
     {
-        var area = new Rect(share.X * size.Width, share.Y * size.Height, share.Width * size.Width, share.Height * size.Height);
+        var area =
+            new Rect(share.X * size.Width, share.Y * size.Height, share.Width * size.Width, share.Height * size.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.ClipTo(share == Rect.Unit ? null : area);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orlwyn.Desktop.Rendering;
 
-/// <summary>Draws a frame: each camera's surfaces and particles, the finishing pass that joins them, the interface.</summary>
+/// <summary>
+/// Draws a frame: each camera's surfaces and particles, the finishing pass that joins them, the interface.
+/// </summary>
 public sealed class Renderer
 {
     private readonly GL gl;
@@ -68,10 +70,12 @@ public sealed class Renderer
     public unsafe SKBitmap Capture()
     {
         using var upsideDown = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+        gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (void*)upsideDown.GetPixels());
         var picture = new SKBitmap(upsideDown.Info);
         for (var row = 0; row < Screen.Height; row++)
-            upsideDown.GetPixelSpan(0, row)[..picture.RowBytes].CopyTo(picture.GetPixelSpan(0, Screen.Height - 1 - row));
+            upsideDown.GetPixelSpan(0, row)[..picture.RowBytes].CopyTo(
+                picture.GetPixelSpan(0, Screen.Height - 1 - row));
         return picture;
     }
 

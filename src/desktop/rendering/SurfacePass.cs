@@ -126,7 +126,8 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         var air = Atmosphere.Current;
         shader.Set("viewProjection", viewProjection);
         shader.Set("fogColor", air.FogColor.Rgb);
-        shader.Set("fog", new Vector3(air.FogStart, 1 / MathF.Max(1, air.FogEnd - air.FogStart), air.FogDensity / MathF.Log(2)));
+        shader.Set("fog",
+            new Vector3(air.FogStart, 1 / MathF.Max(1, air.FogEnd - air.FogStart), air.FogDensity / MathF.Log(2)));
     }
 
     private void SetMaterial(ShaderProgram shader, Material material)

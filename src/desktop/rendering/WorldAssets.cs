@@ -11,7 +11,8 @@ internal sealed class WorldAssets(GL gl)
     private readonly GpuCache<(Mesh Mesh, int Power), GpuMesh> coarse =
         new(form => new GpuMesh(gl, form.Mesh.Coarsened(MathF.ScaleB(1, form.Power))));
     private readonly GpuCache<MeshRenderer, Reshaped> reshaped = new(_ => new Reshaped());
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture, isInWorld: true));
+    private readonly GpuCache<Texture, GpuTexture> textures =
+        new(texture => new GpuTexture(gl, texture, isInWorld: true));
 
     public GpuTexture TextureOf(Texture texture) => textures[texture];
 

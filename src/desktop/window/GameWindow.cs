@@ -26,12 +26,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var (width, height) = FittedToDisplay(Screen.UsualWidth, Screen.UsualHeight);
         window = SDL_CreateWindow("Orlwyn", width, height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new NoWindowException($"Orlwyn needs OpenGL 3.3. Install or update the graphics driver. ({SDL_GetError()})");
+            throw new NoWindowException(
+                $"Orlwyn needs OpenGL 3.3. Install or update the graphics driver. ({SDL_GetError()})");
 
         SDL_SetWindowMinimumSize(window, 640, 360);
         SDL_GL_SetSwapInterval(1);
@@ -63,7 +65,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     private float PixelDensity => SDL_GetWindowPixelDensity(window);
 
-    /// <summary>Hands what has happened to the window, and unless told otherwise the player's input, to the game.</summary>
+    /// <summary>
+    /// Hands what has happened to the window, and unless told otherwise the player's input, to the game.
+    /// </summary>
     public void TakeEvents(bool withInput = true)
     {
         SDL_Event happened;
@@ -104,7 +108,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             SDL_StopTextInput(window);
             return;
         }
-        var (corner, size) = (new Vector2(pixels.X, Screen.Height - pixels.Max.Y) / PixelDensity, pixels.Size / PixelDensity);
+        var (corner, size) =
+            (new Vector2(pixels.X, Screen.Height - pixels.Max.Y) / PixelDensity, pixels.Size / PixelDensity);
         var place = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window, &place, 0);
         SDL_StartTextInput(window);

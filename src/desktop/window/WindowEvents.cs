@@ -4,7 +4,9 @@ using static SDL.SDL_Scancode;
 
 namespace Orlwyn.Desktop.Windowing;
 
-/// <summary>Turns the window's events into the game's input: the mouse is a finger and Escape is the back key.</summary>
+/// <summary>
+/// Turns the window's events into the game's input: the mouse is a finger and Escape is the back key.
+/// </summary>
 internal static class WindowEvents
 {
     public static void Feed(SDL_Event happened, float pixelDensity)

@@ -38,9 +38,6 @@ public sealed class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
         + "Uscite sull'ala, raggiungete lo scivolo e saltate giù!",
         @"从侧翼退出，到达滑梯并跳下去!\n从侧翼退出，到达滑梯并跳下去!");
 
-    /// <summary>The volumes along the edges of the wings.</summary>
-    public RedirectCollider[] wingColliders = [];
-
     private readonly ClockCap clock = new(whileSeated, catchesUp: false);
     private readonly LuggageRule luggage = new(VoiceLine.LeaveYourBag, graceSeconds: 7);
     private readonly SmokeRule smoke = new(breathSeconds: 7);

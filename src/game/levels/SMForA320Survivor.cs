@@ -26,9 +26,6 @@ public sealed class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding")
 
     public ExplosionManager explosionManager = null!;
 
-    /// <summary>The volumes along the edges of the wings.</summary>
-    public RedirectCollider[] wingColliders = [];
-
     public SceneObject[] objectToHideAtImpact = [];
 
     private readonly ClockCap clock = new(whileSeated);

@@ -21,9 +21,6 @@ public sealed class SMForERJ145CabinSmoke() : ScriptedLevel(6, "CabinFumes")
         "Qui c'è fumo! Uscite sulle ali!\nAllontanatevi dal fumo! Uscite sulle ali!",
         "前面有烟冒出来！\n从翼上出口撤离！从翼上出口撤离！");
 
-    /// <summary>The volumes along the edges of the wings.</summary>
-    public RedirectCollider[] wingColliders = [];
-
     private readonly ClockCap clock = new(AfterThree(54));
     private readonly LuggageRule luggage = new(VoiceLine.LeaveYourBag, graceSeconds: 5);
     private readonly SmokeRule smoke = new(breathSeconds: 8);

@@ -16,6 +16,9 @@ public class SimulationManagerForPalvena : SimulationManager
     /// <summary>The milder presentation: no gore, no cries of pain, weaker shakes.</summary>
     public bool isNonFearful;
 
+    /// <summary>The volumes along the edges of the wings.</summary>
+    public RedirectCollider[] wingColliders = [];
+
     public PalvenaErrorManager gameOverManager = null!;
     public PalvenaUserControlsNew palvenaUserControls = null!;
 

@@ -44,7 +44,8 @@ public static class Device
 
     /// <summary>Where everything that the game keeps is kept.</summary>
     public static string DataFolder => Configuration.Get("DataFolder") ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         "Orlwyn");
 
     public static bool WantsToQuit { get; private set; }
@@ -52,7 +53,9 @@ public static class Device
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => WantsToQuit = true;
 
-    /// <summary>A desktop has no register of store apps, so the configuration lists them, separated by commas.</summary>
+    /// <summary>
+    /// A desktop has no register of store apps, so the configuration lists them, separated by commas.
+    /// </summary>
     public static bool IsInstalled(string appId) =>
         Configuration.Get("InstalledApps")?.Split(',', StringSplitOptions.TrimEntries).Contains(appId) == true;
 

@@ -14,7 +14,9 @@ public interface IHost
 
     void RequestResolution(int width, int height);
 
-    /// <summary>Starts typing, with any input method's candidates shown at an area of the window; null ends it.</summary>
+    /// <summary>
+    /// Starts typing, with any input method's candidates shown at an area of the window; null ends it.
+    /// </summary>
     void AcceptTyping(Rect? area);
 
     void Open(Uri link);

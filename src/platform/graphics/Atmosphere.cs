@@ -10,7 +10,9 @@ public readonly record struct Ambience(Color Above, Color Around, Color Below)
         new(Above.Blend(to.Above, t), Around.Blend(to.Around, t), Below.Blend(to.Below, t));
 }
 
-/// <summary>The light and air of a scene. Each scene begins with a fresh one. Light of colour 1 shows a surface as it is.</summary>
+/// <summary>
+/// The light and air of a scene. Each scene begins with a fresh one. Light of colour 1 shows a surface as it is.
+/// </summary>
 public sealed class Atmosphere
 {
     public static Atmosphere Current { get; internal set; } = new();
@@ -20,9 +22,11 @@ public sealed class Atmosphere
 
     public Color SunColor { get; set; } = new(0.5f, 0.46f, 0.38f);
 
-    public Ambience Outdoors { get; set; } = new(new(0.66f, 0.71f, 0.8f), new(0.58f, 0.61f, 0.66f), new(0.4f, 0.4f, 0.4f));
+    public Ambience Outdoors { get; set; } =
+        new(new(0.66f, 0.71f, 0.8f), new(0.58f, 0.61f, 0.66f), new(0.4f, 0.4f, 0.4f));
 
-    public Ambience Indoors { get; set; } = new(new(1.05f, 1.02f, 0.96f), new(0.88f, 0.86f, 0.83f), new(0.72f, 0.7f, 0.69f));
+    public Ambience Indoors { get; set; } =
+        new(new(1.05f, 1.02f, 0.96f), new(0.88f, 0.86f, 0.83f), new(0.72f, 0.7f, 0.69f));
 
     /// <summary>Also what is seen where nothing is drawn.</summary>
     public Color FogColor { get; set; } = Color.Hex(0xC5D6E6);

@@ -24,7 +24,8 @@ public sealed class Camera : Component
 
     /// <summary>Takes world points to the camera's own space, whatever the scale of what carries it.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-SceneObject.Position) * Matrix4x4.CreateFromQuaternion(SceneObject.Rotation.Inverted);
+        Matrix4x4.CreateTranslation(-SceneObject.Position)
+        * Matrix4x4.CreateFromQuaternion(SceneObject.Rotation.Inverted);
 
     /// <summary>Takes the camera's space to clip space, with depth from -1 to 1.</summary>
     public Matrix4x4 Projection

@@ -16,7 +16,8 @@ public static class Coarsening
         }
 
         var vertices = Array.ConvertAll(mesh.Vertices, vertex => vertex with { Position = outermost[CellOf(vertex)] });
-        return new Mesh(vertices, Array.ConvertAll(mesh.Parts, part => part.Chunk(3).Where(HasArea).SelectMany(it => it).ToArray()));
+        return new Mesh(vertices,
+            Array.ConvertAll(mesh.Parts, part => part.Chunk(3).Where(HasArea).SelectMany(it => it).ToArray()));
 
         Vector3 CellOf(Vertex vertex) => Vector3.Round(vertex.Position / cellSize);
 
@@ -24,7 +25,8 @@ public static class Coarsening
 
         bool HasArea(int[] corners)
         {
-            var (a, b, c) = (vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position);
+            var (a, b, c) =
+                (vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position);
             return a != b && b != c && c != a;
         }
     }

@@ -1,6 +1,8 @@
 namespace Orlwyn.Platform.Graphics;
 
-/// <summary>A lamp or a flame that shines all round and casts no shadow. Only the few that matter most are drawn.</summary>
+/// <summary>
+/// A lamp or a flame that shines all round and casts no shadow. Only the few that matter most are drawn.
+/// </summary>
 public sealed class Light : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -2,7 +2,9 @@ namespace Orlwyn.Platform.Graphics;
 
 public enum Shading
 {
-    /// <summary>Indoor while the object stands in an <see cref="IndoorZone"/>, else outdoor: for what moves about.</summary>
+    /// <summary>
+    /// Indoor while the object stands in an <see cref="IndoorZone"/>, else outdoor: for what moves about.
+    /// </summary>
     ByPlace,
 
     /// <summary>The sun, and the sky and ground of <see cref="Atmosphere.Outdoors"/>.</summary>
@@ -34,7 +36,9 @@ public enum Blending
     Additive,
 }
 
-/// <summary>How a surface looks. Its colour is vertex colour x texture x <see cref="Color"/>, under the overlay.</summary>
+/// <summary>
+/// How a surface looks. Its colour is vertex colour x texture x <see cref="Color"/>, under the overlay.
+/// </summary>
 public sealed class Material
 {
     public Color Color { get; set; } = Color.White;
@@ -60,7 +64,9 @@ public sealed class Material
     public bool IsDoubleSided { get; set; }
     public Vector2 TextureOffset { get; set; }
 
-    /// <summary>Of surfaces in one plane, such as grass, runway and markings, the higher layer shows at any distance.</summary>
+    /// <summary>
+    /// Of surfaces in one plane, such as grass, runway and markings, the higher layer shows at any distance.
+    /// </summary>
     public int DecalLayer { get; set; }
 
     /// <summary>What it looks like from afar.</summary>

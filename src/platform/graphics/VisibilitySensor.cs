@@ -5,7 +5,9 @@ public interface IVisibilityListener
     void OnBecameVisible();
 }
 
-/// <summary>Tells the listeners on its object when a box round it comes into a camera's view, window or no window.</summary>
+/// <summary>
+/// Tells the listeners on its object when a box round it comes into a camera's view, window or no window.
+/// </summary>
 public sealed class VisibilitySensor : Component
 {
     private static readonly Roster<VisibilitySensor> live = new();
@@ -21,7 +23,8 @@ public sealed class VisibilitySensor : Component
             var wasVisible = sensor.IsVisible;
             sensor.IsVisible = Camera.AnySees(sensor.LocalBounds.Transformed(sensor.SceneObject.WorldMatrix));
             if (sensor.IsVisible && !wasVisible)
-                sensor.SceneObject.Notify(0, static (IVisibilityListener listener, int _) => listener.OnBecameVisible());
+                sensor.SceneObject.Notify(
+                    0, static (IVisibilityListener listener, int _) => listener.OnBecameVisible());
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Orlwyn.Platform.Inputs;
 
-/// <summary>Named axes. On-screen sticks, keys and a held device all feed them, and the sum is kept within -1 to 1.</summary>
+/// <summary>
+/// Named axes. On-screen sticks, keys and a held device all feed them, and the sum is kept within -1 to 1.
+/// </summary>
 public static class Axes
 {
     public const string Horizontal = "Horizontal";

@@ -19,7 +19,9 @@ public static class Noise
         return sum / total;
     }
 
-    /// <summary>Layered noise that tiles over u and v from 0 to 1. The swells along a side are a power of two.</summary>
+    /// <summary>
+    /// Layered noise that tiles over u and v from 0 to 1. The swells along a side are a power of two.
+    /// </summary>
     public static float Tiling(float u, float v, int swells, int layers, float fading = 0.5f)
     {
         float sum = 0, total = 0, weight = 1;

@@ -14,7 +14,9 @@ public static class SceneLoader
     /// <summary>The last scene that replaced another.</summary>
     public static string CurrentName { get; private set; } = "";
 
-    /// <summary>Off on a manual clock, where the frame in which a scene is ready must not depend on the machine.</summary>
+    /// <summary>
+    /// Off on a manual clock, where the frame in which a scene is ready must not depend on the machine.
+    /// </summary>
     public static bool UsesWorkerThread { get; set; }
 
     public static void Define(SceneDefinition definition) => definitions[definition.Name] = definition;

@@ -49,7 +49,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Every component of a kind on this object and below it, hidden or not.</summary>
-    public List<T> AllInFamily<T>() where T : class => [.. Family().SelectMany(member => member.components).OfType<T>()];
+    public List<T> AllInFamily<T>() where T : class =>
+        [.. Family().SelectMany(member => member.components).OfType<T>()];
 
     /// <summary>The first component of a kind on this object or above it.</summary>
     public T? GetInAncestors<T>() where T : class => Get<T>() ?? Parent?.GetInAncestors<T>();

@@ -1,6 +1,8 @@
 namespace Orlwyn.Platform.Scenes;
 
-/// <summary>A named thing in the scene, with a pose, children and components. This part: name, family, activity.</summary>
+/// <summary>
+/// A named thing in the scene, with a pose, children and components. This part: name, family, activity.
+/// </summary>
 public sealed partial class SceneObject : SceneElement
 {
     private readonly List<SceneObject> children = [];

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Configuration;
 
 namespace Orlwyn.Platform.Storage;
 
-/// <summary>What whoever ships the game sets: <c>appsettings.json</c>, overridden by <c>ORLWYN_*</c> variables.</summary>
+/// <summary>
+/// What whoever ships the game sets: <c>appsettings.json</c>, overridden by <c>ORLWYN_*</c> variables.
+/// </summary>
 public static class Configuration
 {
     private static IConfiguration values = Nothing();

@@ -2,11 +2,14 @@ using System.Text.Json;
 
 namespace Orlwyn.Platform.Storage;
 
-/// <summary>A value kept in the data folder. A failure to read or write it is logged and never stops the game.</summary>
+/// <summary>
+/// A value kept in the data folder. A failure to read or write it is logged and never stops the game.
+/// </summary>
 public sealed class JsonFile<T>(string fileName)
     where T : class, new()
 {
-    private static readonly JsonSerializerOptions options = new() { WriteIndented = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions options =
+        new() { WriteIndented = true, RespectNullableAnnotations = true };
 
     private readonly string path = Path.Combine(Device.DataFolder, fileName);
     private bool holdsUnreadData;

@@ -22,6 +22,7 @@ public class SolidsTests
 
         Assert.All(mesh.Vertices, vertex => Assert.True(Vector3.Dot(vertex.Normal, vertex.Position) > 0.1f));
         Assert.All(mesh.Parts[0].Select(index => mesh.Vertices[index].Position).Chunk(3), corners =>
-            Assert.True(Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0]) > -1e-5f));
+            Assert.True(
+                Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0]) > -1e-5f));
     }
 }

@@ -46,7 +46,8 @@ public class DrawListTests : WorldTest
     [Fact]
     public void ParticlesCatchUpWhenSeenAndDieAfterTheEmitterStops()
     {
-        var look = new ParticleLook { Texture = new Texture(1, 1, _ => { }), LifetimeScatter = 0, Colors = [Color.White] };
+        var look =
+            new ParticleLook { Texture = new Texture(1, 1, _ => { }), LifetimeScatter = 0, Colors = [Color.White] };
         var emitter = new SceneObject("Smoke") { Position = new Vector3(0, 0, 5) }
             .Add(new ParticleEmitter { Look = look, Rate = 20, StartLifetime = 2 });
         RunSeconds(30);

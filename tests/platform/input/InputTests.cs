@@ -19,7 +19,8 @@ public class InputTests : WorldTest
         }
 
         Assert.Equal(
-            [(TouchPhase.Began, 10), (TouchPhase.Ended, 10), (TouchPhase.Began, 500), (TouchPhase.Ended, 500), (null, null)],
+            [(TouchPhase.Began, 10), (TouchPhase.Ended, 10), (TouchPhase.Began, 500), (TouchPhase.Ended, 500),
+                (null, null)],
             seen);
     }
 

@@ -16,7 +16,8 @@ public class LifecycleTests : WorldTest
         SceneLoader.Load("Pair");
         RunFrames();
 
-        Assert.Equal(["built", "create a", "create b", "start a", "start b", "step a", "step b", "late a", "late b"], diary);
+        Assert.Equal(
+            ["built", "create a", "create b", "start a", "start b", "step a", "step b", "late a", "late b"], diary);
     }
 
     [Fact]
@@ -31,7 +32,8 @@ public class LifecycleTests : WorldTest
         };
         RunFrames(2);
 
-        Assert.Equal(["create a", "start a", "step a", "create b", "fields set", "start b", "late b", "step b", "late b"], diary);
+        Assert.Equal(["create a", "start a", "step a", "create b", "fields set", "start b", "late b", "step b",
+            "late b"], diary);
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public class SceneObjectTests : WorldTest
     [Fact]
     public void ReparentingKeepsTheWorldPose()
     {
-        var parent = new SceneObject("Parent") { Position = new(1, 2, 3), EulerAngles = new(0, 90, 0), LocalScale = new(2) };
+        var parent =
+            new SceneObject("Parent") { Position = new(1, 2, 3), EulerAngles = new(0, 90, 0), LocalScale = new(2) };
         var child = new SceneObject("Child") { Position = new(5, 2, 3) };
         child.SetParent(parent);
 

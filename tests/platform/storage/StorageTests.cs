@@ -16,7 +16,8 @@ public class StorageTests : WorldTest
         StoredSettings.SetInt("Unsaved", 3);
         StoredSettings.Open();
 
-        Assert.Equal(("中文", 1.5f, -1), (StoredSettings.GetText("Language"), StoredSettings.GetFloat("Usage"), StoredSettings.GetInt("Unsaved", -1)));
+        Assert.Equal(("中文", 1.5f, -1), (StoredSettings.GetText("Language"), StoredSettings.GetFloat("Usage"),
+            StoredSettings.GetInt("Unsaved", -1)));
         Assert.Equal([SettingsFile], Directory.GetFiles(DataFolder));
     }
 

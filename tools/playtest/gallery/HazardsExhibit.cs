@@ -48,7 +48,8 @@ public sealed class HazardsExhibit : Exhibit
         Stage(Fleet.A320, onWater: false, () =>
         {
             Fires.AddEngineExplosion(plane.Body.AddChild("Exhaust", new Vector3(5.75f, 1.9f, 2.5f)));
-            Fires.Add(plane.Body.AddChild("BigFire", new Vector3(-6, 0, 3)), new Vector2(5, 7), height: 5, burnsAtOnce: true);
+            Fires.Add(
+                plane.Body.AddChild("BigFire", new Vector3(-6, 0, 3)), new Vector2(5, 7), height: 5, burnsAtOnce: true);
             Fires.AddPlume(plane.Body.AddChild("BigSmoke", new Vector3(-6, 3, 3)), smokesAtOnce: true);
             new SceneObject("Shaken").Add<ShakeCamera>();
         });
@@ -58,7 +59,8 @@ public sealed class HazardsExhibit : Exhibit
         studio.Run(15);
         Shoot("engine-fire", new(1.55f, 1.15f, -3), new(6, 0, -1));
         Shoot("outside", new(-30, -1.8f, 16), new(0, 3, 0));
-        Resources.Instantiate("Prefabs/GameOverFire", plane.Body.AddChild("Player", Vector3.Up * 3.6f)).Require<Fire>().SetActive(true);
+        Resources.Instantiate("Prefabs/GameOverFire", plane.Body.AddChild("Player", Vector3.Up * 3.6f)).Require<Fire>()
+            .SetActive(true);
         studio.Run(2);
         Shoot("engulfed", new(0, 1.4f, 0), new(0, 1.2f, 3));
     }

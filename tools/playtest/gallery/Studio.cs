@@ -53,7 +53,9 @@ public sealed class Studio(GameWindow window, string folder)
         Shoot(name);
     }
 
-    /// <summary>Saves a grid of small pictures. Before each, <paramref name="arrange"/> sets it up and gives its caption.</summary>
+    /// <summary>
+    /// Saves a grid of small pictures. Before each, <paramref name="arrange"/> sets it up and gives its caption.
+    /// </summary>
     public void ShootSheet(string name, int count, int columns, (int Width, int Height) cell, Func<int, string> arrange)
     {
         using var sheet = new SKBitmap(columns * cell.Width, (count + columns - 1) / columns * cell.Height);

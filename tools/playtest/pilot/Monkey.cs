@@ -62,7 +62,8 @@ public sealed class Monkey(Pilot pilot)
         for (var tries = 0; tries < offers.Length && offers[slot] is null; tries++)
             slot = (slot + 1) % offers.Length;
 
-        var isFlying = SimulationManager.simulationManagerInstance?.GetCurrentFlightPhase() < FlightPhaseType.PostImpact;
+        var isFlying =
+            SimulationManager.simulationManagerInstance?.GetCurrentFlightPhase() < FlightPhaseType.PostImpact;
         var getsOn = settling.Contains(offers[slot]?.Name) == isFlying;
         if (Scene.Find(ActionButtons.NameOf(slot)) is { } button && (getsOn || Chance(0.15f)))
             pilot.ClickAt(Interface.AreaOf(button).Center);

@@ -41,7 +41,8 @@ public sealed class Pilot(RouteRun run)
     }
 
     /// <summary>Waits for something that must happen.</summary>
-    public void WaitUntil(Func<bool> condition, float withinSeconds, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void WaitUntil(Func<bool> condition, float withinSeconds,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Expect(WaitAtMost(withinSeconds, condition), $"{what} within {withinSeconds} s");
 
     public void WaitForScene(string name, float withinSeconds = 15) =>

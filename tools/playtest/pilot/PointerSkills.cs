@@ -13,7 +13,8 @@ public static class PointerSkills
         public void Click(string path, float withinSeconds = PatienceSeconds)
         {
             SceneObject? target = null;
-            pilot.WaitUntil(() => CanPress(target = FindPressable(path)), withinSeconds, $"to be able to press \"{path}\"");
+            pilot.WaitUntil(
+                () => CanPress(target = FindPressable(path)), withinSeconds, $"to be able to press \"{path}\"");
             pilot.Click(target!);
         }
 
@@ -67,5 +68,6 @@ public static class PointerSkills
     // Several panels may each have a control of one name; the one that is meant is the one on show.
     private static SceneObject? FindPressable(string path) => CanPress(Scene.Find(path))
         ? Scene.Find(path)
-        : Scene.FindAll<Control>().Select(control => control.SceneObject).FirstOrDefault(it => it.Name == path && CanPress(it));
+        : Scene.FindAll<Control>().Select(control => control.SceneObject)
+            .FirstOrDefault(it => it.Name == path && CanPress(it));
 }

@@ -42,7 +42,8 @@ public sealed class MonkeyRoute : Route
     private static void NoteFaults(Pilot pilot)
     {
         if (pilot.IsInCabin)
-            pilot.Report.Faults = [.. (pilot.Report.Faults ?? []).Union(pilot.Faults.Select(cause => cause.ToString()))];
+            pilot.Report.Faults =
+                [.. (pilot.Report.Faults ?? []).Union(pilot.Faults.Select(cause => cause.ToString()))];
     }
 
     private static void Begin(Pilot pilot, int beginning)

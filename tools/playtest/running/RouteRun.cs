@@ -64,7 +64,8 @@ public sealed class RouteRun
         if (sceneCameIn)
             meter.AddLoad(whole);
         else
-            meter.AddFrame(step, Options.DrawsEveryFrame ? whole : null, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            meter.AddFrame(
+                step, Options.DrawsEveryFrame ? whole : null, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     public void Shoot(string moment)

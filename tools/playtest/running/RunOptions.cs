@@ -21,7 +21,8 @@ public sealed record RunOptions
         ["--window", .. var rest] => Parse(rest) with { DrawsEveryFrame = true },
         ["--mild", .. var rest] => Parse(rest) with { IsMild = true },
         ["--italian", .. var rest] => Parse(rest) with { IsItalian = true },
-        ["--quality", "High" or "Low", .. var rest] => Parse(rest) with { Quality = Enum.Parse<QualityLevel>(words[1]) },
+        ["--quality", "High" or "Low", .. var rest] =>
+            Parse(rest) with { Quality = Enum.Parse<QualityLevel>(words[1]) },
         ["--shots", var folder, .. var rest] => Parse(rest) with { ShotsFolder = folder },
         ["--size", var size, .. var rest] when size.Split('x') is [var width, var height] =>
             Parse(rest) with { Size = (Number(width), Number(height)) },

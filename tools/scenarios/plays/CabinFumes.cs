@@ -70,11 +70,13 @@ public sealed class CabinFumes() : Screenplay(Fleet.Erj145, PlaceType.AirportRun
 
     private void WriteFlight()
     {
-        Phases((0, FlightPhaseType.EmergencyDescent), (Touchdown, FlightPhaseType.Landing), (AtRest, FlightPhaseType.PostImpact));
+        Phases((0, FlightPhaseType.EmergencyDescent), (Touchdown, FlightPhaseType.Landing),
+            (AtRest, FlightPhaseType.PostImpact));
         Altitudes((0, 620), (20, 540), (50, 110), (61, 12), (Touchdown, 0));
         Speeds((0, 340), (50, 260), (Touchdown, 220), (AtRest, 0));
         Doors(AtRest, "LeftOverwing1", "RightOverwing1");
-        Smoke("Galley", (ShortCircuit + 1, Cabin(10, 11.6f), 0.3), (30, Cabin(9.4f, 11.6f), 0.8), (AtRest, Cabin(8.6f, 11.6f), 1));
+        Smoke("Galley", (ShortCircuit + 1, Cabin(10, 11.6f), 0.3), (30, Cabin(9.4f, 11.6f), 0.8),
+            (AtRest, Cabin(8.6f, 11.6f), 1));
         Smoke("Cabin", (24, Cabin(8, 8.6f), 0.15), (Touchdown, Cabin(6, 8.6f), 0.45), (88, Cabin(2.6f, 8.6f), 0.9));
         Smoke("Roof", (AtRest, new Stretch(9, 11).Box(-0.3f, 0.3f, 2.5f, 2.7f), 0.6));
     }
@@ -88,8 +90,10 @@ public sealed class CabinFumes() : Screenplay(Fleet.Erj145, PlaceType.AirportRun
         Sound("Chime").Play(3, "Plane/Chime").Play(15, "Plane/ChimeHighLow").Play(Masks, "Plane/MasksDrop").Hush(28)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.3);
         Sound("Alarm").Play(ShortCircuit, "Fire/Sparks").Loop(ShortCircuit + 1.5, "Plane/SmokeAlarm", 0.4).Hush(16.3);
-        Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(Touchdown + 0.5, "Plane/ReverseThrust").Loop(AtRest, "Plane/Wreck");
-        Sound("Airframe").Play(50, "Plane/LandingGear").Play(Touchdown, "Plane/Touchdown").Play(67, "Plane/Braking").Hush(AtRest + 1);
+        Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(Touchdown + 0.5, "Plane/ReverseThrust")
+            .Loop(AtRest, "Plane/Wreck");
+        Sound("Airframe").Play(50, "Plane/LandingGear").Play(Touchdown, "Plane/Touchdown").Play(67, "Plane/Braking")
+            .Hush(AtRest + 1);
         Sound("Crowd").Loop(0, "Crowd/Calm").Play(ShortCircuit + 0.4, "Crowd/Gasp").Loop(13, "Crowd/Worried")
             .Loop(33, "Crowd/Coughing", 0.6);
         Sound("Sirens").Loop(AtRest + 2, "Outside/Sirens");

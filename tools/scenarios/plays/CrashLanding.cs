@@ -80,10 +80,13 @@ public sealed class CrashLanding() : Screenplay(Fleet.A320, PlaceType.WildField,
 
     private void WriteFlight()
     {
-        Phases((0, FlightPhaseType.InitialClimb), (Explosion, FlightPhaseType.EmergencyDescent), (AtRest, FlightPhaseType.PostImpact));
-        Altitudes((0, 1300), (Explosion, 1400), (25, 1300), (44, 260), (51, 30), (Touchdown, 0), (Impact, -Fleet.A320.BellyHeight));
+        Phases((0, FlightPhaseType.InitialClimb), (Explosion, FlightPhaseType.EmergencyDescent),
+            (AtRest, FlightPhaseType.PostImpact));
+        Altitudes((0, 1300), (Explosion, 1400), (25, 1300), (44, 260), (51, 30), (Touchdown, 0),
+            (Impact, -Fleet.A320.BellyHeight));
         Speeds((0, 480), (Explosion, 490), (44, 330), (Touchdown, 260), (Impact, 220), (AtRest, 0));
-        Shakes((0, 0), (Explosion, 0), (24, 0.04), (43.5, 0.05), (44, 0.22), (47, 0.06), (Touchdown, 0.06), (AtRest, 0));
+        Shakes(
+            (0, 0), (Explosion, 0), (24, 0.04), (43.5, 0.05), (44, 0.22), (47, 0.06), (Touchdown, 0.06), (AtRest, 0));
         Doors(AtRest, "LeftOverwing1", "LeftOverwing2");
         Slides(AtRest, "LeftOverwingSlide");
     }
@@ -100,15 +103,18 @@ public sealed class CrashLanding() : Screenplay(Fleet.A320, PlaceType.WildField,
     private void WriteSounds()
     {
         Sound("PublicAddress")
-            .Say(4.5, Climbing).Say(12.5, FindExits).Say(Masks + 1.2, PutOnMasks).Say(32.5, EngineLost).Say(40.2, BeltsNow)
+            .Say(4.5, Climbing).Say(12.5, FindExits).Say(Masks + 1.2, PutOnMasks).Say(32.5, EngineLost)
+            .Say(40.2, BeltsNow)
             .Say(44.3, PrepareForEmergencyLanding).Say(48.3, BraceForImpact).Hush(52)
             .Say(AtRest + 0.2, fireOnTheRight).Say(65.5, StayLow).Say(AtHatches, fireOnTheRight).Hush(81);
         Sound("Chime").Play(3, "Plane/Chime").Play(Masks, "Plane/MasksDrop").Play(38.6, "Plane/ChimeHighLow").Hush(39.9)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.3);
         Sound("Shouts").Say(51.3, HeadsDown, loop: true).Hush(Impact);
-        Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(21.5, "Plane/Decompression").Loop(27, "Plane/WindThroughHull", 0.6)
+        Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(21.5, "Plane/Decompression")
+            .Loop(27, "Plane/WindThroughHull", 0.6)
             .Play(Impact, "Plane/Crash").Loop(64, "Plane/Wreck");
-        Sound("Airframe").Play(21.4, "Plane/WindowBreaking").Hush(23.5).Play(43.8, "PalvenaSounds/Shared/Turbulence").Hush(47.9);
+        Sound("Airframe").Play(21.4, "Plane/WindowBreaking").Hush(23.5).Play(43.8, "PalvenaSounds/Shared/Turbulence")
+            .Hush(47.9);
         Sound("Crowd").Loop(0, "Crowd/Calm").Play(Explosion + 0.3, "Crowd/Screams").Loop(23.9, "Crowd/Worried")
             .Play(Touchdown + 0.3, "Crowd/Screams").Loop(AtRest, "Crowd/Coughing", 0.7);
         Sound("Sirens").Loop(AtHatches + 5, "Outside/Sirens");

@@ -24,7 +24,8 @@ internal static class CabinFumesScene
         AddVolumes(scene);
         AddHazards(scene);
         scene.During(25, 25.5, share =>
-            scene.Plane.Cabin.MaskDoors.ForEach(lid => lid.LocalEulerAngles = lid.LocalEulerAngles with { X = -89 * share }));
+            scene.Plane.Cabin.MaskDoors.ForEach(
+                lid => lid.LocalEulerAngles = lid.LocalEulerAngles with { X = -89 * share }));
         scene.AddCabinSounds("PublicAddress", "Chime", "Alarm", "Engines", "Airframe", "Crowd");
         scene.AddSound("Sirens", new Vector3(60, 4, 20), fullMetres: 15);
         scene.RunBy(new SMForERJ145CabinSmoke

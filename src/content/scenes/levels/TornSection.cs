@@ -36,7 +36,8 @@ internal sealed class TornSection
         var tearing = new PropClip(Settled)
             .Move(
                 "", (0, pivot), (0.5f, pivot + new Vector3(1.3f, 0.4f, 1.8f)),
-                (HitsGround, pivot + new Vector3(4.5f, -0.8f * drop, 5.5f)), (Settled, pivot + new Vector3(6.5f, -drop, 8)))
+                (HitsGround, pivot + new Vector3(4.5f, -0.8f * drop, 5.5f)),
+                (Settled, pivot + new Vector3(6.5f, -drop, 8)))
             .Turn("", (0, default), (0.5f, new(1, 6, -4)), (HitsGround, new(1.5f, 20, -14)), (Settled, new(0, 30, -24)))
             .Cue(Blow(), 0)
             .Cue(wreckage, DebrisFalls);

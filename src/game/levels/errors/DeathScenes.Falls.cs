@@ -15,6 +15,17 @@ public abstract partial class DeathScenes
     protected static Vector3 WayOffRaft() =>
         Vector3.Forward * MathF.CopySign(RaftHalfWidth + BodyLength, userPassenger.SceneObject.Position.Z);
 
+    /// <summary>Straight over the nearest edge, and clear of it.</summary>
+    protected static Vector3 WayOffWing()
+    {
+        var position = userPassenger.SceneObject.Position;
+        var edge = Level.wingColliders.Select(volume => volume.SceneObject)
+            .Where(volume => volume.Position.X * position.X > 0)
+            .MinBy(volume => MathF.Abs(volume.ToLocalPoint(position).X))!;
+        var across = -edge.ToLocalPoint(position).X;
+        return edge.Right * (across + MathF.CopySign(BodyLength / 2, across));
+    }
+
     /// <summary>Moves the body softly, in one second.</summary>
     protected static IEnumerable<Wait> Slither(Vector3 way)
     {

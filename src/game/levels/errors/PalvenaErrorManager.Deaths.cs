@@ -93,6 +93,7 @@ public partial class PalvenaErrorManager
 
     private IEnumerable<Wait> FallFromWings()
     {
+        Run(Tumble(WayOffWing(), seconds: 1));
         yield return Wait.For(FallToGround());
         userPassenger.MoveTo(userPassenger.PlaceOutsideExit.Position);
     }

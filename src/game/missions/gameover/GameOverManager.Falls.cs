@@ -48,15 +48,4 @@ public sealed partial class GameOverManager
             BloodDown();
         yield return Recover();
     }
-
-    /// <summary>Straight over the nearest edge, and clear of it.</summary>
-    private static Vector3 WayOffWing()
-    {
-        var position = userPassenger.SceneObject.Position;
-        var edge = Mission.wingColliders!.Select(volume => volume.SceneObject)
-            .Where(volume => volume.Position.X * position.X > 0)
-            .MinBy(volume => MathF.Abs(volume.ToLocalPoint(position).X))!;
-        var across = -edge.ToLocalPoint(position).X;
-        return edge.Right * (across + MathF.CopySign(BodyLength / 2, across));
-    }
 }

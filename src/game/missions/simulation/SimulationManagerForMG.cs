@@ -21,9 +21,6 @@ public sealed partial class SimulationManagerForMG : SimulationManagerForPalvena
 
     public TollhexScenarioType tollhexScenario = null!;
 
-    /// <summary>The volumes beyond the edges of the wings. Null until the place is there.</summary>
-    public RedirectCollider[]? wingColliders;
-
     public override bool IsGeneratedMission => true;
 
     private TollhexAircraftDamageType[] DamageSet => tollhexScenario.TollhexAircraftDamageSet ?? [];
@@ -138,8 +135,8 @@ public sealed partial class SimulationManagerForMG : SimulationManagerForPalvena
     /// <summary>On water they become a railing: there is no slide to find, and nothing to fall onto.</summary>
     private void BindWingEdges()
     {
-        wingColliders = RedirectCollider.AllUnder("WingColliders");
-        foreach (var edge in wingColliders ?? [])
+        wingColliders = RedirectCollider.AllUnder("WingColliders") ?? [];
+        foreach (var edge in wingColliders)
             edge.Require<Collider>().IsTrigger = !evacuationIsOnWater;
     }
 }

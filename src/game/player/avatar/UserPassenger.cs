@@ -64,7 +64,8 @@ public sealed partial class UserPassenger : Passenger
     {
         if (!userBehaviorStack.TryPeek(out var right) || IsDoing(right))
             return;
-        StartMainBehavior(new() { Name = right.name, Target = right.target, BooleanCondition = right.booleanCondition });
+        StartMainBehavior(
+            new() { Name = right.name, Target = right.target, BooleanCondition = right.booleanCondition });
     }
 
     /// <summary>Only to be asked while something is expected.</summary>

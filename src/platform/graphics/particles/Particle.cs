@@ -17,7 +17,8 @@ internal struct Particle
         var inBox = new Vector3(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f)));
         var stray = MathF.Acos(Between((Scalar.Cos(look.Spread), 1))) * Scalar.DegreesPerRadian;
         var aim = Quaternion.Looking(look.Direction) * Quaternion.Euler(0, 0, Between((0, 360)));
-        var velocity = emitter.SceneObject.Rotation * aim * Quaternion.Euler(stray, 0, 0) * Vector3.Forward * Between(look.Speed);
+        var velocity =
+            emitter.SceneObject.Rotation * aim * Quaternion.Euler(stray, 0, 0) * Vector3.Forward * Between(look.Speed);
         return new Particle
         {
             Position = emitter.SceneObject.ToWorldPoint(inBox * emitter.BirthBox) + velocity * headStart,

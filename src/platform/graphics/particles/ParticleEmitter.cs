@@ -98,7 +98,8 @@ public sealed class ParticleEmitter : Component
             if (color.A > 0.004f && frustum.Meets(Bounds.Around(particle.Position, new Vector3(size * 1.5f))))
             {
                 var turn = particle.Spin * (particle.Age + particle.Lifetime * 100);
-                billboards.Add(new(Look, particle.Position, size, turn, particle.Velocity * Look.Streak, color, distance));
+                billboards.Add(
+                    new(Look, particle.Position, size, turn, particle.Velocity * Look.Streak, color, distance));
             }
         }
     }
@@ -150,7 +151,8 @@ public sealed class ParticleEmitter : Component
             particle.Velocity = (particle.Velocity + Look.Acceleration * seconds) * MathF.Exp(-Look.Drag * seconds);
             particle.Position += particle.Velocity * seconds;
             if (Confines is { } confines)
-                particle.Position = SceneObject.ToWorldPoint(confines.ClosestPoint(SceneObject.ToLocalPoint(particle.Position)));
+                particle.Position =
+                    SceneObject.ToWorldPoint(confines.ClosestPoint(SceneObject.ToLocalPoint(particle.Position)));
             reach = reach.Including(particle.Position);
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);

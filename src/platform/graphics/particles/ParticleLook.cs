@@ -1,6 +1,8 @@
 namespace Orlwyn.Platform.Graphics;
 
-/// <summary>How one kind of particle is born, moves and fades. Metres, seconds and degrees; ranges are drawn evenly.</summary>
+/// <summary>
+/// How one kind of particle is born, moves and fades. Metres, seconds and degrees; ranges are drawn evenly.
+/// </summary>
 public sealed record ParticleLook
 {
     public required Texture Texture { get; init; }

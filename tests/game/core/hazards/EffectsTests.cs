@@ -15,7 +15,8 @@ public class EffectsTests : WorldTest
     public EffectsTests()
     {
         GameContent.Register();
-        level = new SceneObject("Level").Add(new SimulationManagerForPalvena { Enabled = false, evacuationIsOnWater = true });
+        level = new SceneObject("Level")
+            .Add(new SimulationManagerForPalvena { Enabled = false, evacuationIsOnWater = true });
         plane = Airliner.Build(Fleet.A320, new AirlinerOptions { IsOnWater = true });
         shake = new SceneObject("Eye") { Position = Vector3.Up * 5.2f }.Add<ShakeCamera>();
     }

@@ -27,7 +27,8 @@ public class FireAndSmokeTests : WorldTest
     {
         var volume = Cover("FireSourceTemplate", fires[0]);
         RunSeconds(0.5f);
-        Assert.Equal([true, false, false, false], fires.Concat<ThreatEffect>(smokes).Select(effect => effect.activated));
+        Assert.Equal(
+            [true, false, false, false], fires.Concat<ThreatEffect>(smokes).Select(effect => effect.activated));
         Assert.Equal(0.5f, fires[0].GetUsedIntensity(), 0.05f);
 
         volume.Position = fires[1].SceneObject.Position + Vector3.Up;
@@ -41,7 +42,8 @@ public class FireAndSmokeTests : WorldTest
     {
         Cover("Smoke_Internal", smokes[1]).Require<SmokeSource>().density = 0.5f;
         RunSeconds(2.5f);
-        Assert.Equal(3, ThreatsManager.GetDistanceClosestSmoke(smokes[0].SceneObject.Position, out var intensity), 0.01f);
+        Assert.Equal(
+            3, ThreatsManager.GetDistanceClosestSmoke(smokes[0].SceneObject.Position, out var intensity), 0.01f);
         Assert.Equal(0.25f, intensity, 0.01f);
 
         ThreatsManager.Reset();

@@ -63,7 +63,8 @@ public sealed class CabinFumesFaultsRoute() : LevelRoute(
         pilot.LeaveRow();
         pilot.KeepTheBag();
 
-        pilot.WalkAlongCabin(8.9f, until: () => pilot.IsDying || Scene.Require("Flight Assistant 1L").Require<Person>().lookAtUser);
+        pilot.WalkAlongCabin(
+            8.9f, until: () => pilot.IsDying || Scene.Require("Flight Assistant 1L").Require<Person>().lookAtUser);
         pilot.Wait(1);
         pilot.Shoot("turned-back");
         pilot.Suffer(InsideSmoke);

@@ -38,7 +38,8 @@ internal static class SharedActs
 
         public void JumpOffWing(string hatchName)
         {
-            pilot.WalkTo(Scene.Require(hatchName).Require("JumpPlace").Position, until: () => pilot.IsOffered("JumpDown"));
+            pilot.WalkTo(
+                Scene.Require(hatchName).Require("JumpPlace").Position, until: () => pilot.IsOffered("JumpDown"));
             pilot.Shoot("at-the-edge");
             pilot.Do("JumpDown");
         }
