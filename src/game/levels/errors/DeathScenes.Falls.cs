@@ -21,7 +21,9 @@ public abstract partial class DeathScenes
         var position = userPassenger.SceneObject.Position;
         var edge = Level.wingColliders.Select(volume => volume.SceneObject)
             .Where(volume => volume.Position.X * position.X > 0)
-            .MinBy(volume => MathF.Abs(volume.ToLocalPoint(position).X))!;
+            .MinBy(volume => MathF.Abs(volume.ToLocalPoint(position).X));
+        if (edge is null)
+            return Vector3.Zero;
         var across = -edge.ToLocalPoint(position).X;
         return edge.Right * (across + MathF.CopySign(BodyLength / 2, across));
     }
