@@ -3,7 +3,11 @@ namespace Orlwyn.Desktop.Rendering;
 /// <summary>Draws the meshes that a camera sees.</summary>
 internal sealed class SurfacePass(GL gl, WorldAssets assets)
 {
-    private const int MostLamps = 4;
+    private const int MostLamps = 3;
+
+    /// <summary>Beyond this share of its range a lamp has a fiftieth of its strength, and is left out.</summary>
+    private const float LampReach = 0.85f;
+
     private const int BatchTriangles = 25_000;
 
     // Triangles that are kilometres long get depths that are wrong by a few thousandths of the distance, more than a
@@ -187,11 +191,12 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     {
         Span<Vector4> places = stackalloc Vector4[MostLamps];
         Span<Vector3> colors = stackalloc Vector3[MostLamps];
-        var (count, most) = (0, Quality.IsHigh ? MostLamps : MostLamps / 2);
+        var (count, most) = (0, Quality.IsHigh ? MostLamps : 1);
         foreach (var (lamp, _) in list.Lights)
         {
             var position = lamp.SceneObject.Position;
-            if (count == most || Vector3.Distance(position, bounds.ClosestPoint(position)) >= lamp.Range)
+            var distance = Vector3.Distance(position, bounds.ClosestPoint(position));
+            if (count == most || distance >= lamp.Range * LampReach)
                 continue;
             places[count] = new Vector4(position - eye, 1 / (lamp.Range * lamp.Range));
             colors[count++] = lamp.Color.Rgb * lamp.Intensity;

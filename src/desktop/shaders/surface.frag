@@ -13,8 +13,8 @@ uniform vec3 glow;
 uniform vec4 finish; // gloss, how much it covers what is behind, whether alpha counts, seconds
 uniform vec3 fogColor;
 uniform vec3 fog; // start, 1 / depth, density
-uniform vec4 lampPlaces[4]; // position, 1 / range squared
-uniform vec3 lampColors[4];
+uniform vec4 lampPlaces[3]; // position, 1 / range squared
+uniform vec3 lampColors[3];
 uniform int lampCount;
 uniform vec2 grainOrigin;
 

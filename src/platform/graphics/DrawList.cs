@@ -11,6 +11,8 @@ public sealed class DrawList
 {
     private const float DecalLead = 1e5f;
 
+    private readonly List<Partition> partitions = [];
+
     /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
     public List<Draw> Solid { get; } = [];
 
@@ -48,12 +50,18 @@ public sealed class DrawList
         TriangleCount = 0;
         foreach (var group in DetailGroup.All)
             group.ChooseFor(eye, Quality.ReachFactor);
+        partitions.Clear();
+        foreach (var partition in Partition.Live)
+        {
+            if (partition.IsSeenFrom(eye))
+                partitions.Add(partition);
+        }
         foreach (var renderer in MeshRenderer.Live)
         {
             if (renderer is not { IsOutOfDetail: false, Mesh: { } mesh, Materials: [var first, ..] })
                 continue;
             var bounds = renderer.Bounds;
-            if (first.Shading != Shading.Backdrop && !frustum.Meets(bounds))
+            if (first.Shading != Shading.Backdrop && (!frustum.Meets(bounds) || IsWalledOff(bounds)))
                 continue;
             TriangleCount += mesh.TriangleCount;
             for (var part = 0; part < Math.Min(mesh.Parts.Length, renderer.Materials.Length); part++)
@@ -65,6 +73,16 @@ public sealed class DrawList
         Solid.Sort(ByOrder);
         Backdrop.Sort(ByOrder);
         SeeThrough.Sort(ByOrder);
+    }
+
+    private bool IsWalledOff(in Bounds bounds)
+    {
+        foreach (var partition in partitions)
+        {
+            if (partition.Hides(bounds))
+                return true;
+        }
+        return false;
     }
 
     private void Add(Draw draw, Vector3 eye)

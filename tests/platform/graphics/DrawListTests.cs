@@ -29,6 +29,21 @@ public class DrawListTests : WorldTest
             new() { Reach = reach, Renderers = [model.AddChild(name).Show(cube, new Material())] };
     }
 
+    [Theory]
+    [InlineData(3, 10, false)]
+    [InlineData(1.4f, 10, true)]
+    [InlineData(3, 4, true)]
+    [InlineData(6, 10, true)]
+    public void APartitionHidesOnlyWhatIsInTheRoomBeyondItAndInLineWithNoGap(float x, float z, bool isDrawn)
+    {
+        new SceneObject("Wall") { Position = new Vector3(0, 0, 5) }
+            .Add(new Partition { Room = Bounds.Around(default, new Vector3(8, 3, 30)), Gaps = [(-0.5f, 0.5f)] });
+        new SceneObject("Seat") { Position = new Vector3(x, 0, z) }.Show(cube, new Material());
+        list.Collect(camera);
+
+        Assert.Equal(isDrawn, list.Solid.Count > 0);
+    }
+
     [Fact]
     public void ACoarsenedMeshLosesItsSmallThingsAndKeepsItsOutline()
     {

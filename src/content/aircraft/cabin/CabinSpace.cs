@@ -26,6 +26,7 @@ internal static class CabinSpace
         FitFloorAndEnds(cabin);
         FitSeatBanks(cabin);
         FitServiceAreas(cabin);
+        FitPartitions(cabin);
         FitLaneWalls(cabin);
         FitWalkways(cabin);
 
@@ -47,6 +48,24 @@ internal static class CabinSpace
         var (rear, front) = aircraft.Cabin;
         AddSolid(cabin, "RearWall", new Stretch(rear - Thickness, rear + 0.06f).Box(-sill, sill, 0, top));
         AddSolid(cabin, "FlightDeckDoor", new Stretch(front, front + Thickness).Box(-sill, sill, 0, top));
+    }
+
+    // The galleys and lavatories between two saloons hide most of the one from the other.
+    private static void FitPartitions(AirlinerCabin cabin)
+    {
+        var aircraft = cabin.Description;
+        var (wall, gap) = (aircraft.Hull.HalfWidth, ServiceAreaModel.CorridorHalfWidth);
+        var between = new Stretch(aircraft.Saloons[^1].Front - 0.01f, aircraft.Saloons[0].Rear + 0.01f);
+        var ends = aircraft.ServiceAreas.SelectMany(area => new[] { area.Rear, area.Front });
+        foreach (var z in ends.Where(between.Contains))
+        {
+            var room = new Stretch(aircraft.Cabin.Rear - z, aircraft.Cabin.Front - z);
+            cabin.DeckAt(z).AddChild("Partition", Vector3.Forward * z).Add(new Partition
+            {
+                Room = room.Box(-wall, wall, 0, aircraft.CeilingHeight),
+                Gaps = [.. aircraft.Aisles.Select(x => (x - gap, x + gap))],
+            });
+        }
     }
 
     // One box for a whole run of rows leaves a walker nothing to catch on.
