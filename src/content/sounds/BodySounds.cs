@@ -48,14 +48,6 @@ internal static class BodySounds
             .Add(Thud(110, 0.18f), 0.7f)
             .Add(CabinSounds.Rustle(0.35f, 1500), 0.25f)
             .Add(new Throat(165, 1.08f).Grunt(0.4f), 1, at: 0.06f));
-        RegisterCries("Male", Throat.Man);
-        RegisterCries("Female", Throat.Woman);
-    }
-
-    private static void RegisterCries(string sex, Throat throat)
-    {
-        Effect("Passengers/Cough" + sex, 1.2f, 0.7f, wave => wave.Add(throat.Coughing(3)));
-        Effect("Passengers/Scream" + sex, 1.6f, 0.7f, wave => wave.Add(throat.Scream(1.3f)).Reverb(0.5f, 0.3f));
     }
 
     private static void SlowingHeart(Wave wave)

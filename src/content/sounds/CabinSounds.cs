@@ -44,10 +44,6 @@ internal static class CabinSounds
             .Add(Rustle(0.3f, 1800), 0.25f)
             .Add(Clang(2100, 0.09f), 0.5f, at: 0.2f)
             .Add(Latch(1500), 1, at: 0.31f));
-        Effect("Plane/OverheadBin", 0.9f, 0.6f, wave => wave
-            .Add(Latch(700))
-            .Add(Rush(0.5f, 1400).Fade(0.15f, 0.3f), 0.12f, at: 0.08f)
-            .Add(Thud(150, 0.18f), 0.6f, at: 0.6f));
         Effect("Plane/LuggageDrop", 0.7f, 0.7f, wave => wave
             .Add(Thud(95, 0.3f))
             .Add(Click(900, 0.06f), 0.5f)
@@ -67,11 +63,6 @@ internal static class CabinSounds
             .Add(Thud(65, 0.6f), 1, at: 2.5f)
             .Add(Clang(310, 0.5f), 0.45f, at: 2.5f)
             .Reverb(0.4f, 0.2f));
-        Effect("Plane/HatchOpening", 2, 0.8f, wave => wave
-            .Add(Latch(600), 0.8f)
-            .Add(Rush(0.7f, 2800).Struck(0.03f), 0.5f, at: 0.25f)
-            .Add(Thud(100, 0.4f), 1, at: 1.1f)
-            .Add(Clang(380, 0.5f), 0.4f, at: 1.1f));
     }
 
     private static void RegisterInflatables()

@@ -22,18 +22,10 @@ internal static class FlightSounds
             .Add(Jet(wave.Seconds, Idle))
             .Add(Ventilation(wave.Seconds), 0.4f)
             .Scatter(() => Thud(48, 0.35f), 1, 0.7f));
-        Ambience("Plane/TakeOffRoll", 8, 0.75f, wave => wave
-            .Add(Jet(wave.Seconds, 1))
-            .Add(Rolling(wave.Seconds), 0.8f));
         Ambience("Plane/Glide", 9, 0.4f, wave => wave
             .Add(Rush(wave.Seconds, Wander(350, 750, 0.5f)).LowPass(2000))
             .Add(Rumble(wave.Seconds, 110).Shape(Wander(0.4f, 1, 3)), 0.8f));
-        Loop("Plane/EngineOutside", 6, 0.6f, wave => wave
-            .Add(Jet(wave.Seconds, Idle))
-            .Add(Rush(wave.Seconds, 2500), 0.45f)
-            .Add(Tone(wave.Seconds, Wander(3080, 3120, 2)), 0.04f));
 
-        Effect("Plane/EngineSpoolUp", 8, 0.7f, wave => wave.Add(Jet(8, Line((0, Idle), (2, 0.45f), (5.5f, 1)))));
         Effect("Plane/TakeOff", 24, 0.85f, wave => wave
             .Add(Jet(24, Line((0, Idle), (2, 0.45f), (5.5f, 1))))
             .Add(Rolling(24).Shape(Line((3, 0), (20, 1)))));

@@ -46,7 +46,6 @@ internal static class Music
         RegisterPiece("Music/Menu", Menu, beatSeconds: 0.7f, peak: 0.55f);
         RegisterPiece("Music/Debriefing", Debriefing, beatSeconds: 0.9f, peak: 0.45f);
         Effect("Music/Medal", 3.5f, 0.7f, wave => Flourish(wave, "D4 F#4 A4 D5 F#5 A5 D6", "D3 A3 D4 F#4 A4", 0.09f));
-        Effect("Music/GameOver", 4, 0.55f, wave => Flourish(wave, "A4 F4 D4", "D2 D3 A3 F3", 0.4f));
     }
 
     /// <summary>The pitch of a note such as "A4" or "F#3".</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -8,10 +9,17 @@ namespace Orlwyn.Desktop.Windowing;
 public sealed unsafe class Loudspeaker : IDisposable
 {
     private const int Channels = 2;
-    private const float QueuedSeconds = 0.09f;
+    private const float ShortestQueueSeconds = 0.1f;
+    private const float LongestQueueSeconds = 0.25f;
+
+    /// <summary>How many frames as slow as the slowest of late the queue must outlast.</summary>
+    private const float FramesQueued = 2.5f;
+    private const float QueueShrinkPerSecond = 0.005f;
 
     private readonly SDL_AudioStream* stream;
-    private readonly float[] samples = new float[(int)(Mixer.SampleRate * QueuedSeconds) * Channels];
+    private readonly float[] samples = new float[(int)(Mixer.SampleRate * LongestQueueSeconds) * Channels];
+    private readonly Stopwatch sinceTopUp = new();
+    private float queueSeconds = ShortestQueueSeconds;
 
     public Loudspeaker()
     {
@@ -29,7 +37,9 @@ public sealed unsafe class Loudspeaker : IDisposable
     {
         if (stream is null)
             return;
-        var missing = (samples.Length - SDL_GetAudioStreamQueued(stream) / sizeof(float)) / Channels * Channels;
+        FitQueueToFrames();
+        var wanted = (int)(Mixer.SampleRate * queueSeconds) * Channels;
+        var missing = (wanted - SDL_GetAudioStreamQueued(stream) / sizeof(float)) / Channels * Channels;
         if (missing <= 0)
             return;
         Mixer.Mix(samples.AsSpan(0, missing));
@@ -38,6 +48,15 @@ public sealed unsafe class Loudspeaker : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    // A short queue makes sound prompt, but a frame that outlasts it leaves a gap, which is heard as a click.
+    private void FitQueueToFrames()
+    {
+        var frameSeconds = (float)sinceTopUp.Elapsed.TotalSeconds;
+        sinceTopUp.Restart();
+        var needed = MathF.Max(frameSeconds * FramesQueued, queueSeconds - frameSeconds * QueueShrinkPerSecond);
+        queueSeconds = Math.Clamp(needed, ShortestQueueSeconds, LongestQueueSeconds);
+    }
 
     // Left to itself, ALSA prints a page of errors about a card that is not there.
     private static void QuietenAlsa()

@@ -10,7 +10,7 @@ public static class Mixer
     private const int MostVoicesHeard = 32;
 
     /// <summary>What is left of other sound under speech that is at least <see cref="ClearSpeech"/> loud.</summary>
-    private const float DuckedShare = 0.4f;
+    private const float DuckedShare = 0.22f;
     private const float ClearSpeech = 0.5f;
     private const float DuckSeconds = 0.15f;
     private const float RecoverSeconds = 1.2f;

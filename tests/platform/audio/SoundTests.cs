@@ -103,7 +103,7 @@ public sealed class SoundTests : WorldTest
         var plain = Level(Hear(0.5f));
 
         var speech = Playing(Tone(0, SoundKind.Speech));
-        Assert.InRange(Level(Hear(0.5f)) / plain, 0.3f, 0.5f);
+        Assert.InRange(Level(Hear(0.5f)) / plain, 0.15f, 0.3f);
         speech.Stop();
         Assert.Equal(plain, Level(Hear(2)), 0.01f);
 

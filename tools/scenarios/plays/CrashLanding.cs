@@ -109,7 +109,7 @@ public sealed class CrashLanding() : Screenplay(Fleet.A320, PlaceType.WildField,
             .Say(AtRest + 0.2, fireOnTheRight).Say(65.5, StayLow).Say(AtHatches, fireOnTheRight).Hush(81);
         Sound("Chime").Play(3, "Plane/Chime").Play(Masks, "Plane/MasksDrop").Play(38.6, "Plane/ChimeHighLow").Hush(39.9)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.3);
-        Sound("Shouts").Say(51.3, HeadsDown, loop: true).Hush(Impact);
+        Sound("Shouts").Say(51.3, HeadsDown).Hush(Touchdown);
         Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(21.5, "Plane/Decompression")
             .Loop(27, "Plane/WindThroughHull", 0.6)
             .Play(Impact, "Plane/Crash").Loop(64, "Plane/Wreck");

@@ -113,10 +113,11 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
             .Say(AtRest - 2, Evacuate).Say(77.3, putOnVests).Say(85, GoToNearestExit).Say(91, putOnVests).Hush(98);
         Sound("Chime").Play(3, "Plane/Chime").Play(23, "Plane/ChimeHighLow").Play(38, "Plane/Chime").Hush(39.9)
             .Loop(AtRest, "Plane/EvacuationAlarm", 0.3);
-        Sound("Shouts").Say(60.5, HeadsDown, loop: true).Hush(Splashdown + 1.5);
+        // Speech ducks all else, so the shouts end in time for the impact to be heard in full.
+        Sound("Shouts").Say(60.5, HeadsDown, loop: true).Hush(Splashdown - 2);
         Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(Explosion + 0.5, "Plane/EngineFailure")
             .Loop(27, "Plane/Glide").Play(Splashdown, "Plane/Ditching").Loop(78.5, "Plane/Wreck");
-        Sound("Airframe").Play(44.8, "PalvenaSounds/Shared/Turbulence").Hush(52)
+        Sound("Airframe").Play(44.8, "PalvenaSounds/Shared/Turbulence", 0.6).Hush(52)
             .Play(71, "Plane/LuggageDrop").Loop(73, "Water/Drip");
         Sound("Crowd").Loop(0, "Crowd/Calm").Play(Explosion + 0.3, "Crowd/Screams").Loop(24.8, "Crowd/Worried")
             .Play(45.1, "Crowd/Gasp").Loop(45.8, "Crowd/Worried").Play(Splashdown + 0.3, "Crowd/Screams")

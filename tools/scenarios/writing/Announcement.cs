@@ -57,7 +57,4 @@ public sealed record Announcement(string Clip, string Chinese, string Italian)
 
     public static readonly Announcement StayLow = new(
         "Crew/StayLow", "弯腰，躲在烟雾下面！跟随地面灯光！", "State bassi, sotto il fumo! Seguite le luci a terra!");
-
-    public static readonly Announcement MoveAway = new(
-        "Crew/Shouts/MoveAway", "远离飞机！不要停！", "Allontanatevi dall'aereo! Non fermatevi!");
 }

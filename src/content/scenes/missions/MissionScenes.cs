@@ -45,6 +45,8 @@ public static class MissionScenes
         var publicAddress = new SceneObject("PublicAddressSystemEN");
         publicAddress.Add<SoundSource>();
         publicAddress.Add<KorbantAudioSource>();
+        var wind = Resources.Load<SoundClip>("Sounds/Outside/Wind");
+        new SceneObject("Wind").Add(new SoundSource { Clip = wind, Loop = true, PlayOnEnable = true });
         scene.AddPlayer();
         GameOverScreen.AddTo(scene.Gui, new SceneObject("GameOverManager").Add<GameOverManager>());
         scene.RunBy(new SimulationManagerForMG());

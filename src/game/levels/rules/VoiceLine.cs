@@ -20,10 +20,12 @@ public sealed class VoiceLine(string folder, string clip, string italian, string
 
     public Phrase Words { get; } = new(italian, second);
 
-    public string ClipPath => field ??= $"Sounds/PalvenaSounds/{folder}/{Level.currentLanguage}/{clip}";
+    public string ClipPath => field ??= ClipPathIn(Level.currentLanguage);
 
     private static SimulationManagerForPalvena Level =>
         (SimulationManagerForPalvena)SimulationManager.simulationManagerInstance;
+
+    public string ClipPathIn(string language) => $"Sounds/PalvenaSounds/{folder}/{language}/{clip}";
 
     /// <summary>Has a person say the line; without one it comes from nowhere in particular.</summary>
     public void Say(Person? speaker = null, bool isVoiced = true)
