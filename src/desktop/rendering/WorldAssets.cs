@@ -43,7 +43,7 @@ internal sealed class WorldAssets(GL gl)
         meshes.Age(keepFor: 0);
         coarse.Age(keepFor: 0);
         reshaped.Age(keepFor: 0);
-        var missing = Scene.FindAll<MeshRenderer>().Where(renderer => renderer.Enabled)
+        var missing = Scene.FindAll<MeshRenderer>()
             .SelectMany(renderer => renderer.Materials)
             .SelectMany(material => new[] { material.Texture, material.Grain }).OfType<Texture>()
             .Distinct().Where(texture => !textures.Has(texture)).ToList();

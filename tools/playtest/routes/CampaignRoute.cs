@@ -13,6 +13,8 @@ public sealed class CampaignRoute : Route
     /// <summary>A level that is played again finds all its models made, and may keep no more than this.</summary>
     private const long LeakBytes = 2 << 20;
 
+    private static readonly string[] axes = [Axes.Horizontal, Axes.Vertical, Axes.LookHorizontal, Axes.LookVertical];
+
     private int objectsInMenu;
 
     public override string Name => "campaign";
@@ -97,7 +99,7 @@ public sealed class CampaignRoute : Route
         pilot.Wait(4);
         pilot.Expect(CountObjects() == objectsInMenu, $"{objectsInMenu} objects beside the menu, not {CountObjects()}");
         pilot.Expect(Time.Scale == 1 && SoundListener.Volume == 1 && !SoundListener.Paused, "time and sound to run");
-        pilot.Expect(Axes.Get(Axes.Vertical) == 0 && Axes.Get(Axes.LookHorizontal) == 0, "no axis to be held");
+        pilot.Expect(Array.TrueForAll(axes, axis => Axes.Get(axis) == 0), "no axis to be held");
         pilot.Expect(!PassengerPersonalizationManager.globalEnableHurt && !ViewBlur.IsOn, "no look to linger");
         pilot.Expect(SimulationManager.simulationManagerInstance is null, "no level to be held on to");
     }
