@@ -110,11 +110,9 @@ public sealed partial class SMFor777Incursion() : ScriptedLevel(3, "GroundCollis
         JudgeWhereabouts();
     }
 
-    // The way that the player comes by is watched only once they have arrived.
     private ExitAreaRule WatchUsableDoors()
     {
         var volumes = Volumes.Named("Door4To3LCollider", "Door4To3RCollider", "Door4To5LCollider", "Door4To5RCollider");
-        ShowWayBack(false);
         return new ExitAreaRule(AisleName.Doors4, graceSeconds: 10, volumes)
         {
             // These two face forward, so the left door is on the right of those who come towards them.
@@ -126,13 +124,10 @@ public sealed partial class SMFor777Incursion() : ScriptedLevel(3, "GroundCollis
             Limits = (Rear: -12.3f, Front: -5.6f),
             OnReached = () =>
             {
-                ShowWayBack(true);
                 SimplifyFarSeats();
                 SetDetail(5.5f, animationMetres: 50);
             },
         };
-
-        void ShowWayBack(bool isShown) => volumes[0].SceneObject.Active = volumes[1].SceneObject.Active = isShown;
     }
 
     protected override void JudgeSeatRow()

@@ -59,7 +59,7 @@ public sealed class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding")
                 break;
             case NoBrace:
                 RewindTo(FinalApproach);
-                BreakApart(a320CrashTriggered = false);
+                BreakApart(false);
                 break;
             case KeepLuggage:
                 RewindTo(65);
@@ -72,7 +72,7 @@ public sealed class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding")
                 RewindBy(1, SeatIsJudged);
                 if (gameOverCause == FireDoor)
                     Run(LeadOutOfHatchRow(Scene.Require("RightOverwing2/AislePlace")));
-                else if (PlayerZ > NearFire)
+                else if (gameOverCause == BurstOnAisle && PlayerZ > NearFire)
                     userPassenger.MoveTo(Scene.Require("LeftOverwing1/AislePlace").Position);
                 break;
             case FallFromWings or HurtInUnsafeArea:
@@ -149,8 +149,12 @@ public sealed class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding")
         outside.JudgeLingering();
     }
 
-    private static void BreakApart(bool isCrashed)
+    // What was torn away comes back with a rewind, or the cabin would close again round a gap in its seats.
+    private void BreakApart(bool isCrashed)
     {
+        a320CrashTriggered = isCrashed;
+        foreach (var lost in objectToHideAtImpact)
+            lost.Active = !isCrashed;
         foreach (var piece in (string[])["Sez_A", "Engine_L", "Engine_R"])
             Scene.Require(piece).Require<AnimationController>().SetBool("Crashed", isCrashed);
     }
@@ -176,11 +180,9 @@ public sealed class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding")
 
     private void Crash()
     {
-        if (Once.Only(ref a320CrashTriggered))
+        if (!a320CrashTriggered)
             BreakApart(true);
         ShakeHard(0.7f);
-        foreach (var lost in objectToHideAtImpact)
-            lost.Active = false;
         RequireBrace();
     }
 

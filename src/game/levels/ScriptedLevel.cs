@@ -30,7 +30,7 @@ public abstract partial class ScriptedLevel(int number, string logName) : Simula
     /// <summary>Runs in every frame, also while a death keeps the clock frozen.</summary>
     protected virtual void HoldClock() { }
 
-    /// <summary>One frame of the story. It is called only while the clock runs.</summary>
+    /// <summary>One frame of the story. It is called only while the level is being played.</summary>
     protected abstract void Play();
 
     /// <summary>The rules for a player in a row of seats, once the aircraft is at rest.</summary>
@@ -60,7 +60,7 @@ public abstract partial class ScriptedLevel(int number, string logName) : Simula
     {
         base.Step();
         HoldClock();
-        if (simulationClockSpeed > 0)
+        if (IsPlaying)
             Play();
     }
 
@@ -138,6 +138,8 @@ public abstract partial class ScriptedLevel(int number, string logName) : Simula
     {
         Quality.DetailBias = 0;
         yield return Wait.Seconds(1.5f);
+        if (palvenaUserControls.IsLeaving)
+            yield break;
         OnFadeIn();
         FadeInOut.instance.FadeIn(3);
         yield return Wait.Seconds(0.5f);

@@ -25,6 +25,9 @@ public class SimulationManagerForPalvena : SimulationManager
     /// <summary>The folder that the voices are taken from.</summary>
     public string currentLanguage => "English";
 
+    /// <summary>The clock runs, and the player has not given up. Only then can they win or be at fault.</summary>
+    protected bool IsPlaying => simulationClockSpeed > 0 && !palvenaUserControls.IsLeaving;
+
     /// <summary>
     /// Called while the screen is black after a death. Sounds and hazards start their tracks again, and catch up with
     /// whatever time a level sets the clock to.
@@ -53,7 +56,7 @@ public class SimulationManagerForPalvena : SimulationManager
         base.Step();
         if (!simulationStarted)
             StartSimulation();
-        if (simulationClockSpeed > 0 && userPassenger.scenarioCompleted)
+        if (IsPlaying && userPassenger.scenarioCompleted)
         {
             simulationClockSpeed = 0;
             Run(FadeOutAndLoadDebriefing());

@@ -23,15 +23,25 @@ internal static class CabinFumesScene
         Place.Runway(Mood.Overcast, StoppingPoint).ReadyFor(aircraft).WithClouds(height: 420);
         AddVolumes(scene);
         AddHazards(scene);
-        scene.During(25, 25.5, share =>
-            scene.Plane.Cabin.MaskDoors.ForEach(
-                lid => lid.LocalEulerAngles = lid.LocalEulerAngles with { X = -89 * share }));
+        OpenMaskDoors(scene);
         scene.AddCabinSounds("PublicAddress", "Chime", "Alarm", "Engines", "Airframe", "Crowd");
         scene.AddSound("Sirens", new Vector3(60, 4, 20), fullMetres: 15);
         scene.RunBy(new SMForERJ145CabinSmoke
         {
             scenarioName = Scenario,
             wingColliders = WingDeck.AddEdgeVolumes(aircraft, scene.Plane.Body),
+        });
+    }
+
+    // The masks stay down after a rewind, so their lids stay open.
+    private static void OpenMaskDoors(LevelScene scene)
+    {
+        var opened = 0f;
+        scene.During(25, 25.5, share =>
+        {
+            opened = MathF.Max(opened, share);
+            foreach (var lid in scene.Plane.Cabin.MaskDoors)
+                lid.LocalEulerAngles = lid.LocalEulerAngles with { X = -89 * opened };
         });
     }
 

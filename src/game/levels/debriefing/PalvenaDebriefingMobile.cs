@@ -112,8 +112,10 @@ public sealed class PalvenaDebriefingMobile : Component
         scoreDebriefing.Require("Base/TrophyLabelNone").Active = !hasMedal;
         scoreAnimator.SetBool("Trophy", hasMedal);
         Run(After(ReportSeconds, UnlockAchievement));
-        Run(After(hasMedal ? 3.5f : 0.6f, Require<SoundSource>().Play));
+        Run(StartBaseMusic(delay: hasMedal ? 3.5f : 0.6f));
     }
+
+    private IEnumerable<Wait> StartBaseMusic(float delay) => After(delay, Require<SoundSource>().Play);
 
     private void UnlockAchievement()
     {

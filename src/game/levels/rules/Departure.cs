@@ -9,7 +9,7 @@ public sealed class Departure : Rule
     // In metres and seconds.
     private const float Acceleration = 3, LiftOffSpeed = 70, ClimbRate = 3.5f;
 
-    private float speed;
+    private float currB777Speed;
 
     public void Fly(SceneObject? aircraft)
     {
@@ -20,8 +20,8 @@ public sealed class Departure : Rule
             aircraft.Destroy();
             return;
         }
-        speed += Acceleration * Time.Delta;
-        var height = speed < LiftOffSpeed ? 0 : aircraft.Position.Y + ClimbRate * Time.Delta;
-        aircraft.Position = new Vector3(0, height, aircraft.Position.Z + speed * Time.Delta);
+        currB777Speed += Acceleration * Time.Delta;
+        var height = currB777Speed < LiftOffSpeed ? 0 : aircraft.Position.Y + ClimbRate * Time.Delta;
+        aircraft.Position = new Vector3(0, height, aircraft.Position.Z + currB777Speed * Time.Delta);
     }
 }
