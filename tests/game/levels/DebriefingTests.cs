@@ -26,6 +26,7 @@ public class DebriefingTests : ScreenTest
     {
         Finish(level: 1, NonFatalErrorCause.TakenLuggage, FatalErrorCause.NoBrace, FatalErrorCause.NoBrace);
         Assert.Equal("没有支撑\n随身携带行李\n", TextOf("ErrorDescriptionText"));
+        Assert.Equal("Did not brace\nTook luggage\n", TextOf("ErrorEnglishText"));
         Assert.Equal(("x2\nx1\n", "+30s\n+5\n"), (TextOf("ErrorMultiplierText"), TextOf("ErrorPenaltyText")));
         Assert.Equal(("1m 05s", "0m 35s"), (TextOf("EvacuationTime"), TextOf("PenaltyTime")));
         Assert.Null(Scene.Find("ScoreDebriefing"));

@@ -56,8 +56,8 @@ internal static class HeadShape
     /// <summary>The brows are knit and the mouth is set.</summary>
     public static Vector3 Grim(Knot knot) => Frown(knot, -0.004f);
 
-    /// <summary>The brows rise in the middle and the mouth hangs a little open.</summary>
-    public static Vector3 Pained(Knot knot) => Frown(knot, 0.006f) + Speaking(knot) * 0.4f;
+    /// <summary>The brows rise in the middle and the mouth hangs open.</summary>
+    public static Vector3 Pained(Knot knot) => Frown(knot, 0.01f) + Speaking(knot) * 0.8f;
 
     private static Vector3 Frown(Knot knot, float browLift)
     {

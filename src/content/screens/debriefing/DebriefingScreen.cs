@@ -12,7 +12,7 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
     private const float CardWidth = 1040, CardHeight = 476;
     private const float SideWidth = 280;
     private const float ListLeft = SideWidth + 44, ListWidth = CardWidth - ListLeft - 24;
-    private const float RowTextSize = 24;
+    private const float RowTextSize = 24, DescriptionSize = 19, EnglishSize = 14;
 
     public static SceneObject Build()
     {
@@ -52,7 +52,8 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         card.Picture("Rule", null).Sized(ListWidth, 2).At(Anchor.TopLeft, ListLeft, -92).Colored(Palette.Sky);
         var list = card.ScrollList("Scroll", ListWidth, 9 * PalvenaDebriefingMobile.RowHeight)
             .At(Anchor.TopLeft, ListLeft, -100).Require("Viewport/Content");
-        AddColumn(list, "ErrorDescriptionText", Anchor.TopLeft, Palette.DeepBlue);
+        AddColumn(list, "ErrorDescriptionText", Anchor.TopLeft, Palette.DeepBlue, DescriptionSize).Inset(top: -8);
+        AddColumn(list, "ErrorEnglishText", Anchor.TopLeft, Palette.Slate, EnglishSize).Inset(top: 10);
         AddColumn(list, "ErrorMultiplierText", Anchor.TopRight, Palette.Slate).Inset(right: 96);
         AddColumn(list, "ErrorPenaltyText", Anchor.TopRight, Palette.WarningRed).Inset(right: 4)
             .Require<Text>().Bold = true;
@@ -65,11 +66,11 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         }
     }
 
-    private static SceneObject AddColumn(SceneObject list, string name, Vector2 align, Color ink)
+    private static SceneObject AddColumn(
+        SceneObject list, string name, Vector2 align, Color ink, float size = RowTextSize)
     {
-        var text = list.Caption(name, size: RowTextSize, align: align).Colored(ink).Require<Text>();
-        (text.LineSpacing, text.Wraps, text.ShrinksToFit) =
-            (PalvenaDebriefingMobile.RowHeight / RowTextSize, false, false);
+        var text = list.Caption(name, size: size, align: align).Colored(ink).Require<Text>();
+        (text.LineSpacing, text.Wraps, text.ShrinksToFit) = (PalvenaDebriefingMobile.RowHeight / size, false, false);
         return text.SceneObject;
     }
 
@@ -122,14 +123,17 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         for (var star = 0; star < 5; star++)
             stars.Icon(Icons.Star, 84).Colored(Palette.SafetyYellow);
         card.Label("Heading", "喜欢这款游戏吗？", "Are you enjoying Orlwyn?", 40, bold: true).At(Anchor.Center, 0, 20);
-        card.Label("Details", "你的评价能让更多旅客学会自救。", "Your rating helps more travellers to find it.")
-            .At(Anchor.Center, 0, -62);
-        AddLink("Store", card.SecondaryButton("Store", "去评分", "Rate the game", debriefing.OpenStore, Icons.Star), -145);
-        var feedback = card.SecondaryButton("Feedback", "写反馈", "Send feedback", debriefing.SendFeedback, Icons.Mail);
-        AddLink("FeedbackMail", feedback, 145);
 
-        static void AddLink(string link, SceneObject button, float x) =>
-            button.At(Anchor.Bottom, x, 44).Require<Button>().Interactable =
-                Configuration.Get($"Links:{link}") is not null;
+        var canRate = Configuration.Get("Links:Store") is not null;
+        var (chinese, english) = canRate
+            ? ("你的评价能让更多旅客学会自救。", "Your rating helps more travellers to find it.")
+            : ("把它告诉与你同行的人吧。", "Tell those who fly with you about it.");
+        card.Label("Details", chinese, english).At(Anchor.Center, 0, -62);
+
+        var links = card.Area("Links").Sized(0, 64).At(Anchor.Bottom, 0, 44).Across().AsRow(30);
+        if (canRate)
+            links.SecondaryButton("Store", "去评分", "Rate the game", debriefing.OpenStore, Icons.Star);
+        if (Configuration.Get("Links:FeedbackMail") is not null)
+            links.SecondaryButton("Feedback", "写反馈", "Send feedback", debriefing.SendFeedback, Icons.Mail);
     }
 }

@@ -24,6 +24,6 @@ public static class Overlays
         public SceneObject SubtitleText() =>
             canvas.Caption("SubtitleText", size: 30, align: Anchor.Bottom)
                 .Sized(820, 84).At(Anchor.Bottom, 0, 18)
-                .Edged(TextEdge.Outline);
+                .Edged(TextEdge.Plate);
     }
 }

@@ -20,6 +20,15 @@ internal sealed partial class MenuScreen
         AddGraphicsWarning();
     }
 
+    private static readonly (string Name, string Chinese, string English, Action Open)[] aboutLinks =
+    [
+        ("MoreGames", "更多游戏", "More games", MobileMenuManager.OpenMoreGames),
+        ("Site", "网站", "Website", MobileMenuManager.OpenSite),
+        ("Facebook", "脸书", "Facebook", MobileMenuManager.OpenFacebook),
+        ("Twitter", "推特", "Twitter", MobileMenuManager.OpenTwitter),
+        ("YouTube", "视频", "YouTube", MobileMenuManager.OpenYouTube),
+    ];
+
     /// <summary>A panel with one card under a heading, and a way back. Returns the card, "Base".</summary>
     private SceneObject Sheet(string name, string chinese, string english, float height, float width = SheetWidth)
     {
@@ -67,27 +76,17 @@ internal sealed partial class MenuScreen
 
     private void AddAbout()
     {
-        var card = Sheet("About", "关于", "About", 600);
+        var links = Array.FindAll(aboutLinks, link => Configuration.Get($"Links:{link.Name}") is not null);
+        var card = Sheet("About", "关于", "About", links.Length > 0 ? 600 : 490);
         card.Panel("Banner", RowWidth, 200, Palette.DeepBlue).At(Anchor.Top, 0, -112)
             .Picture("Logo", Logo.Title).Fill(30);
         card.Label("Purpose", "大多数航空事故都是可以生还的，关键在于最初的九十秒。在这里犯错，在真正需要的时候做对。",
             "Most air accidents can be survived, and the first ninety seconds decide. Make your mistakes here, so that "
             + "you get it right when it counts.", 22, width: RowWidth).At(Anchor.Top, 0, -336);
 
-        var links = card.Area("Links").Sized(RowWidth, 64).At(Anchor.Bottom, 0, 44).AsRow(12);
-        foreach (var (name, chinese, english, open) in ((string, string, string, Action)[])
-        [
-            ("MoreGames", "更多游戏", "More games", MobileMenuManager.OpenMoreGames),
-            ("Site", "网站", "Website", MobileMenuManager.OpenSite),
-            ("Facebook", "脸书", "Facebook", MobileMenuManager.OpenFacebook),
-            ("Twitter", "推特", "Twitter", MobileMenuManager.OpenTwitter),
-            ("YouTube", "视频", "YouTube", MobileMenuManager.OpenYouTube),
-        ])
-        {
-            var link = links.Panel(name, 132, 64, Palette.Sky).OnClick(open);
-            link.Label("Text", chinese, english, 22, bold: true);
-            link.Require<Button>().Interactable = Configuration.Get($"Links:{name}") is not null;
-        }
+        var row = card.Area("Links").Sized(RowWidth, 64).At(Anchor.Bottom, 0, 44).AsRow(12);
+        foreach (var (name, chinese, english, open) in links)
+            row.Panel(name, 132, 64, Palette.Sky).OnClick(open).Label("Text", chinese, english, 22, bold: true);
     }
 
     private void AddGraphicsWarning()

@@ -9,6 +9,7 @@ public static class FaultScreen
     public const float Width = 900, Height = 340;
 
     private const float PictureSize = 260, Margin = (Height - PictureSize) / 2;
+    private const float TextLeft = PictureSize + 2 * Margin, EnglishHeight = 76;
 
     /// <summary>Returns the panel. All of it is clear until a fault fades it in.</summary>
     public static SceneObject AddTo(SceneObject canvas)
@@ -24,8 +25,11 @@ public static class FaultScreen
             .Picture("MessageTextPanel", Shapes.Plate(Palette.DeepBlue, Panels.CardRadius, 0, Palette.SafetyYellow))
             .Sized(Width, Height);
         panel.Picture("Image", null).Sized(PictureSize, PictureSize).At(Anchor.Left, Margin);
-        panel.Caption("GameOverText", size: 44, bold: true).Inset(PictureSize + 2 * Margin, Margin, Margin, Margin)
+        panel.Caption("GameOverText", size: 44, bold: true)
+            .Inset(left: TextLeft, right: Margin, top: Margin, bottom: Margin + EnglishHeight)
             .Require<Text>().Wraps = false;
+        panel.Caption("EnglishTip", size: 25, align: Anchor.Top).Sized(Width - TextLeft - Margin, EnglishHeight)
+            .At(Anchor.BottomRight, -Margin, Margin);
         return panel;
     }
 

@@ -99,6 +99,7 @@ public sealed class PalvenaDebriefingMobile : Component
         var (rows, list) = (FaultTable.Of(log), errorDebriefing.Require("Base/Scroll/Viewport/Content"));
         list.Require<Element>().Size = new Vector2(0, MathF.Max(LeastListHeight, RowHeight * rows.Count));
         Write(list, "ErrorDescriptionText", string.Concat(rows.Select(row => row.Description + '\n')));
+        Write(list, "ErrorEnglishText", string.Concat(rows.Select(row => row.English + '\n')));
         Write(list, "ErrorMultiplierText", string.Concat(rows.Select(row => row.Multiplier + '\n')));
         Write(list, "ErrorPenaltyText", string.Concat(rows.Select(row => row.Penalty + '\n')));
         return rows.Count;

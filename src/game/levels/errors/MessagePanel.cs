@@ -17,25 +17,28 @@ public sealed class MessagePanel
     private readonly Utility.Fader goreFader = new(BloodSeconds);
     private readonly Image textPanel = Scene.Require("MessageTextPanel").Require<Image>();
     private readonly Image bloodPanel = Scene.Require("Canvas/BloodPanel").Require<Image>();
-    private readonly Text gameOverText;
+    private readonly Text gameOverText, englishText;
     private readonly Image gameOverImage;
     private readonly List<Graphic> fading;
 
     public MessagePanel()
     {
         (gameOverText, gameOverImage) = (Child("GameOverText").Require<Text>(), Child("Image").Require<Image>());
-        fading =
-            [gameOverText, gameOverImage, .. textPanel.SceneObject.Find("TouchToContinue")?.AllInFamily<Text>() ?? []];
+        englishText = Child("EnglishTip").Require<Text>();
+        var prompt = textPanel.SceneObject.Find("TouchToContinue")?.AllInFamily<Text>() ?? [];
+        fading = [gameOverText, englishText, gameOverImage, .. prompt];
         Draw();
     }
 
     public SceneObject Child(string name) => textPanel.SceneObject.Require(name);
 
     /// <param name="tip">It may hold line breaks.</param>
+    /// <param name="english">The smaller line under it.</param>
     /// <param name="picture">A name under "GUI/BehaviorSprites/".</param>
-    public void FadeIn(string tip, string picture)
+    public void FadeIn(string tip, string english, string picture)
     {
         (gameOverText.Value, gameOverImage.Sprite) = (tip, Resources.Load<Sprite>($"GUI/BehaviorSprites/{picture}"));
+        englishText.Value = english;
         showMessageFader.StartFadeUp(1);
     }
 

@@ -66,7 +66,7 @@ public sealed partial class PalvenaErrorManager : DeathScenes
     {
         var (tip, picture) = FaultTexts.TipFor(cause);
         dismissErrorMessage = false;
-        Panel.FadeIn(InLevelsLanguage(tip), picture);
+        Panel.FadeIn(InLevelsLanguage(tip), EnglishFaultTexts.TipFor(cause), picture);
         yield return Wait.Seconds(ReadingSeconds);
         touchToContinueText.Active = true;
         yield return Wait.Until(() => dismissErrorMessage, LingeringSeconds);

@@ -30,20 +30,21 @@ public sealed partial class GameOverManager
         Success,
     }
 
-    /// <summary>The tips are in one language only. The picture is a name under "GUI/BehaviorSprites/".</summary>
-    public static (string Tip, string Picture) TipFor(FatalErrorCause cause) => cause switch
+    /// <summary>The tips have no Italian set. The picture is a name under "GUI/BehaviorSprites/".</summary>
+    public static (string Tip, string English, string Picture) TipFor(FatalErrorCause cause) => cause switch
     {
-        FatalErrorCause.FallFromBrokenCabin => ("远离\n杂物", "Warning"),
-        FatalErrorCause.WastedTimeOnWing => ("从出口出去\n到达安全区域", "Warning"),
-        FatalErrorCause.WastedTimeOnRaft => ("坐上救生艇", "Warning"),
-        FatalErrorCause.Success => ("撤离任务完成", "MGGoldMedal"),
+        FatalErrorCause.FallFromBrokenCabin => ("远离\n杂物", "Keep away from the wreckage.", "Warning"),
+        FatalErrorCause.WastedTimeOnWing => ("从出口出去\n到达安全区域", "Get out and away to the safe area.", "Warning"),
+        FatalErrorCause.WastedTimeOnRaft => ("坐上救生艇", "Take a seat in the raft.", "Warning"),
+        FatalErrorCause.Success => ("撤离任务完成", "Evacuation complete.", "MGGoldMedal"),
         _ => TipOfNamesake(cause),
     };
 
     /// <summary>Every other cause is also a fault of the scripted levels, and teaches the same.</summary>
-    private static (string Tip, string Picture) TipOfNamesake(FatalErrorCause cause)
+    private static (string Tip, string English, string Picture) TipOfNamesake(FatalErrorCause cause)
     {
-        var (tip, picture) = FaultTexts.TipFor(Enum.Parse<PalvenaErrorManager.FatalErrorCause>(cause.ToString()));
-        return (tip.Second, picture);
+        var namesake = Enum.Parse<PalvenaErrorManager.FatalErrorCause>(cause.ToString());
+        var (tip, picture) = FaultTexts.TipFor(namesake);
+        return (tip.Second, EnglishFaultTexts.TipFor(namesake), picture);
     }
 }

@@ -80,8 +80,8 @@ public sealed partial class GameOverManager : DeathScenes
     {
         PalvenaLogger.loggerInstance.SaveLog(cause == FatalErrorCause.Success);
         PassengerPersonalizationManager.globalEnableHurt = false;
-        var (tip, picture) = TipFor(cause);
-        Panel.FadeIn(tip, picture);
+        var (tip, english, picture) = TipFor(cause);
+        Panel.FadeIn(tip, english, picture);
         var label = retryOrExitButtons.Require("NewEdit/Text");
         (label.Require<Text>().Value, label.Require("English").Require<Text>().Value) =
             IsEditorMission ? ("自定义", "Customise") : ("新的", "New mission");

@@ -6,6 +6,9 @@ public enum TextEdge
     None,
     Shadow,
     Outline,
+
+    /// <summary>A dark plate behind the words, for a text that lies over other writing.</summary>
+    Plate,
 }
 
 /// <summary>Shows a text in its element. It is set anew only when the words, the type or the room change.</summary>

@@ -7,6 +7,7 @@ internal sealed class TextBlock
 {
     private const float EdgeWidthPerSize = 0.16f;
     private const float MarginPerSize = 0.3f;
+    private const byte PlateAlpha = 180;
 
     private readonly List<string> lines;
     private readonly TextStyle style;
@@ -52,6 +53,12 @@ internal sealed class TextBlock
         {
             dark.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width / 2);
             PaintLines(dark, width / 3);
+        }
+        else if (edge == TextEdge.Plate)
+        {
+            var margin = MarginPerSize * style.Size;
+            dark.Color = SKColors.Black.WithAlpha(PlateAlpha);
+            canvas.DrawRoundRect(-margin, -margin / 3, Size.X + 2 * margin, Size.Y + margin, margin, margin, dark);
         }
         PaintLines(white, 0);
 

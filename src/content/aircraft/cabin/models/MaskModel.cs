@@ -35,7 +35,7 @@ internal static class MaskModel
             mesh.Paint(Color.Hex(0xE4F0F4))
                 .Lathe(4, (0.006f, Top.Z), (0.042f, 0.17f), (0.042f, 0.09f), (0.012f, 0.048f));
         var bagVertices = mesh.VertexCount;
-        mesh.Paint(Color.Hex(0xCFE3DD)).Tube([Top, Anchor], 0.005f, 3);
+        mesh.Paint(Color.Hex(0xCFE3DD)).Tube([Top, Anchor], 0.003f, 3);
 
         var shape = mesh.Build();
         return new Mesh(shape.Vertices, shape.Parts)
