@@ -7,6 +7,7 @@ namespace Orlwyn.Content.People;
 public static class PlayerBody
 {
     private const float NearClip = 0.03f;
+    private const float MaskDrop = 0.05f;
 
     public static SceneObject Build(SceneObject? parent = null)
     {
@@ -23,6 +24,7 @@ public static class PlayerBody
 
         // The head is scaled away in play, so what must keep its place hangs on the neck.
         model.AddBelongings(maskBone: Bone.Neck);
+        KeepMaskOutOfView(model[Bone.Neck].Require("MaskPlaceholder"));
         model.Attach("CameraPlaceHolder", Bone.Neck, Skeleton.Eyes);
         var camera = model.Root.AddChild("UserCameraParent", Skeleton.Eyes).AddChild("UserCamera");
         camera.Add(new Camera { NearClip = NearClip });
@@ -30,5 +32,12 @@ public static class PlayerBody
         camera.Add<ShakeCamera>();
         new SceneObject("BlurQuad", camera) { Active = false }.Add<ViewBlur>();
         return model.Root;
+    }
+
+    // On the mouth the cup is cut by the near plane, and with the bag on the right the hose crosses the view.
+    private static void KeepMaskOutOfView(SceneObject place)
+    {
+        place.LocalPosition -= Vector3.Up * MaskDrop;
+        place.Rotate(0, 0, 180);
     }
 }
