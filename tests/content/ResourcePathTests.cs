@@ -62,10 +62,12 @@ public sealed class ResourcePathTests : WorldTest
         .. Each("PalvenaSounds/PS_Hesitating_", "Pre Post Pre_NF Post_NF"),
         .. Each("PASystemMessages/Evacuation", "CP FALand FAWater"),
         .. Each("Crowd/EvacuationChattering", "Seats1 DoorsAndAisles1"),
-        .. Each("Plane/", "EngineExplosion EngineShutDown EngineFire AircraftCrashLanding AircraftLanding Plane_Cruise"),
+        .. Each("Plane/",
+            "EngineExplosion EngineShutDown EngineFire AircraftCrashLanding AircraftLanding Plane_Cruise"),
     ];
 
-    private static IEnumerable<string> Each(string stem, string endings) => endings.Split(' ').Select(end => stem + end);
+    private static IEnumerable<string> Each(string stem, string endings) =>
+        endings.Split(' ').Select(end => stem + end);
 
     private static IEnumerable<string> ScenarioCues() =>
         from path in Resources.PathsIn(Documents.ScenarioFolder)

@@ -11,7 +11,7 @@ public static class ParticleLooks
 
     public static readonly ParticleLook Flame = new()
     {
-        Texture = EffectTextures.Flame,
+        Picture = EffectTextures.Flame,
         Colors =
             [Heat(0xFFE9A0, 0), Heat(0xFFD56A, 0.95f), Heat(0xFF9A38, 0.85f), Heat(0xF05A18, 0.55f), Heat(0x8A2008, 0)],
         Glow = 0.45f,
@@ -24,7 +24,7 @@ public static class ParticleLooks
 
     public static readonly ParticleLook Sparks = new()
     {
-        Texture = EffectTextures.Spot,
+        Picture = EffectTextures.Spot,
         Colors = [Heat(0xFFF2B0, 1), Heat(0xFFB040, 1), Heat(0xFF5010, 0)],
         Glow = 0.7f,
         Size = (0.015f, 0.035f),
@@ -37,7 +37,7 @@ public static class ParticleLooks
     /// <summary>Burning gas that rolls off the flames and cools to soot.</summary>
     public static readonly ParticleLook FireCloud = new()
     {
-        Texture = EffectTextures.Puff,
+        Picture = EffectTextures.Puff,
         Colors =
             [Heat(0xFFC050, 0), Heat(0xFF8A24, 0.7f), Heat(0xB83C10, 0.6f), Heat(0x3A2018, 0.5f), soot.WithAlpha(0)],
         Glow = 0.15f,
@@ -50,7 +50,7 @@ public static class ParticleLooks
 
     public static readonly ParticleLook CeilingSmoke = new()
     {
-        Texture = EffectTextures.Puff,
+        Picture = EffectTextures.Puff,
         Colors = Lingering(new Color(0.56f, 0.5f, 0.43f), 0.9f),
         IsLit = true,
         Size = (1, 1.35f),
@@ -68,7 +68,7 @@ public static class ParticleLooks
     /// <summary>The black column over a fire in the open.</summary>
     public static readonly ParticleLook Plume = new()
     {
-        Texture = EffectTextures.Puff,
+        Picture = EffectTextures.Puff,
         Colors = [soot.WithAlpha(0), soot.WithAlpha(0.85f), Color.Grey(0.24f).WithAlpha(0.7f),
             Color.Grey(0.33f).WithAlpha(0.4f), Color.Grey(0.45f).WithAlpha(0)],
         IsLit = true,
@@ -83,7 +83,7 @@ public static class ParticleLooks
     /// <summary>Water shot along the emitter's +z.</summary>
     public static readonly ParticleLook Jet = new()
     {
-        Texture = EffectTextures.Spray,
+        Picture = EffectTextures.Spray,
         Colors = [foam, foam.WithAlpha(0.8f), foam.WithAlpha(0)],
         IsLit = true,
         Size = (0.06f, 0.12f),

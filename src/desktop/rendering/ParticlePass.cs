@@ -84,17 +84,20 @@ internal sealed class ParticlePass
             : streak.Normalized;
         var right = new Vector3(up.Y, -up.X, 0) * particle.Size / 2;
         up = (up * particle.Size + streak) / 2;
+        var area = particle.Look.Picture.Area;
         foreach (var (x, y) in square)
-            corners.Add(
-                new Corner(center + right * x + up * y, new Vector2(1 + x, 1 - y) / 2, color, particle.Size * 0.3f));
+        {
+            var uv = area.Center + area.Size * new Vector2(x, -y) / 2;
+            corners.Add(new Corner(center + right * x + up * y, uv, color, particle.Size * 0.3f));
+        }
     }
 
     private void DrawRunsOfOneTexture(List<Billboard> particles)
     {
         for (int first = 0, next = 1; first < particles.Count; next++)
         {
-            var texture = particles[first].Look.Texture;
-            if (next < particles.Count && particles[next].Look.Texture == texture)
+            var texture = particles[first].Look.Picture.Texture;
+            if (next < particles.Count && particles[next].Look.Picture.Texture == texture)
                 continue;
             assets.TextureOf(texture).Bind(0);
             gl.DrawArrays(PrimitiveType.Triangles, first * CornersEach, (uint)((next - first) * CornersEach));

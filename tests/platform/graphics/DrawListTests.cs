@@ -62,7 +62,7 @@ public class DrawListTests : WorldTest
     public void ParticlesCatchUpWhenSeenAndDieAfterTheEmitterStops()
     {
         var look =
-            new ParticleLook { Texture = new Texture(1, 1, _ => { }), LifetimeScatter = 0, Colors = [Color.White] };
+            new ParticleLook { Picture = default, LifetimeScatter = 0, Colors = [Color.White] };
         var emitter = new SceneObject("Smoke") { Position = new Vector3(0, 0, 5) }
             .Add(new ParticleEmitter { Look = look, Rate = 20, StartLifetime = 2 });
         RunSeconds(30);

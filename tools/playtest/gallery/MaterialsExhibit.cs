@@ -45,7 +45,7 @@ public sealed class MaterialsExhibit : Exhibit
 
         var torch = new SceneObject("Torch") { Position = new Vector3(0, 0.2f, -1.1f) };
         var sparks =
-            new ParticleLook { Texture = puff, Glow = 0.7f, Size = (0.2f, 0.5f), Speed = (0.6f, 1.2f), Spread = 15 };
+            new ParticleLook { Picture = new(puff, Rect.Unit), Glow = 0.7f, Size = (0.2f, 0.5f), Speed = (0.6f, 1) };
         torch.Add(new Light { Color = Color.Hex(0xFF8030), Range = 2.5f });
         torch.Add(new ParticleEmitter { Look = sparks, Rate = 40, StartColor = Color.Hex(0xFF8030) });
     }

@@ -1,6 +1,6 @@
 namespace Orlwyn.Playtest.Watching;
 
-/// <summary>Fails a route in which the player leaves the world, or is left in the dark or without the controls.</summary>
+/// <summary>Fails a route in which the player leaves the world, or is left in the dark or helpless.</summary>
 public sealed class PlayerWatch(Pilot pilot)
 {
     /// <summary>Longer than any death with its tip, and than any wait for a turn at a door.</summary>

@@ -1,11 +1,14 @@
 namespace Orlwyn.Platform.Graphics;
 
+/// <summary>A part of a texture, in texture coordinates.</summary>
+public readonly record struct ParticlePicture(Texture Texture, Rect Area);
+
 /// <summary>
 /// How one kind of particle is born, moves and fades. Metres, seconds and degrees; ranges are drawn evenly.
 /// </summary>
 public sealed record ParticleLook
 {
-    public required Texture Texture { get; init; }
+    public required ParticlePicture Picture { get; init; }
 
     /// <summary>The colour at evenly spaced moments from birth to death.</summary>
     public Color[] Colors { get; init; } = [Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0)];
