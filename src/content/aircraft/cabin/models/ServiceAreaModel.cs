@@ -75,7 +75,7 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
 
         // An aisle left of the middle of a narrow cabin has its upper corner cut off by the curve of the wall.
         if (left < -aircraft.Lining.HalfWidthAt(top))
-            mesh.Sweep(area, new(left + 0.2f, top), new(left, top - 0.17f));
+            FillCorner(area, new Vector2(left, top));
         foreach (var side in new[] { -1, 1 })
         {
             using var frame = mesh.Facing(new(x + side * CorridorHalfWidth, 0, area.Middle), Vector3.Right * -side);
@@ -98,6 +98,15 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
             DrawFlatWall(2 * CorridorHalfWidth, top);
             mesh.FlatDoor(Placards.CrewOnly, 0.56f, DoorHeight);
         }
+    }
+
+    // Closed at both ends, or one would look along the inside of it and out at the sky.
+    private void FillCorner(Stretch area, Vector2 corner)
+    {
+        Vector2[] wedge = [corner + new Vector2(0.2f, 0), corner - new Vector2(0, 0.17f), corner];
+        mesh.Sweep(area, wedge[0], wedge[1]);
+        mesh.Polygon([.. wedge.Select(point => new Vector3(point, area.Rear))]);
+        mesh.Polygon([.. Enumerable.Reverse(wedge).Select(point => new Vector3(point, area.Front))]);
     }
 
     private void DrawLavatoryDoors(float wallLength)
