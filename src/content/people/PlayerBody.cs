@@ -21,11 +21,11 @@ public static class PlayerBody
             Materials.Shoes(outfit.HasTrainers, Color.Hex(0x3C4658)));
         model.AddHair();
         model.AddEyes();
+        model.AddBelongings();
 
         // The head is scaled away in play, so what must keep its place hangs on the neck.
-        model.AddBelongings(maskBone: Bone.Neck);
-        KeepMaskOutOfView(model[Bone.Neck].Require("MaskPlaceholder"));
-        model.Attach("CameraPlaceHolder", Bone.Neck, Skeleton.Eyes);
+        var eyes = model.Attach("CameraPlaceHolder", Bone.Neck, Skeleton.Eyes);
+        KeepMaskOutOfView(model[Bone.Head].Require("MaskPlaceholder"), eyes);
         var camera = model.Root.AddChild("UserCameraParent", Skeleton.Eyes).AddChild("UserCamera");
         camera.Add(new Camera { NearClip = NearClip });
         camera.Add<SoundListener>();
@@ -35,8 +35,10 @@ public static class PlayerBody
     }
 
     // On the mouth the cup is cut by the near plane, and with the bag on the right the hose crosses the view.
-    private static void KeepMaskOutOfView(SceneObject place)
+    // It moves with the eyes, or a head that is thrown forward would plunge into it.
+    private static void KeepMaskOutOfView(SceneObject place, SceneObject eyes)
     {
+        place.SetParent(eyes);
         place.LocalPosition -= Vector3.Up * MaskDrop;
         place.Rotate(0, 0, 180);
     }

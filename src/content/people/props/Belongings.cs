@@ -16,7 +16,7 @@ internal static class Belongings
     private static readonly Material coated = new() { Gloss = 0.25f, Glow = Color.Grey(0.08f) };
     private static readonly Material webbing = new() { Gloss = 0.2f, IsDoubleSided = true };
 
-    public static void AddBelongings(this PersonModel model, Bone maskBone = Bone.Head)
+    public static void AddBelongings(this PersonModel model)
     {
         var figure = model.Character.Figure;
         var vest = Hidden(model[Bone.Spine2].AddChild("LifeVest"));
@@ -33,7 +33,7 @@ internal static class Belongings
         bag.Show(HandBag.Mesh, HandBag.MaterialsOf(model.Character));
         bag.Add(new BoxCollider { Center = HandBag.Center, Size = HandBag.Size, Enabled = false });
 
-        model.Attach("MaskPlaceholder", maskBone, Skeleton.Mouth + new Vector3(0, 0.014f, 0.012f));
+        model.Attach("MaskPlaceholder", Bone.Head, Skeleton.Mouth + new Vector3(0, 0.014f, 0.012f));
         model.Attach("HandMaskPlaceholder", Bone.RightHand, grasp + Skeleton.PalmDirection * 0.05f, inHand)
             .Rotate(0, 90, 0);
     }
