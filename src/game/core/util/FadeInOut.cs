@@ -13,11 +13,17 @@ public sealed class FadeInOut : Component
     private readonly Utility.Fader alphaFader = new(1, Utility.Fader.Directions.down, 3.5f);
     private Image? blackImage;
 
+    // What was left of the picture and the sound when a fade-out that keeps the darkness began.
+    private float leastAlpha, leastHush;
+
     /// <summary>Null in a scene that does not fade.</summary>
     public static FadeInOut instance { get; private set; } = null!;
 
     /// <summary>Keeps the sound off through the fades of this scene.</summary>
     public static bool mute { get; set; }
+
+    private float Alpha => MathF.Max(leastAlpha, alphaFader.GetCosValue());
+    private float Hush => MathF.Max(leastHush, alphaFader.GetValue());
 
     /// <summary>The unhurried way in which the menu and the editor come up.</summary>
     public static IEnumerable<Wait> OpenScreen()
@@ -27,8 +33,11 @@ public sealed class FadeInOut : Component
     }
 
     /// <summary>To black and silence, from clear whatever went before.</summary>
-    public void FadeOut(float duration)
+    /// <param name="duration">Seconds.</param>
+    /// <param name="keepsDarkness">For a way out that can be taken in the dark: the scene does not show again.</param>
+    public void FadeOut(float duration, bool keepsDarkness = false)
     {
+        (leastAlpha, leastHush) = keepsDarkness ? (Alpha, Hush) : (0, 0);
         alphaFader.Reset(duration);
         alphaFader.StartFadeUp(1);
     }
@@ -36,6 +45,7 @@ public sealed class FadeInOut : Component
     /// <summary>To clear and full volume, from black whatever went before.</summary>
     public void FadeIn(float duration)
     {
+        (leastAlpha, leastHush) = (0, 0);
         alphaFader.Reset(duration);
         alphaFader.StartFadeDown(1);
     }
@@ -49,7 +59,7 @@ public sealed class FadeInOut : Component
     protected override void Step()
     {
         if (alphaFader.IsFading)
-            SoundListener.Volume = mute ? 0 : 1 - alphaFader.GetValue();
+            SoundListener.Volume = mute ? 0 : 1 - Hush;
         ColorPanel();
     }
 
@@ -71,7 +81,7 @@ public sealed class FadeInOut : Component
 
     private void ColorPanel()
     {
-        var alpha = alphaFader.GetCosValue();
+        var alpha = Alpha;
         blackImage ??= FindPanel();
         blackImage?.Color = Color.Black.WithAlpha(alpha);
         blackImage?.CatchesPointer = alpha > BlockingAlpha;

@@ -137,7 +137,7 @@ public sealed class PalvenaDebriefingMobile : Component
 
     private IEnumerable<Wait> FadeOutAndLoadMenu()
     {
-        FadeInOut.instance.FadeOut(1);
+        FadeInOut.instance.FadeOut(1, keepsDarkness: true);
         yield return Wait.Seconds(1.1f);
         var isTestDue =
             log.levelNum == LevelBeforeSecondTest && Settings.FirstTestCompleted && !Settings.SecondTestProposed;
@@ -147,7 +147,7 @@ public sealed class PalvenaDebriefingMobile : Component
     private IEnumerable<Wait> FadeAndLoadLevel()
     {
         log.SceneObject.Destroy();
-        FadeInOut.instance.FadeOut(0.3f);
+        FadeInOut.instance.FadeOut(0.3f, keepsDarkness: true);
         yield return Wait.Seconds(0.3f);
         SceneLoader.Load(SceneNames.OfLevel[log.levelNum]);
     }

@@ -82,7 +82,7 @@ public abstract partial class OnScreenControls : UserControls
     protected IEnumerable<Wait> FadeOutAndLoadMenu(bool completed)
     {
         IsLeaving = true;
-        FadeInOut.instance.FadeOut(FadeSeconds);
+        FadeInOut.instance.FadeOut(FadeSeconds, keepsDarkness: true);
         yield return Wait.Seconds(SecondsBeforeSaving);
         PalvenaLogger.loggerInstance.SaveLog(completed);
         yield return Wait.Seconds(FadeSeconds - SecondsBeforeSaving);

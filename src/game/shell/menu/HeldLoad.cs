@@ -19,7 +19,7 @@ public static class HeldLoad
         panel.SceneObject.Require("LoadingText").Active = false;
         yield return Wait.For(Blink(panel.SceneObject.Require("TouchToStartButton"), wasTouched));
 
-        FadeInOut.instance.FadeOut(FadeSeconds);
+        FadeInOut.instance.FadeOut(FadeSeconds, keepsDarkness: true);
         yield return Wait.Seconds(FadeSeconds);
         load.AllowActivation = true;
     }

@@ -30,7 +30,7 @@ public sealed partial class MobileMenuManager
         levelStarting = true;
         levelMenu.Require<ElementGroup>().Interactable = false;
         Scene.Require("ButtonSound").Require<PlayEffect>().Play();
-        FadeInOut.instance.FadeOut(0.5f);
+        FadeInOut.instance.FadeOut(0.5f, keepsDarkness: true);
         yield return Wait.Seconds(0.2f);
         yield return Wait.For(FadeAndLoad(levelNumber));
     }

@@ -44,6 +44,11 @@ public class FadeTests : WorldTest
         fade.FadeOut(1);
         ExpectAfter(2, alpha: 1, volume: 0);
 
+        fade.FadeOut(4, keepsDarkness: true);
+        ExpectAfter(1, alpha: 1, volume: 0);
+        fade.FadeOut(4);
+        ExpectAfter(1, alpha: 0.146f, volume: 0.75f);
+
         void ExpectAfter(float seconds, float alpha, float volume)
         {
             RunSeconds(seconds);
