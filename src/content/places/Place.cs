@@ -20,8 +20,8 @@ public sealed class Place
     /// <summary>Whoever falls into the river sinks to the chest.</summary>
     private const float WadingDepth = 1.3f;
 
-    private static readonly Scenery overrunScars =
-        new("Scars", mesh => Scars.Draw(mesh, OverrunLength - Airports.Runway.StopwayLength));
+    private static readonly Scars overrunScars = new(OverrunLength - Airports.Runway.StopwayLength);
+    private static readonly Scars fieldScars = new(length: 320);
 
     private readonly Mood mood;
     private readonly bool isWater;
@@ -69,7 +69,12 @@ public sealed class Place
         return place;
     }
 
-    public static Place Field(Mood mood) => new(mood, OpenField.Scenery);
+    public static Place Field(Mood mood)
+    {
+        var place = new Place(mood, OpenField.Scenery);
+        fieldScars.AddTo(place.Terrain);
+        return place;
+    }
 
     public static Place River(Mood mood) => new(mood, Rivers.River.Scenery);
 

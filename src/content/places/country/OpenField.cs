@@ -1,6 +1,6 @@
 namespace Orlwyn.Content.Places.Country;
 
-/// <summary>A harvested field between hedges, with its bales, its farm and the marks of a forced landing.</summary>
+/// <summary>A harvested field between hedges, with its bales and its farm.</summary>
 internal static class OpenField
 {
     private const float Left = -125, Right = 140, Rear = -620, Front = 170;
@@ -15,7 +15,6 @@ internal static class OpenField
         mesh.Hedge(new Vector3(Left, 0, Front), new Vector3(Right, 0, Front), random);
         mesh.Hedge(new Vector3(Right, 0, Front), new Vector3(Right, 0, 110), random);
         mesh.Hedge(new Vector3(Right, 0, 20), new Vector3(Right, 0, Rear), random);
-        Scars.Draw(mesh, 320);
         DrawBales(mesh, random);
         using (mesh.At(new Vector3(Right + 25, 0, 65), new Vector3(0, 12, 0)))
             DrawFarm(mesh);

@@ -1,14 +1,24 @@
 namespace Orlwyn.Content.Places.Country;
 
 /// <summary>What an aircraft leaves in soft ground on its way to the origin.</summary>
-internal static class Scars
+/// <param name="length">How far it slides, in metres.</param>
+internal sealed class Scars(float length)
 {
     private const float LipLength = 110;
 
     private static readonly Color earth = Color.Hex(0x5C4630);
 
+    private readonly Scenery scenery = new("Scars", mesh => Draw(mesh, length));
+
+    public void AddTo(SceneObject terrain)
+    {
+        var trail = terrain.AddChild("Trail", -Vector3.Forward * length);
+        terrain.Add(new Trail(trail, length));
+        scenery.AddTo(trail, Vector3.Forward * length);
+    }
+
     /// <summary>The trench of the belly and the ruts of the gear, with the clods that they threw up.</summary>
-    public static void Draw(MeshBuilder mesh, float length)
+    private static void Draw(MeshBuilder mesh, float length)
     {
         var random = new Random(9);
         foreach (var (x, width) in new[] { (0f, 6f), (-5.8f, 2.6f), (5.8f, 2.6f) })

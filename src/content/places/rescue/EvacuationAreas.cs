@@ -28,7 +28,7 @@ internal sealed class EvacuationAreas(AircraftDescription aircraft)
                 var place = places.AddChild("SafePlaceOnLand", new Vector3(side * (SafeX + 5), 0, z));
                 (place.LocalScale, place.Layer) = (new Vector3(7, 1, 9), Layers.Area);
                 place.Add(new BoxCollider { IsTrigger = true });
-                AssemblyPoint.Scenery.AddTo(rescue.Party, new Vector3(side * (SafeX + 3), 0, z), side * 90);
+                rescue.PutUp(AssemblyPoint.Scenery, new Vector3(side * (SafeX + 3), 0, z), side * 90);
 
                 var outwards = index == 0 ? 1 : -1;
                 var post = new Vector3(side * (SafeX + 8), 0, z + outwards * 14);
