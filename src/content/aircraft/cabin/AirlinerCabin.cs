@@ -72,6 +72,7 @@ public sealed class AirlinerCabin
         bin.Bag.Name = "LuggageOnShelf";
         bin.Bag.Require<MeshRenderer>().Materials = HandBag.MaterialsOf(0);
         bin.Bag.Position = bin.Bag.Position with { Z = Seats[seatName].Position.Z - OverheadBin.BagSetback };
+        bin.PackRoundBag();
         bin.Door.Name = binName ?? bin.Door.Name;
         return bin;
     }

@@ -55,6 +55,22 @@ public sealed class OverheadBin
     /// <summary>Puts the door a share of the way from shut to open.</summary>
     public void Swing(float share) => Door.LocalEulerAngles = Doors.Shut.Blend(Doors.Open, share);
 
+    /// <summary>Fills the shelf on both sides of the bag with other people's, as far as there is room.</summary>
+    internal void PackRoundBag()
+    {
+        const float Spacing = 0.45f;
+        var room = Bay.Stretch.Grown(-Spacing / 2);
+        foreach (var (number, slot) in new[] { (1, -1), (2, 1), (3, -2), (4, 2) })
+        {
+            var place = Bag.Position + Vector3.Forward * slot * Spacing;
+            if (!room.Contains(place.Z))
+                continue;
+            var other = Bag.Parent!.AddChild("NeighboursBag");
+            (other.Position, other.Rotation) = (place, Bag.Rotation);
+            other.ShowByDistance((other.Show(HandBag.Mesh, HandBag.MaterialsOf(number)), BagReach));
+        }
+    }
+
     internal static IEnumerable<OverheadBin> FitAll(AirlinerCabin cabin) =>
         from run in cabin.Description.Bins
         where run.Doors is not null

@@ -113,6 +113,7 @@ internal static class OverheadModel
 
         Vector2[] hollow = [face[0], Back(BinRun.Shelf), Back(run.Top), face[^1]];
         mesh.Paint(Decor.Grey * 0.85f).Sweep(bay, hollow);
+        DrawRails(mesh, bay, hollow[1], hollow[2]);
         Vector2[] end = [hollow[2], .. Enumerable.Reverse(face), hollow[1]];
         mesh.Paint(Decor.Grey * 0.6f).Polygon([.. end.Select(point => new Vector3(point, bay.Rear + FrameWidth))]);
         mesh.Polygon([.. Enumerable.Reverse(end).Select(point => new Vector3(point, bay.Front - FrameWidth))]);
@@ -121,6 +122,16 @@ internal static class OverheadModel
         mesh.Sweep(bay with { Rear = bay.Front - FrameWidth }, frame);
 
         Vector2 Back(float height) => new(MathF.Min(run.BackAt(aircraft.Lining, height), run.Lip + 0.6f), height);
+    }
+
+    // Rubbing strips along the back of a bin, which give the eye its depth when it is empty.
+    private static void DrawRails(MeshBuilder mesh, Stretch bay, Vector2 foot, Vector2 head)
+    {
+        mesh.Paint(Decor.Charcoal);
+        foreach (var share in new[] { 0.35f, 0.65f })
+            mesh.Sweep(bay, At(share), At(share + 0.05f));
+
+        Vector2 At(float share) => Vector2.Lerp(foot, head, share) - new Vector2(0.004f, 0);
     }
 
     // From the top of the bin, past the light strip, to the crown over the aisle.
