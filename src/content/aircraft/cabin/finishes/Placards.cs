@@ -31,6 +31,7 @@ internal static partial class Placards
         Slide = Notice("应急滑梯", "ESCAPE SLIDE", Paper, Red);
         CrewOnly = Notice("机组专用", "CREW ONLY", Ink, Paper);
         LifeVest = Notice("救生衣在座椅下", "LIFE VEST UNDER SEAT", Decor.Grey, Ink);
+        BinLoad = Notice("限重 45 公斤", "MAX LOAD 45 KG", Decor.Grey, Ink);
         Grille = Add(256, 32, Decor.Steel, DrawGrille);
         RowNumbers = [.. Enumerable.Range(1, MostRows).Select(row => Label($"{row}", 56))];
         Columns = Fleet.All.SelectMany(aircraft => aircraft.Blocks).Select(block => block.Columns).Distinct()
@@ -51,6 +52,7 @@ internal static partial class Placards
     public static Placard Slide { get; }
     public static Placard CrewOnly { get; }
     public static Placard LifeVest { get; }
+    public static Placard BinLoad { get; }
     public static Placard Grille { get; }
 
     /// <summary>From row 1 on.</summary>

@@ -64,7 +64,10 @@ internal static class OverheadModel
             .Sweep(leaf, Enumerable.Reverse(face).Select(point => point + new Vector2(0.008f, 0.002f)));
 
         if (run.Doors!.Tilts)
+        {
             DrawBucket(mesh, run, leaf.Grown(-FrameWidth));
+            TrimBucket(mesh, run, leaf);
+        }
 
         var (latch, along) = ((face[1] + face[2]) / 2, face[2] - face[1]);
         var (center, facing) = (new Vector3(latch, 0), new Vector3(-along.Y, along.X, 0));
@@ -84,6 +87,22 @@ internal static class OverheadModel
             mesh.Paint(Decor.Grey).Polygon([.. cheek.Select(point => new Vector3(point, z))]);
             mesh.Polygon([.. Enumerable.Reverse(cheek).Select(point => new Vector3(point, z))]);
         }
+    }
+
+    // Tipped open, the upper part of its face hangs right before the eyes of whoever stands in the aisle.
+    private static void TrimBucket(MeshBuilder mesh, BinRun run, Stretch leaf)
+    {
+        var face = Face(run);
+        Vector2 At(float share) => Vector2.Lerp(face[^3], face[^2], share) - new Vector2(0.002f, 0);
+
+        mesh.Paint(Decor.Steel).Sweep(leaf, At(0.86f), At(1));
+        mesh.Paint(Palette.SafetyYellow).Sweep(leaf, At(0.8f), At(0.86f));
+
+        // Mirrored back, so that the print reads on both sides of the aisle.
+        using var frame = mesh.At(new Vector3(At(0.4f), 0), scale: new Vector3(1, 1, run.Direction));
+        var up = new Vector3(At(1) - At(0), 0).Normalized;
+        foreach (var z in new[] { leaf.Rear / 2, leaf.Front / 2 })
+            mesh.Stick(Placards.BinLoad, Vector3.Forward * z, 0.15f, new Vector3(-up.Y, up.X, 0), up);
     }
 
     /// <summary>The bulge of the door, from its lower edge up.</summary>
