@@ -151,9 +151,8 @@ public static class EscapeSkills
             var (sill, outwards) = (raft.SceneObject.Position, raft.SceneObject.Forward);
             for (var tries = 0; tries < 20 && !pilot.Passenger.isSeated; tries++)
             {
-                var seat = raft.GetFirstFreeSeat(isUser: true)?.SceneObject.Position
-                    ?? throw new RouteFailure("the raft is full");
-                pilot.WalkTo(sill + outwards * (Vector3.Dot(seat - sill, outwards) - 0.8f), within: 0.2f);
+                if (raft.GetFirstFreeSeat(isUser: true)?.SceneObject.Position is { } seat)
+                    pilot.WalkTo(sill + outwards * (Vector3.Dot(seat - sill, outwards) - 0.8f), within: 0.2f);
                 if (pilot.WaitAtMost(1, () => pilot.IsOffered("SeatOnRaft")))
                     pilot.Do("SeatOnRaft");
             }

@@ -60,6 +60,12 @@ public sealed partial class MissionEndingsRoute
         new(WastedTimeOnWing, new(River), pilot => LeaveBy(pilot, "RightOverwing2")),
         new(WastedTimeOnRaft, new(River) { Seat = RearRows }, pilot => LeaveBy(pilot, "2L")),
         new(KeepLuggage, new(AirportRunway), pilot => StepIntoAisle(pilot).Do("TakeLuggage")),
+        new(Success, new(River) { Seat = FrontRows }, pilot =>
+        {
+            var raft = LeaveBy(pilot, "1L").Require<Slide>();
+            Array.ForEach(raft.seatPlaces, seat => raft.GetAndLockCloserFreeSeat(seat.SceneObject.Position));
+            pilot.Do("SeatOnRaft");
+        }),
         new(Success, new(WildField) { Broken = [Tail, LeftWing], Burning = [Tail] }, pilot => pilot.Escape()),
     ];
 

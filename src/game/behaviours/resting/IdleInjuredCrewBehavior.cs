@@ -6,8 +6,7 @@ public sealed class IdleInjuredCrewBehavior : RestingBehavior
     protected override void Settle()
     {
         base.Settle();
-        Animator.SetBool("Brace", false);
-        Animator.SetInt("IdleVariant", 0);
+        GoLimp();
     }
 
     protected override void Hold()

@@ -15,8 +15,7 @@ public sealed class IdleKOBehavior() : KnockedOutBehavior(vanishesWhenFar: true)
     protected override void Settle()
     {
         base.Settle();
-        Animator.SetBool("Brace", false);
-        Animator.SetInt("IdleVariant", 0);
+        GoLimp();
     }
 
     protected override void Hold()

@@ -34,6 +34,12 @@ public abstract class RestingBehavior : StandingBehavior
 
     protected override void End() => Animator.SetInt("IdleVariant", 0);
 
+    protected void GoLimp()
+    {
+        Animator.SetBool("Brace", false);
+        Animator.SetInt("IdleVariant", 0);
+    }
+
     protected void KeepOnSeat()
     {
         if (RowSeat is not null && RowSeat == Person.currentSeat)

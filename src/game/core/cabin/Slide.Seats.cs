@@ -6,6 +6,9 @@ public sealed partial class Slide
     /// <summary>By row, then column: the order in which they fill. Empty on a slide that is no raft.</summary>
     public RaftSeat[] seatPlaces = [];
 
+    /// <summary>It is a raft, and every seat of it is taken.</summary>
+    public bool IsFull => seatPlaces.Length > 0 && GetFirstFreeSeat(isUser: true) is null;
+
     /// <summary>Others leave the seat that the player stands on to the player.</summary>
     public RaftSeat? GetFirstFreeSeat(bool isUser)
     {

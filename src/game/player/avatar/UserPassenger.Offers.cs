@@ -128,8 +128,11 @@ public sealed partial class UserPassenger
 
     private void OfferOnRaft()
     {
-        if (!isSeated && chosenDoor is { isOnWings: false }
-            && chosenSlide?.IsCloserSeatFree(SceneObject.Position) == true)
+        if (isSeated || chosenDoor is not { isOnWings: false } || chosenSlide is not { } raft)
+            return;
+
+        // Only sitting down ends the evacuation, so in a full raft one sits wherever one stands.
+        if (raft.IsCloserSeatFree(SceneObject.Position) || raft.IsFull)
             Offer("SeatOnRaft", chosenExit);
     }
 }
