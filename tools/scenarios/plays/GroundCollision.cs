@@ -125,6 +125,11 @@ public sealed class GroundCollision() : Screenplay(Fleet.B777, PlaceType.Airport
         Player("A11");
         Braced(Passenger("Passenger nearby", "D11", GenderType.Female)).At(InAisle + 1, "ExitPlane", "4L");
         WriteCarrier('L', seat: "C19", "C16", "C15");
+
+        // She gets as far as the door that the debris will burst through, and dares go no further till the fire comes.
+        Braced(Passenger("Passenger hesitating", "A15", GenderType.Female))
+            .At(AtRest + 1, "ExitPlane_StopAtExit", "3L").At(72, "HesitateAtExit", "3L")
+            .At(AtDoors + 2, "ExitPlane", "4L");
         WriteCarrier('R', seat: "G19", "G17", "G16");
         Crowd(Chart, (part, role) =>
         {

@@ -82,8 +82,11 @@ public sealed class GroundCollisionFaultsRoute() : LevelRoute(
             pilot.Expect(pilot.Clock > 61, "the clock to stay after the impact");
         }
 
+        // Beside the passenger who dares not go out there.
         pilot.WalkAlongCabin(2);
-        pilot.WalkTo(new Vector3(-2.2f, 0, 2));
+        pilot.WalkTo(new Vector3(-1.75f, 0, 2.1f));
+        var hesitating = Scene.Require("Passenger hesitating").Require<SoundSource>();
+        pilot.Expect(pilot.WaitAtMost(2, () => hesitating.IsPlaying), "the passenger at the door to say she dares not");
         pilot.Press("OpenFloorLevelDoor", "3L");
         pilot.Suffer(DebrisDoor);
         pilot.AwaitAdvice(WastedTimeOnAisle);
