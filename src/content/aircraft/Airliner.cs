@@ -76,12 +76,14 @@ public sealed class Airliner
     public SceneObject PieceAt(float z) => z > Description.HeadBreakZ ? Head : z < Description.TailBreakZ ? Tail : Body;
 
     /// <summary>
-    /// Adds an object that must keep its parent until the head breaks off, and marks it if it goes along.
+    /// Adds an object that must keep its parent until the head or the tail breaks off, and marks it if it goes along.
     /// </summary>
     public SceneObject Place(string name, SceneObject parent, Vector3 position, float heading = 0)
     {
         var placed = parent.AddChild(name, position, new Vector3(0, heading, 0));
-        placed.Tag = position.Z > Description.HeadBreakZ ? Tags.AttachToHead : null;
+        placed.Tag = position.Z > Description.HeadBreakZ ? Tags.AttachToHead
+            : position.Z < Description.TailBreakZ ? Tags.AttachToTail
+            : null;
         return placed;
     }
 

@@ -69,6 +69,7 @@ public static class SceneLoader
     {
         pending.Clear();
         Scene.Clear(keepPersistent: true);
+        Interface.Reset();
         Atmosphere.Current = new Atmosphere();
         Time.MarkSceneLoad();
         CurrentName = name;

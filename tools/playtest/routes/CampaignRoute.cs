@@ -11,7 +11,7 @@ public sealed class CampaignRoute : Route
     private const int LastLevel = 6, LevelBeforeSecondTest = 4;
 
     /// <summary>A level that is played again finds all its models made, and may keep no more than this.</summary>
-    private const long LeakBytes = 2 << 20;
+    private const long LeakBytes = 512 << 10;
 
     private static readonly string[] axes = [Axes.Horizontal, Axes.Vertical, Axes.LookHorizontal, Axes.LookVertical];
 

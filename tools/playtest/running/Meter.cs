@@ -7,9 +7,14 @@ internal sealed class Meter(int framesPerSecond)
 {
     private const int StretchSeconds = 10;
 
-    private readonly List<double> steps = [];
-    private readonly List<double> frames = [];
-    private readonly List<double> allocations = [];
+    /// <summary>
+    /// Room for the longest route is taken at once, so that the meter's own growth never shows in what a run measures.
+    /// </summary>
+    private const int LongestRunSeconds = 3600;
+
+    private readonly List<double> steps = new(LongestRunSeconds * framesPerSecond);
+    private readonly List<double> frames = new(LongestRunSeconds * framesPerSecond);
+    private readonly List<double> allocations = new(LongestRunSeconds * framesPerSecond);
     private double slowestLoad;
 
     public void AddLoad(TimeSpan time) => slowestLoad = Math.Max(slowestLoad, time.TotalMilliseconds);

@@ -14,6 +14,7 @@ public sealed class EvacuationWatch
     private const float ClearOfExit = 1;
 
     private readonly SimulationManager level = SimulationManager.simulationManagerInstance;
+    private readonly Pilot pilot;
     private readonly RunReport report;
     private readonly Evacuee[] evacuees;
     private readonly Dictionary<string, float> lastProgressTowards = [];
@@ -23,7 +24,7 @@ public sealed class EvacuationWatch
     public EvacuationWatch(Pilot pilot)
     {
         evacuees = [.. level.passengers.Concat<Person>(level.crew).Select(person => new Evacuee(person))];
-        report = pilot.Report;
+        (this.pilot, report) = (pilot, pilot.Report);
         (report.People, report.Escaped, report.Stuck) = (evacuees.Length, 0, 0);
         pilot.FramePassed += Look;
     }
@@ -43,8 +44,12 @@ public sealed class EvacuationWatch
 
     private void Look()
     {
+        // Once its scene has gone, the watch lets go of it.
         if (!level.Exists())
+        {
+            pilot.FramePassed -= Look;
             return;
+        }
         foreach (var evacuee in evacuees.Where(evacuee => evacuee.Person.Exists()))
             Follow(evacuee);
         (report.Escaped, report.Stuck) = (evacuees.Count(evacuee => evacuee.HasEscaped), Stuck.Count());

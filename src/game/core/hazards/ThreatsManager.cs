@@ -41,6 +41,13 @@ public sealed class ThreatsManager : Component
 
     protected override void OnStart() => allFire.IsFrozen = allSmoke.IsFrozen = true;
 
+    // The register holds the scene's every fire and smoke, which must not outlive it.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
+
     private static float Measure<T>(Nearest<T> nearest, out float intensity) where T : ThreatEffect
     {
         intensity = nearest.Item?.GetUsedIntensity() ?? 0;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Orlwyn.Content;
 using Orlwyn.Content.Aircraft;
 using Orlwyn.Content.Aircraft.Layout;
@@ -53,6 +54,18 @@ public class FireAndSmokeTests : WorldTest
     }
 
     [Fact]
+    public void TheRegisterLetsGoOfItsSceneWhenAnotherComesIn()
+    {
+        var fire = LetGoOfFires();
+        SceneLoader.Define(new SceneDefinition("Next", () => _ = new SceneObject("Menu")));
+        SceneLoader.Load("Next");
+        RunFrames(2);
+
+        GC.Collect();
+        Assert.False(fire.IsAlive);
+    }
+
+    [Fact]
     public void ARewindsNewVolumeKeepsTheFireBurningWhenTheOldOneIsRemoved()
     {
         var old = Cover("FireSourceTemplate", fires[0]);
@@ -84,5 +97,15 @@ public class FireAndSmokeTests : WorldTest
         volume.Get<FireSource>()?.size = Vector3.One;
         volume.Get<SmokeSource>()?.size = Vector3.One;
         return volume;
+    }
+
+    /// <summary>Out of line, so that no reference to the fire is left on this test's stack.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference LetGoOfFires()
+    {
+        var first = new WeakReference(fires[0]);
+        fires.Clear();
+        smokes.Clear();
+        return first;
     }
 }
