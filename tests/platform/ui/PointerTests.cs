@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Orlwyn.Content.Screens.Kit;
 
 namespace Orlwyn.Tests.Platform.Ui;
@@ -75,6 +76,28 @@ public sealed class PointerTests : InterfaceTest
         view.Content.Size = new Vector2(0, 100);
         RunFrames();
         Assert.Equal(0, view.Offset);
+    }
+
+    [Fact]
+    public void ASceneThatComesInLetsGoOfTheControlPressedLast()
+    {
+        var button = PressButton();
+        SceneLoader.Define(new SceneDefinition("Next", () => _ = new SceneObject("Menu")));
+        SceneLoader.Load("Next");
+        RunFrames(2);
+
+        GC.Collect();
+        Assert.False(button.IsAlive);
+    }
+
+    /// <summary>Out of line, so that no reference to the button is left on the test's stack.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PressButton()
+    {
+        var button = AddButton(Root);
+        Click(button);
+        Assert.Same(button, Interface.Selected?.SceneObject);
+        return new WeakReference(button.Require<Button>());
     }
 
     private SceneObject AddButton(SceneObject parent) => parent.PrimaryButton("Start", "开始", "Start", () => clicks++);
