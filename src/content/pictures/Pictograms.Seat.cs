@@ -55,10 +55,6 @@ public static partial class Pictograms
         pen.Arrow("M162 112 V50", 15);
     });
 
-    public static readonly Sprite MoveLeft = SideStep(toLeft: true);
-
-    public static readonly Sprite MoveRight = SideStep(toLeft: false);
-
     public static readonly Sprite LifeVest = Signs.Tile(pen =>
     {
         using (pen.At(100, 80, 1.08f))
@@ -94,19 +90,6 @@ public static partial class Pictograms
         pen.Outlined(Cup, Palette.SafetyYellow, Inks.Amber, 2);
         pen.Stroke("M111 102 Q99 122 102 144", Inks.Amber, 5);
         pen.Arrow("M180 122 V162");
-    });
-
-    private static Sprite SideStep(bool toLeft) => Signs.Tile(pen =>
-    {
-        using var place = pen.At(100, 0, mirrored: toLeft);
-        for (var x = -94; x < 90; x += 64)
-        {
-            pen.Box(x, 84, 60, 130, 14, Inks.Furniture);
-            pen.Box(x + 13, 84, 34, 24, 4, Color.White);
-        }
-        using (pen.At(-44, 96, 0.8f))
-            pen.Bust();
-        pen.Arrow("M2 48 H62", 15);
     });
 
     private static void Belt(Pen pen, float gap, float tilt, bool isOpen)
