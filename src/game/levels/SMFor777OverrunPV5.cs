@@ -1,15 +1,14 @@
 using Orlwyn.Game.Levels.Rules;
 using static Orlwyn.Game.Core.Cabin.Aisle;
-using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.FatalErrorCause;
 
 namespace Orlwyn.Game.Levels;
 
 /// <summary>
 /// Level 1. A 777 runs off the end of the runway, and fire comes forward from its tail. The nearest doors are barred:
-/// the player must go the other way, under the smoke, and leave over the wing.
+/// the player must go the other way, under the smoke, and leave over the wing. This part: the story.
 /// </summary>
-public sealed class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
+public sealed partial class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
 {
     // Seconds of the scenario.
     private const double AtRest = 103, SeatIsJudged = 108, HazardsAreJudged = 111;
@@ -54,55 +53,6 @@ public sealed class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
 
     private bool IsAtWingDoors => userPassenger.IsIn(AisleName.Doors3);
 
-    public override void BackInTime(FatalErrorCause gameOverCause)
-    {
-        base.BackInTime(gameOverCause);
-        switch (gameOverCause)
-        {
-            case NoSeatBelt:
-                RewindTo(34);
-                break;
-            case NoBrace:
-                RewindTo(78);
-                break;
-            case BurstOnSeats:
-            case BurstOnAisle when IsAtWingDoors:
-                RewindBy(1, AtRest);
-                break;
-            case BurstOnAisle:
-                RewindBy(7, AtRest, atLatest: clock.currentMaxTime == afterWingDoors ? latestCheckpoint : null);
-                if (wingDoors.StrayedInto is { } wrongWay)
-                    userPassenger.Respawn(wrongWay.SceneObject.Require("WayBack"));
-                Run(LeadOutOfFire(fireIndex: 0, direction: 1));
-                break;
-            case HurtInUnsafeArea when outside.HasJumped:
-                RespawnOnGround();
-                break;
-            case HurtInUnsafeArea:
-                RespawnOnWing();
-                break;
-        }
-    }
-
-    public override void ShutPlayersBin() =>
-        Scene.Require("OverHeadBin_RC 19").LocalEulerAngles = new Vector3(270, -90, 0);
-
-    protected override void SetUp()
-    {
-        needlessVest = new NeedlessVestRule(SpeakingPassenger("nearby"));
-        SpeakingPassenger("redirect");
-        rearGuard = new ExitGuard(CrewNamed("Flight Assistant 4R"), exitIsBlocked);
-        wingCrew = new ExitCrew(CrewNamed("Flight Assistant 3R"), SideType.Right, CrewNamed("Flight Assistant 3L"))
-        {
-            ComeHere = useThisExit,
-            HowToLeave = outOverTheWing,
-        };
-        var beyond = Volumes.Named("Door3To2LCollider", "Door3To2RCollider");
-        wingDoors = new ExitAreaRule(AisleName.Doors3, graceSeconds: 5, beyond) { Crew = wingCrew };
-        myCallToHeadCollider = Scene.Require<CallToHeadCollider>();
-        (cabinFire, cabinSmoke) = (Thinning.FindEffects("CabinFire", 16), Thinning.FindEffects("CabinSmoke", 12));
-    }
-
     protected override void SetFlightDetail() => SetDetail(0.5f, animationMetres: 4);
 
     protected override void HoldClock() => clock.Hold(
@@ -134,16 +84,6 @@ public sealed class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
     {
         var change = ClockSpeedChange * Time.Delta;
         simulationClockSpeed = Scalar.MoveTowards(simulationClockSpeed, IsBetween(50, 75) ? FastestClock : 1, change);
-    }
-
-    private void Wreck()
-    {
-        ComeToRest("B777_Lights");
-        SetDetail(1.5f, animationMetres: 12, lowQualityBias: 0.75f);
-        foreach (var part in (string[])["Wheels", "NoseGear", "RearGear_L", "RearGear_R", "Engine_L", "Engine_R"])
-            Scene.Require(part).Active = false;
-        foreach (var part in (string[])["AfterImpact_Engine_L", "AfterImpact_Engine_R"])
-            Utility.RecursiveSearch(planeAndPlaceholders!, part)!.Active = true;
     }
 
     protected override void JudgeSeatRow()
@@ -196,14 +136,5 @@ public sealed class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverrun")
         Bystanders.Consume(fireSources[0].Volume);
         outside.JudgeWing(wingColliders);
         outside.JudgeLingering();
-    }
-
-    private void LeaveCabinBehind()
-    {
-        SetDetail(10, animationMetres: 70, lowQualityBias: 6);
-        Thinning.SilenceCabin(beyondMetres: 5);
-        Thinning.HideCasualties();
-        Thinning.HideSeats("Seats", keeps: name => name.EndsWith("_NoDisable"));
-        Scene.Require("PlayerBlockerNear4RS").Active = false;
     }
 }
