@@ -1,15 +1,14 @@
 using Orlwyn.Game.Levels.Rules;
 using Orlwyn.Game.Player.Avatar;
-using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager.FatalErrorCause;
 
 namespace Orlwyn.Game.Levels;
 
 /// <summary>
 /// Level 4. An engine of an A320 bursts and holes the cabin, and the aircraft breaks in two in a field. With fire ahead
-/// and smoke behind, only the wings are left, and the right one is burning.
+/// and smoke behind, only the wings are left, and the right one is burning. This part: the story.
 /// </summary>
-public sealed class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding")
+public sealed partial class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding")
 {
     // Seconds of the scenario.
     private const double Explosion = 20, WindowsBreak = 21.5, MasksDrop = 23, FinalApproach = 48;
@@ -45,50 +44,6 @@ public sealed class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding")
     private bool afterImpactSettingsTriggered, postExitEventsTriggered;
 
     private Bounds CabinSmoke => smokeSources[2].Volume;
-
-    public override void BackInTime(FatalErrorCause gameOverCause)
-    {
-        base.BackInTime(gameOverCause);
-        switch (gameOverCause)
-        {
-            case NoOxygenMask:
-                RewindTo(24);
-                break;
-            case NoSeatBelt:
-                RewindTo(40);
-                break;
-            case NoBrace:
-                RewindTo(FinalApproach);
-                BreakApart(false);
-                break;
-            case KeepLuggage:
-                RewindTo(65);
-                break;
-            case LongInsideSmoke:
-                RewindTo(65);
-                userPassenger.MoveTo(Scene.Require("AisleRespawnPlace").Position);
-                break;
-            case BurstOnSeats or BurstOnAisle or FireDoor:
-                RewindBy(1, SeatIsJudged);
-                if (gameOverCause == FireDoor)
-                    Run(LeadOutOfHatchRow(Scene.Require("RightOverwing2/AislePlace")));
-                else if (gameOverCause == BurstOnAisle && PlayerZ > NearFire)
-                    userPassenger.MoveTo(Scene.Require("LeftOverwing1/AislePlace").Position);
-                break;
-            case FallFromWings or HurtInUnsafeArea:
-                userPassenger.Respawn(Scene.Require(outside.HasJumped ? "ExternalRespawnPlace" : "WingRespawnPlace"));
-                break;
-        }
-    }
-
-    public override void ShutPlayersBin() => Scene.Require("OverheadBinDoor_11").LocalEulerAngles = Vector3.Zero;
-
-    protected override void SetUp()
-    {
-        needlessVest = new NeedlessVestRule(SpeakingPassenger("nearby"));
-        nearWingsCTHCollider = Scene.Require("NearWingsCTHCollider").Require<CallToHeadCollider>();
-        rightOverwingDoorTwo = Scene.Require("RightOverwing2").Require<Door>();
-    }
 
     protected override void SetFlightDetail() => SetDetail(0.55f, animationMetres: 4, lowQualityBias: 0.45f);
 
@@ -149,16 +104,6 @@ public sealed class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding")
         outside.JudgeLingering();
     }
 
-    // What was torn away comes back with a rewind, or the cabin would close again round a gap in its seats.
-    private void BreakApart(bool isCrashed)
-    {
-        a320CrashTriggered = isCrashed;
-        foreach (var lost in objectToHideAtImpact)
-            lost.Active = !isCrashed;
-        foreach (var piece in (string[])["Sez_A", "Engine_L", "Engine_R"])
-            Scene.Require(piece).Require<AnimationController>().SetBool("Crashed", isCrashed);
-    }
-
     private void LoseTheEngine()
     {
         if (ElapsedSeconds > Explosion && Once.Only(ref explosionTriggered))
@@ -184,16 +129,5 @@ public sealed class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding")
             BreakApart(true);
         ShakeHard(0.7f);
         RequireBrace();
-    }
-
-    private void LeaveCabinBehind()
-    {
-        SetDetail(10, animationMetres: 70, lowQualityBias: 5);
-        Thinning.SilenceCabin(beyondMetres: 5);
-        Thinning.HideCasualties();
-        foreach (var side in (string[])["Left", "Right"])
-            Thinning.HideSeats(side, keeps: name => int.Parse(name[^2..]) is < 13 and not 8);
-        foreach (var mask in oxygenMaskList.Where(mask => !mask.Name.Contains("NoDisable")))
-            Thinning.Hide(mask.SceneObject);
     }
 }
