@@ -13,27 +13,9 @@ public sealed class RigidBody : Component
     private Tumbling? tumbling;
 
     /// <summary>The body goes only where it is put: nothing stops it and it does not fall.</summary>
-    public bool IsKinematic
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Halt();
-            field = value;
-        }
-    }
+    public bool IsKinematic { get; set => Switch(ref field, value); }
 
-    public bool UsesGravity
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Halt();
-            field = value;
-        }
-    } = true;
+    public bool UsesGravity { get; set => Switch(ref field, value); } = true;
 
     /// <summary>Keeps a loose object from turning. A walking body is never turned anyway.</summary>
     public bool FreezesRotation { get; set; }
@@ -86,6 +68,14 @@ public sealed class RigidBody : Component
     }
 
     protected override void OnDisable() => PhysicsWorld.Bodies.Remove(this);
+
+    /// <summary>A body that starts or stops being moved in a new way starts from rest.</summary>
+    private void Switch(ref bool setting, bool value)
+    {
+        if (setting != value)
+            Halt();
+        setting = value;
+    }
 
     private void Halt()
     {
