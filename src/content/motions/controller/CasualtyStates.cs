@@ -19,11 +19,12 @@ internal static class CasualtyStates
             .State("ThrownDown", Collapses.ThrownDown.Once())
             .State(
                 new AnimationState(
-                    "DeathSmoke", "OnSeatBlock", (0, Collapses.Choke.Once()), (1, Collapses.ChokeSeated.Once()))
+                    "DeathSmoke", "Seated", (0, Collapses.Choke.Once()), (1, Collapses.ChokeSeated.Once()))
                 {
                     KeepsFirstBlend = true,
                 })
             .State("PalvenaSpecific.DeathFire", Collapses.Burn.Once())
+            .State("DeathBlast", Collapses.Blast.Once())
             .State("PalvenaSpecific.DeathFireSeated", Collapses.BurnSeated.Once())
             .State("DeathDrown", Collapses.Drown.Once())
             .State("DeathSlip", Collapses.Slip.Once());
@@ -32,10 +33,12 @@ internal static class CasualtyStates
             .Go(OnFoot, "ThrownDown", Fade, When.Above("IdleKO", 0))
             .Go(OnFoot, "ThrownDown", Fade, When.Below("IdleKO", 0))
             .Triggers("PVOBump", "PVOSmoke", "PVOFire", "PVODrown", "PVOSlip")
+            .Bools("Blast")
             .FromAny("ThrownForward", Fade, When.On("PVOBump"), When.On("Seated"))
             .FromAny("ThrownForward", 0.3f, When.On("PVOBump"), When.On("OnSeatBlock"))
             .FromAny("ThrownDown", Fade, When.On("PVOBump"), When.Off("Seated"), When.Off("OnSeatBlock"))
             .FromAny("DeathSmoke", 0.3f, When.On("PVOSmoke"))
+            .FromAny("DeathBlast", 0.1f, When.On("PVOFire"), When.On("Blast"))
             .FromAny("DeathFire", 0.2f, When.On("PVOFire"))
             .FromAny("DeathDrown", 0.4f, When.On("PVODrown"))
             .FromAny("DeathSlip", Fade, When.On("PVOSlip"));
