@@ -55,15 +55,18 @@ public class StandingStateTests : AboardTest
     }
 
     [Theory]
-    [InlineData("", true)]
-    [InlineData("StandUp", false)]
-    public void SmokeOvercomesTheCrewWhereTheyAreAndPainTakesTheAngerFromTheirFaces(string before, bool isSeated)
+    [InlineData("IdleSmokeKO", "", true)]
+    [InlineData("IdleSmokeKO", "StandUp", false)]
+    [InlineData("IdleFlamesKO", "", true)]
+    [InlineData("IdleFlamesKO", "StandUp", false)]
+    public void TheCrewAreOvercomeWhereTheyAreAndPainTakesTheAngerFromTheirFaces(
+        string name, string before, bool isSeated)
     {
         Board("2A");
         var face = Attendant.SceneObject.Require("Body").Require<MeshRenderer>();
         face.SetBlendWeight(AngryFaces.AngerShape, 100);
         Do(Attendant, before);
-        Ask(Attendant, "IdleSmokeKO");
+        Ask(Attendant, name);
         RunSeconds(5);
 
         var hips = Attendant.SceneObject.ToLocalPoint(Attendant.SceneObject.Require(Bone.Pelvis.Path).Position);

@@ -36,7 +36,7 @@ public sealed class MotionsExhibit : Exhibit
             "HesitatingAtExit CheckDoorBlockedByCarts PointOppositeExit PVOCalmDown IdleWithLifeVest Redirect"),
         new("knocked-out", Setting.Seats, "IdleSeatedKO01 IdleSeatedKO02 IdleSeatedKO03 IdleSeatedKO04 IdleSeatedKO05"),
         new("deaths-seated", Setting.Seats, "ThrownForward DeathFireSeated DeathSmoke@1"),
-        new("deaths", Setting.Open, "ThrownDown DeathSmoke@0 DeathFire DeathBlast DeathDrown DeathSlip"),
+        new("deaths", Setting.Open, "ThrownDown DeathSmoke@0 DeathFire@0 DeathBlast DeathDrown DeathSlip"),
     ];
 
     private static readonly string[] alsoFromOwnEyes =

@@ -17,13 +17,8 @@ internal static class CasualtyStates
             .Dead("IdleSeatedKO05", Collapses.SlumpedBack, 5)
             .State("ThrownForward", Collapses.ThrownForward.Once())
             .State("ThrownDown", Collapses.ThrownDown.Once())
-            .State(
-                new AnimationState(
-                    "DeathSmoke", "Seated", (0, Collapses.Choke.Once()), (1, Collapses.ChokeSeated.Once()))
-                {
-                    KeepsFirstBlend = true,
-                })
-            .State("PalvenaSpecific.DeathFire", Collapses.Burn.Once())
+            .State(SeatedOrNot("DeathSmoke", Collapses.Choke, Collapses.ChokeSeated))
+            .State(SeatedOrNot("PalvenaSpecific.DeathFire", Collapses.Burn, Collapses.BurnSeated))
             .State("DeathBlast", Collapses.Blast.Once())
             .State("PalvenaSpecific.DeathFireSeated", Collapses.BurnSeated.Once())
             .State("DeathDrown", Collapses.Drown.Once())
@@ -43,6 +38,10 @@ internal static class CasualtyStates
             .FromAny("DeathDrown", 0.4f, When.On("PVODrown"))
             .FromAny("DeathSlip", Fade, When.On("PVOSlip"));
     }
+
+    /// <summary>One who is overcome where they sit, a jump seat too, slumps in the seat; one on foot falls.</summary>
+    private static AnimationState SeatedOrNot(string name, Motion onFoot, Motion seated) =>
+        new(name, "Seated", (0, onFoot.Once()), (1, seated.Once())) { KeepsFirstBlend = true };
 
     private static StateMachineBuilder KnockedOut(
         this StateMachineBuilder machine, string name, Clip clip, int value) =>

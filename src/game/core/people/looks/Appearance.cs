@@ -10,7 +10,7 @@ internal static class Appearance
     public const float HeaviestBuild = 70;
 
     private const float Flush = 0.08f;
-    private const int GrimShape = 2, PainedShape = 3;
+    private const int HeadShapes = 4, GrimShape = 2, PainedShape = 3;
     private static readonly Color darkestTint = Utility.ColorRGBInt(83, 70, 70);
 
     public static Color DrawSkinTint()
@@ -79,12 +79,13 @@ internal static class Appearance
         part.Require<MeshRenderer>().Materials[materialIndex];
 
     /// <summary>
-    /// The injured face after the impact: the redirecting passenger's is grim, everybody else's pained. Only heads
-    /// that have all four of a passenger's expressions can wear it.
+    /// The injured face after the impact: the redirecting passenger's is grim, everybody else's pained. Only a head
+    /// with all of a passenger's expressions can wear it.
     /// </summary>
     public static void ShowInjuredFace(MeshRenderer[] parts, string name)
     {
-        foreach (var face in parts.Where(part => part.Name.Contains("HEAD") && part.Mesh!.BlendShapes.Length == 4))
+        var faces = parts.Where(part => part.Name.Contains("HEAD") && part.Mesh!.BlendShapes.Length == HeadShapes);
+        foreach (var face in faces)
             face.SetBlendWeight(name == "Passenger redirect" ? GrimShape : PainedShape, 100);
     }
 
