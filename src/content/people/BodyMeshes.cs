@@ -19,9 +19,9 @@ internal static class BodyMeshes
     public static Mesh Shoes(Figure figure, bool areTrainers, Detail detail) => Stock.Of(
         (Stuff.Shoes, figure, areTrainers, detail), () => ShoeCage(figure, areTrainers, detail).Bake([Stuff.Shoes]));
 
-    public static Mesh Head(Features features, Detail detail) => Stock.Of((features, detail), () =>
-        HeadCage(features, detail).Bake(
-            [Stuff.Skin], HeadShape.Full, HeadShape.Speaking, HeadShape.Grim, HeadShape.Pained));
+    /// <summary>With the expressions that a passenger's look sets, in the order that it knows them by.</summary>
+    public static Mesh Head(Features features, Detail detail) =>
+        Stock.Of((features, detail), () => HeadCage(features, detail).Bake([Stuff.Skin], HeadShape.Expressions));
 
     public static Mesh Hair(HairStyle style, Detail detail) =>
         Stock.Of((style, detail), () => HairCage(style, detail).Bake([Stuff.Hair]));
@@ -32,7 +32,9 @@ internal static class BodyMeshes
     public static Mesh Distant(Character character) =>
         Stock.Of((character.Figure, character.HairStyles[0].IsLoose), () => DistantCage(character).Bake([Stuff.Top]));
 
-    /// <summary>All but hair and eyes: skin, top, legwear and shoes, with a mouth that speaks.</summary>
+    /// <summary>
+    /// All but hair and eyes: skin, top, legwear and shoes, with a mouth that speaks, an angry face and a pained one.
+    /// </summary>
     public static Mesh Dressed(Character character, Detail detail, bool hasFineHands = false) =>
         Stock.Of((nameof(Dressed), character.Name, detail), () =>
         {
@@ -40,18 +42,27 @@ internal static class BodyMeshes
                 ? new Smoothing(HandShape.Fingered(character.Figure, 1.3f)).Fine()
                 : Hands(character.Figure, detail);
             return (Handless(character, detail) + hands)
-                .Bake([Stuff.Skin, Stuff.Top, Stuff.Legwear, Stuff.Shoes], HeadShape.Speaking);
+                .Bake(
+                [Stuff.Skin, Stuff.Top, Stuff.Legwear, Stuff.Shoes], HeadShape.Speaking, HeadShape.Angry,
+                HeadShape.Pained);
         });
 
-    /// <summary>A whole person as one part that is painted from the <see cref="Atlas"/>.</summary>
+    /// <summary>
+    /// A whole person as one part that is painted from the <see cref="Atlas"/>. Seen from near, the face is apart.
+    /// </summary>
     public static Mesh InOnePiece(Character character, Detail detail) => Stock.Of((character.Name, detail), () =>
     {
         if (detail == Detail.Far)
             return Atlas.MapDistant(DistantCage(character)).Bake([Stuff.Top]);
         var whole =
-            Handless(character, detail) + Hands(character.Figure, detail) + HairCage(character.HairStyles[0], detail);
+            Clothed(character, detail) + Hands(character.Figure, detail) + HairCage(character.HairStyles[0], detail);
         return Atlas.Map(whole).Bake([Stuff.Top], Trunk.Stout);
     });
+
+    /// <summary>The face that goes with <see cref="InOnePiece"/>, painted from the same picture.</summary>
+    public static Mesh FaceInOnePiece(Character character, Detail detail) =>
+        Stock.Of((nameof(FaceInOnePiece), character.Name, detail), () =>
+            Atlas.Map(HeadCage(character.Features, detail)).Bake([Stuff.Top], HeadShape.Expressions));
 
     /// <summary>Makes the meshes of a passenger's two models ahead of need.</summary>
     public static void Prepare(Character character, Detail detail)
@@ -66,12 +77,16 @@ internal static class BodyMeshes
             Hair(style, detail);
         Head(character.Features, detail);
         InOnePiece(character, detail);
+        FaceInOnePiece(character, detail);
     }
 
     private static Cage Handless(Character character, Detail detail) =>
+        Clothed(character, detail) + HeadCage(character.Features, detail);
+
+    private static Cage Clothed(Character character, Detail detail) =>
         TopCage(character.Figure, character.OnlyOutfit.Top, detail)
         + LegCage(character.Figure, character.OnlyOutfit.Legwear, detail)
-        + ShoeCage(character.Figure, character.OnlyOutfit.HasTrainers, detail) + HeadCage(character.Features, detail);
+        + ShoeCage(character.Figure, character.OnlyOutfit.HasTrainers, detail);
 
     private static Cage TopCage(Figure figure, TopCut cut, Detail detail) =>
         Smoothed((figure, cut.Neckline, cut.HasLongSleeves), detail, () => TopShape.Make(figure, cut));

@@ -49,9 +49,14 @@ internal static class PassengerModels
             [.. Enumerable.Range(0, ColorwaysOfAModel).Select(
                 i => Paint(character, outfit, number * ColorwaysOfAModel + i))]);
         model.Root.Name += "_Low";
+        var painted = new Material { Texture = atlases[0], Gloss = 0.1f, IsDoubleSided = true };
+
+        // The face comes first, for the body is the last part of all.
+        model.AddPart("HEAD_01", detail => BodyMeshes.FaceInOnePiece(character, detail), painted);
         model.Skin(
             model.Root.AddChild("Body"), Enum.GetValues<Detail>(), detail => BodyMeshes.InOnePiece(character, detail),
-            new Material { Texture = atlases[0], Gloss = 0.1f, IsDoubleSided = true });
+            painted);
+        model.Root.Add<TalkingHumanPassenger>();
         return Finish(
             model, new LowPassengerPersonalizationManager { outfits = atlases, hurtTextures = Atlas.Injuries });
     }

@@ -1,5 +1,6 @@
 using Orlwyn.Content.People.Paint;
 using Orlwyn.Content.People.Props;
+using Orlwyn.Game.Levels;
 
 namespace Orlwyn.Content.People;
 
@@ -44,10 +45,17 @@ public sealed record PeopleTemplates(SceneObject[] Passengers, float[] ExpectedF
             [.. Cast.Crew.Select(character => CrewModel(character, crewHolder))]);
     }
 
-    /// <summary>Hands the models to the manager that will copy them.</summary>
-    public void GiveTo(SimulationManager manager) =>
+    /// <summary>
+    /// Hands the models to the manager that will copy them. In an emergency the crew give their orders with a hard
+    /// face; at the gate they smile.
+    /// </summary>
+    public void GiveTo(SimulationManager manager)
+    {
         (manager.passengerModels, manager.passengerModelExpectedFrequencies, manager.crewModels) =
-        (Passengers, ExpectedFrequencies, Crew);
+            (Passengers, ExpectedFrequencies, Crew);
+        if (manager is SimulationManagerForPalvena)
+            Array.ForEach(Crew, model => AngryFaces.Anger(model.Require("Body")));
+    }
 
     private static float ShareOf(SceneObject model)
     {

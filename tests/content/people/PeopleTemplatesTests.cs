@@ -61,6 +61,7 @@ public sealed class PeopleTemplatesTests : WorldTest
         var people = Array.ConvertAll(names, name => Named(templates.Passengers[0].Copy(), name));
         var faces = Array.ConvertAll(people, person => person.Require("HEAD_01").Require<MeshRenderer>());
         var lowDetail = templates.Passengers[^1].Copy().Require<LowPassengerPersonalizationManager>().skinnedMesh;
+        var lowDetailFace = lowDetail.SceneObject.Parent!.Require("HEAD_01").AllInFamily<MeshRenderer>();
         people[2].Require<PassengerPersonalizationManager>().localEnableHurt = false;
         RunFrames();
         Assert.Null(faces[0].Materials[0].Overlay);
@@ -69,6 +70,8 @@ public sealed class PeopleTemplatesTests : WorldTest
         RunFrames();
 
         Assert.NotNull(lowDetail.Materials[0].Overlay);
+        Assert.All(lowDetailFace, form => Assert.Same(lowDetail.Materials[0], form.Materials[0]));
+        Assert.Equal([0, 100], lowDetailFace[1].BlendWeights[2..]);
         Assert.NotNull(faces[0].Materials[0].Overlay);
         Assert.Same(faces[0].Materials[0].Overlay, faces[1].Materials[0].Overlay);
         Assert.Null(faces[2].Materials[0].Overlay);

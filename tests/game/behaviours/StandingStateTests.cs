@@ -1,3 +1,4 @@
+using Orlwyn.Content.People;
 using Orlwyn.Game.Behaviours.Crew;
 using Orlwyn.Game.Shell.Progress;
 using static Orlwyn.Game.Levels.Errors.PalvenaErrorManager;
@@ -51,6 +52,26 @@ public class StandingStateTests : AboardTest
         Assert.StartsWith(state, person.personAnimator.State.ShortName);
         Assert.False(casualty.completed);
         Assert.Equal((isInTheWay, freesSeat), (person.Require<Collider>().Enabled, person.initialSeat.free));
+    }
+
+    [Theory]
+    [InlineData("IdleSmokeKO", "", true)]
+    [InlineData("IdleSmokeKO", "StandUp", false)]
+    [InlineData("IdleFlamesKO", "", true)]
+    [InlineData("IdleFlamesKO", "StandUp", false)]
+    public void TheCrewAreOvercomeWhereTheyAreAndPainTakesTheAngerFromTheirFaces(
+        string name, string before, bool isSeated)
+    {
+        Board("2A");
+        var face = Attendant.SceneObject.Require("Body").Require<MeshRenderer>();
+        face.SetBlendWeight(AngryFaces.AngerShape, 100);
+        Do(Attendant, before);
+        Ask(Attendant, name);
+        RunSeconds(5);
+
+        var hips = Attendant.SceneObject.ToLocalPoint(Attendant.SceneObject.Require(Bone.Pelvis.Path).Position);
+        Assert.Equal(isSeated, hips.Y > 0.45f);
+        Assert.Equal([0, 100], face.BlendWeights[1..]);
     }
 
     [Fact]

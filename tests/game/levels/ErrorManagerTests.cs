@@ -70,6 +70,22 @@ public class ErrorManagerTests : PlayerTest
     }
 
     [Fact]
+    public void EachDeathOnFootHasAMotionOfItsOwnWhateverCameBefore()
+    {
+        Begin();
+        Stand(0, -3, heading: 0);
+        (FatalErrorCause Cause, string Motion)[] deaths =
+            [(HurtInUnsafeArea, "DeathBlast"), (BurstOnAisle, "DeathFire"), (InsideSmoke, "DeathSmoke")];
+        foreach (var (cause, motion) in deaths)
+        {
+            Errors.GameOver(cause);
+            RunUntil(() => User.personAnimator.IsIn(motion), withinSeconds: 3);
+            RunUntil(() => Controls.interactionEnabled, withinSeconds: 20);
+            Assert.True(User.personAnimator.IsIn("Idle"));
+        }
+    }
+
+    [Fact]
     public void ATouchCountsOnlyOnceTheTipShowsAndNeverCutsItBelowThreeSeconds()
     {
         Begin();
@@ -168,7 +184,8 @@ public class ErrorManagerTests : PlayerTest
         return script;
     }
 
-    private sealed class LenientLevel() : ScriptedLevel(2, "Lenient")
+    /// <summary>A level in the water landing's cabin that plays nothing, judges nothing and rewinds nothing.</summary>
+    internal sealed class LenientLevel() : ScriptedLevel(2, "Lenient")
     {
         public List<FatalErrorCause> Rewinds { get; } = [];
 

@@ -11,6 +11,7 @@ public sealed class MotionsAboardExhibit : Exhibit
 
     private readonly Dictionary<string, AnimationController> seated = [];
     private Airliner airliner = null!;
+    private PeopleTemplates templates = null!;
 
     public override void Show(Studio studio)
     {
@@ -25,6 +26,7 @@ public sealed class MotionsAboardExhibit : Exhibit
         Act("standing", 7, (animator, _) => animator.SetBool("Seated", false));
         ClimbOut(studio);
         Act("knocked-out", 3, (animator, i) => animator.SetInt("IdleKO", i % 11 - 5));
+        OvercomeOnCrewSeat(studio);
 
         void Act(string name, float seconds, Action<AnimationController, int> ask)
         {
@@ -49,15 +51,31 @@ public sealed class MotionsAboardExhibit : Exhibit
     private void Board()
     {
         airliner = Airliner.Build(Fleet.A320, new AirlinerOptions { HasOxygenMasks = true });
-        var templates = PeopleTemplates.Build(airliner.Characters).Passengers;
+        templates = PeopleTemplates.Build(airliner.Characters);
         foreach (
             var name in Enumerable.Range(FirstRow, Rows).SelectMany(row => "DEF".Select(column => $"{column}{row}")))
         {
-            var (template, seat) = (templates[seated.Count % 10], airliner.Cabin.Seats[name]);
+            var (template, seat) = (templates.Passengers[seated.Count % 10], airliner.Cabin.Seats[name]);
             var boost = template.Require<PassengerPersonalizationManager>().child ? 0.1f : 0;
             seated[name] =
                 template.Copy(seat.Position + Vector3.Up * boost, seat.Rotation).Require<AnimationController>();
         }
+    }
+
+    /// <summary>A flight assistant on the crew seat by a door, overcome by smoke: sitting, then slumped.</summary>
+    private void OvercomeOnCrewSeat(Studio studio)
+    {
+        var seat = airliner.Cabin.Seats["CSeat1L"];
+        var assistant = templates.Crew[0].Copy(seat.Position, seat.Rotation);
+        var animator = assistant.Require<AnimationController>();
+        animator.SetBool("OnSeatBlock", false);
+        studio.Run(1);
+        var to = seat.Position + Vector3.Up * 0.75f;
+        var from = new Vector3(0.2f, to.Y + 0.5f, to.Z - 1.8f);
+        studio.Shoot("aboard-crew-seat", from, to);
+        animator.CrossFade("DeathSmoke", 0.2f);
+        studio.Run(5);
+        studio.Shoot("aboard-crew-seat-overcome", from, to);
     }
 
     private void ClimbOut(Studio studio)

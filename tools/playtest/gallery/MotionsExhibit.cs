@@ -35,8 +35,8 @@ public sealed class MotionsExhibit : Exhibit
             "speakers", Setting.Open,
             "HesitatingAtExit CheckDoorBlockedByCarts PointOppositeExit PVOCalmDown IdleWithLifeVest Redirect"),
         new("knocked-out", Setting.Seats, "IdleSeatedKO01 IdleSeatedKO02 IdleSeatedKO03 IdleSeatedKO04 IdleSeatedKO05"),
-        new("deaths-seated", Setting.Seats, "ThrownForward DeathFireSeated"),
-        new("deaths", Setting.Open, "ThrownDown DeathSmoke DeathFire DeathDrown DeathSlip"),
+        new("deaths-seated", Setting.Seats, "ThrownForward DeathFireSeated DeathSmoke@1"),
+        new("deaths", Setting.Open, "ThrownDown DeathSmoke@0 DeathFire@0 DeathBlast DeathDrown DeathSlip"),
     ];
 
     private static readonly string[] alsoFromOwnEyes =
@@ -71,12 +71,18 @@ public sealed class MotionsExhibit : Exhibit
         });
     }
 
-    private static IEnumerable<(string State, Clip Clip)> ClipsOf(string name)
+    /// <param name="entry">A state's name, or that and "@" and the value of a blend whose clip alone is shown.</param>
+    private static IEnumerable<(string State, Clip Clip)> ClipsOf(string entry)
     {
+        var (name, only) = entry.Split('@') is [var shortName, var value]
+            ? (shortName, float.Parse(value))
+            : (entry, null as float?);
         var state = PeopleMotions.Machine.States.Single(state => state.ShortName == name);
         var isSided = state.BlendBy is "PushRight" || name == "TurnOnSpot";
-        return state.Clips.Where(entry => entry.At > 0 || (!isSided && (entry.At < 0 || state.BlendBy != "Speed")))
-            .Select(entry => (name, entry.Clip));
+        return state.Clips
+            .Where(clip => only is { } at ? clip.At == at
+                : clip.At > 0 || (!isSided && (clip.At < 0 || state.BlendBy != "Speed")))
+            .Select(clip => (name, clip.Clip));
     }
 
     private void Build(Setting setting)

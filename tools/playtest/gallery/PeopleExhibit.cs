@@ -32,6 +32,11 @@ public sealed class PeopleExhibit : Exhibit
 
         LineUp(studio, templates => [.. templates.Passengers[DetailedModels..], .. templates.Crew[1..]]);
         Portraits(studio, "people-low-detail", new(0.2f, 0, 1.2f), 38, below: 0.22f);
+        Injure(studio);
+        Portraits(studio, "people-low-detail-injuries", new(0.1f, 0.02f, 0.6f), 30);
+        HoldAtLevel(1);
+        Portraits(studio, "people-low-detail-injuries-middle", new(0.3f, 0.05f, 3), 14);
+        HoldAtLevel(0);
         BuckleUp(studio);
         Portraits(studio, "people-seated", new(0.9f, 0.5f, 1.4f), 48, below: 0.55f);
     }
@@ -89,11 +94,21 @@ public sealed class PeopleExhibit : Exhibit
             level.Reach = i < shown ? 0 : float.PositiveInfinity;
     }
 
-    private static void Injure(Studio studio)
+    /// <summary>The passengers are hurt; of the crew, one gives orders and the next is hurt too, and so on.</summary>
+    private void Injure(Studio studio)
     {
         PassengerPersonalizationManager.globalEnableHurt = true;
         studio.Run(0.1f);
         PassengerPersonalizationManager.globalEnableHurt = false;
+        var crew = people.Select(person => person.Get<CrewPersonalizationManager>())
+            .OfType<CrewPersonalizationManager>();
+        foreach (var (i, assistant) in crew.Index())
+        {
+            if (i % 2 == 0)
+                AngryFaces.Anger(assistant.SceneObject.Require("Body"));
+            else
+                assistant.ShowPain();
+        }
     }
 
     private void Equip()

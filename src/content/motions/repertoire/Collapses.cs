@@ -35,6 +35,11 @@ internal static class Collapses
     private static readonly Posture onAllFours = kneeling.HipsAt(0, 0.49f, -0.16f).Lean(68, 16).Look(50, 0, 8)
         .Touch(new(0.18f, 0.02f, 0.32f, Twist: 80, Grip: 0, Flex: -60));
 
+    /// <summary>Kneeling, sat back on the heels and fallen over the knees, with the arms on the floor.</summary>
+    private static readonly Posture foldedOver = kneeling.HipsAt(0, 0.3f, -0.32f).Lean(52, 34).Twist(10, 16)
+        .Look(72, 18, 24).TouchLeft(new(0.2f, 0.03f, 0.14f, Twist: 80, Grip: 0.3f, Flex: -40))
+        .TouchRight(new(0.32f, 0.03f, -0.14f, Twist: 30, Grip: 0.4f, Flex: -20));
+
     public static readonly Posture Prone = Standing.HipsAt(0, 0.14f, -0.1f).Lean(88, -4).Look(70, 55, -30)
         .Feet(new(-0.08f, 0.02f, -1.19f, -10, 120), new(0.15f, 0.02f, -1.17f, 15, 120))
         .TouchLeft(new(0.24f, 0.04f, -0.15f, Twist: 60)).TouchRight(new(0.17f, 0.04f, 0.72f, Twist: 60, Elbow: 50));
@@ -58,13 +63,57 @@ internal static class Collapses
         { 0.3f, Standing.HipsBy(0, -0.12f, 0.05f).Lean(18, 12).Look(20).Hands(shielding) },
     }, pace: 0.5f);
 
-    public static Motion Choke => FallFrom(Coughing(Standing.HipsBy(0, -0.04f, -0.04f)), pace: 1);
+    /// <summary>Chokes, sinks to the knees and folds over them, in no more room than somebody standing takes.</summary>
+    public static Motion Choke
+    {
+        get
+        {
+            var choking = Coughing(Standing.HipsBy(0, -0.04f, -0.04f));
+            var (start, last) = (choking.Length, choking.Last);
+            var onHeels = kneeling.HipsAt(0, 0.34f, -0.3f).Lean(24, 26).Look(45, 0, 6)
+                .Hands(onThroat, dangling.Shifted(-0.02f, 0.12f, 0.12f));
+            choking.Add(start + 0.5f, kneeling.Hands(last.Left, last.Right));
+            choking.Add(start + 1.1f, onHeels);
+            choking.Add(start + 1.6f, onHeels.Blend(foldedOver, 0.7f));
+            choking.Add(start + 2.1f, foldedOver);
+            return choking;
+        }
+    }
 
     public static Motion ChokeSeated => SlumpFrom(Coughing(Seated.Lean(-8, 10)));
 
     public static Motion Burn => FallFrom(Writhing(Standing.HipsBy(0, -0.06f, -0.04f)), pace: 0.9f);
 
     public static Motion BurnSeated => SlumpFrom(Writhing(Seated.Lean(-10, 10)));
+
+    /// <summary>
+    /// Flinches from a blast and is thrown backwards off the feet, lands on the back and lies with the arms flung out.
+    /// </summary>
+    public static Motion Blast
+    {
+        get
+        {
+            var flung = new Hand(0.55f, 1.5f, 0.1f, Twist: -50, Grip: 0, Elbow: 40);
+            var lying = Standing.HipsAt(0.04f, 0.13f, -0.8f).Lean(-88, 4).Twist(-6, -8).Look(-62, 55, 20)
+                .Feet(new(-0.16f, 0, 0.13f, -20, -55), new(0.2f, 0.02f, -0.03f, 30, -25))
+                .Hands(new(0.62f, 1.3f, -0.02f, Twist: -80, Grip: 0.1f), new(0.34f, 0.95f, 0.1f, Twist: -40));
+            return new Motion
+            {
+                { 0, Standing },
+                { 0.12f, Standing.HipsBy(0, -0.1f, 0.03f).Lean(12, 18).Look(30, -20).Shrugged(14).Hands(shielding) },
+                {
+                    0.38f, Standing.HipsAt(0, 1.02f, -0.32f).Lean(-38, -12).Look(-40, 10).Shrugged(6).Hands(flung)
+                        .Feet(new(-0.12f, 0.28f, 0.2f, -10, -40), new(0.14f, 0.42f, 0.34f, 10, -50))
+                },
+                {
+                    0.62f, lying.HipsBy(0, 0.1f, 0.12f).Lean(-70, 8).Look(-50, 10).Hands(flung)
+                        .Feet(lying.LeftFoot with { Y = 0.32f }, lying.RightFoot with { Y = 0.4f })
+                },
+                { 0.8f, lying.HipsBy(0, 0.03f, 0).Look(-75, 20, 8) },
+                { 1.6f, lying },
+            };
+        }
+    }
 
     /// <summary>Claws upwards for air, ever more weakly, and goes limp.</summary>
     public static Motion Drown

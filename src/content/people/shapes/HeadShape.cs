@@ -17,7 +17,9 @@ internal static class HeadShape
         Skull.Lips + LipGap, Skull.Lips - LipGap, -0.075f, -0.085f, -0.098f, -0.108f, Skull.Chin,
     ];
 
-    private static readonly float[] middleRows = [0.095f, 0.05f, 0, -0.036f, -0.05f, -0.075f, -0.102f, Skull.Chin];
+    // With a row through the brows, so that the expressions can be read from the middle distance too.
+    private static readonly float[] middleRows =
+        [0.095f, 0.05f, 0.026f, 0, -0.036f, -0.05f, -0.075f, -0.102f, Skull.Chin];
 
     public static Cage Make(Features features, Detail detail)
     {
@@ -53,8 +55,23 @@ internal static class HeadShape
         return new Vector3(0, -0.008f, -0.002f) * drop;
     }
 
+    /// <summary>The shapes of a passenger's head: a fuller face, the mouth that speaks and two looks of hurt.</summary>
+    public static readonly Morph[] Expressions = [Full, Speaking, Grim, Pained];
+
     /// <summary>The brows are knit and the mouth is set.</summary>
     public static Vector3 Grim(Knot knot) => Frown(knot, -0.004f);
+
+    /// <summary>The brows come down hard and together over the eyes, and the lips are pressed thin.</summary>
+    public static Vector3 Angry(Knot knot)
+    {
+        var (x, y) = (knot.Position.X, HeightOf(knot));
+        if (knot.Position.Z < 0.04f)
+            return Vector3.Zero;
+        var knit =
+            -0.005f * MathF.Sign(x) * Skull.Bump(y - 0.026f, 0.016f) * Skull.Bump(MathF.Abs(x) - 0.022f, 0.016f);
+        var pressed = 0.0015f * Skull.Bump(y - Skull.Lips + 0.004f, 0.005f) * Skull.Bump(x, 0.02f);
+        return Frown(knot, -0.012f) + new Vector3(knit, pressed, 0);
+    }
 
     /// <summary>The brows rise in the middle and the mouth hangs open.</summary>
     public static Vector3 Pained(Knot knot) => Frown(knot, 0.01f) + Speaking(knot) * 0.8f;

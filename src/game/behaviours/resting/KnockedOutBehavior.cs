@@ -1,3 +1,5 @@
+using Orlwyn.Game.Core.People.Looks;
+
 namespace Orlwyn.Game.Behaviours.Resting;
 
 /// <summary>
@@ -13,6 +15,12 @@ public abstract class KnockedOutBehavior(bool vanishesWhenFar) : RestingBehavior
     private bool wasNear = true;
 
     public void OnBecameVisible() => SettleAgainFrom(SettledWhenSeen);
+
+    protected override void Begin()
+    {
+        base.Begin();
+        Get<CrewPersonalizationManager>()?.ShowPain();
+    }
 
     protected override void Hold()
     {

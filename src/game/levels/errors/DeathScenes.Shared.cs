@@ -158,6 +158,7 @@ public abstract partial class DeathScenes
         yield return Recover();
     }
 
+    /// <summary>Unlike the fire that catches somebody, the blast of an explosion throws them off their feet.</summary>
     protected IEnumerable<Wait> HurtInUnsafeArea()
     {
         Shake(0.08f);
@@ -165,10 +166,12 @@ public abstract partial class DeathScenes
         yield return FearfulPause(1);
         BloodUp();
         FearfulSound(bodyHit);
+        userAnimator.SetBool("Blast", true);
         userAnimator.SetTrigger("PVOFire");
         yield return Wait.Seconds(2);
         yield return FadeToBlack();
         BloodDown();
+        userAnimator.SetBool("Blast", false);
         yield return Recover();
     }
 

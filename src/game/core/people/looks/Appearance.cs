@@ -10,6 +10,7 @@ internal static class Appearance
     public const float HeaviestBuild = 70;
 
     private const float Flush = 0.08f;
+    private const int HeadShapes = 4, GrimShape = 2, PainedShape = 3;
     private static readonly Color darkestTint = Utility.ColorRGBInt(83, 70, 70);
 
     public static Color DrawSkinTint()
@@ -67,8 +68,26 @@ internal static class Appearance
         return material;
     }
 
+    /// <summary>Paints every form of a part with the materials of another.</summary>
+    public static void DressLike(SceneObject part, MeshRenderer model)
+    {
+        foreach (var renderer in FormsOf(part))
+            renderer.Materials = model.Materials;
+    }
+
     public static Material MaterialOf(SceneObject part, int materialIndex = 0) =>
         part.Require<MeshRenderer>().Materials[materialIndex];
+
+    /// <summary>
+    /// The injured face after the impact: the redirecting passenger's is grim, everybody else's pained. Only a head
+    /// with all of a passenger's expressions can wear it.
+    /// </summary>
+    public static void ShowInjuredFace(MeshRenderer[] parts, string name)
+    {
+        var faces = parts.Where(part => part.Name.Contains("HEAD") && part.Mesh!.BlendShapes.Length == HeadShapes);
+        foreach (var face in faces)
+            face.SetBlendWeight(name == "Passenger redirect" ? GrimShape : PainedShape, 100);
+    }
 
     public static MeshRenderer[] SkinnedMeshesOf(SceneObject person) =>
     [

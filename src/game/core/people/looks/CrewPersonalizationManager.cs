@@ -1,3 +1,5 @@
+using Orlwyn.Game.Core.Hazards;
+
 namespace Orlwyn.Game.Core.People.Looks;
 
 /// <summary>The look of a flight assistant: the uniform is always the same, face, hair and height are not.</summary>
@@ -9,12 +11,27 @@ public sealed class CrewPersonalizationManager : Component
     public AnimationController? animator;
     public int hairEnabled;
 
+    /// <summary>The shape of the face of <c>Body</c> that shows pain; 0 opens the mouth, and 1 is anger.</summary>
+    private const int PainedShape = 2;
+
     public static Color FloatColor(int red, int green, int blue) => Utility.ColorRGBInt(red, green, blue);
 
     public static int EnableOne(SceneObject[] objects) => Appearance.ShowOne(objects);
 
     public static void Customize(SceneObject subtransform, Texture[] texture, int materialIndex, Color color) =>
         Appearance.Customize(subtransform, texture, materialIndex, color);
+
+    /// <summary>
+    /// For one who is hurt or overcome: the anger leaves the face, and, unless the presentation is the milder one,
+    /// pain comes into it.
+    /// </summary>
+    public void ShowPain()
+    {
+        var face = SceneObject.Require("Body").Require<MeshRenderer>();
+        face.SetBlendWeight(AngryFaces.AngerShape, 0);
+        if (Presentation.IsFearful)
+            face.SetBlendWeight(PainedShape, 100);
+    }
 
     protected override void OnCreate()
     {

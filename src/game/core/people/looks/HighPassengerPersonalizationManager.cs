@@ -6,7 +6,6 @@ namespace Orlwyn.Game.Core.People.Looks;
 public sealed class HighPassengerPersonalizationManager : PassengerPersonalizationManager
 {
     private const int InjurySeeds = 5000;
-    private const int HeadShapes = 4, GrimShape = 2, PainedShape = 3;
 
     public CharacterVariant[] variants = [];
     public SceneObject[] up = [], mid = [], down = [];
@@ -34,13 +33,12 @@ public sealed class HighPassengerPersonalizationManager : PassengerPersonalizati
 
     protected override void ShowInjuries()
     {
-        foreach (var face in bodyParts.Where(part => part.Name.Contains("HEAD")))
+        foreach (var face in bodyParts.Where(part => localEnableHurt && part.Name.Contains("HEAD")))
         {
-            for (var i = 0; localEnableHurt && i < face.Materials.Length; i++)
+            for (var i = 0; i < face.Materials.Length; i++)
                 Appearance.OwnMaterial(face.SceneObject, i).Overlay = InjuryOf(Name);
-            if (face.Mesh!.BlendShapes.Length == HeadShapes)
-                face.SetBlendWeight(Name == "Passenger redirect" ? GrimShape : PainedShape, 100);
         }
+        Appearance.ShowInjuredFace(bodyParts, Name);
     }
 
     // A name always gets the same injury, from a generator of its own so that the rules' dice roll on undisturbed.

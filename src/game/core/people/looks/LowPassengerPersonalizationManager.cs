@@ -1,17 +1,24 @@
 namespace Orlwyn.Game.Core.People.Looks;
 
-/// <summary>The look of a passenger who is one mesh with one picture for face, hair and clothes.</summary>
+/// <summary>
+/// The look of a passenger who is one body painted from one picture for face, hair and clothes, with a face apart
+/// that takes the same picture.
+/// </summary>
 public sealed class LowPassengerPersonalizationManager : PassengerPersonalizationManager
 {
     public Texture[] outfits = [];
     public MeshRenderer skinnedMesh = null!;
 
+    private MeshRenderer[] parts = [];
+
     protected override void OnCreate()
     {
         highQuality = false;
-        skinnedMesh = Appearance.SkinnedMeshesOf(SceneObject).Last(part => !part.Name.Contains("Life"));
+        parts = Appearance.SkinnedMeshesOf(SceneObject);
+        skinnedMesh = parts.Last(part => !part.Name.Contains("Life"));
         ChooseBuild();
         Appearance.Customize(skinnedMesh.SceneObject, outfits, 0, Appearance.DrawSkinTint());
+        PaintFaces();
         base.OnCreate();
     }
 
@@ -19,6 +26,8 @@ public sealed class LowPassengerPersonalizationManager : PassengerPersonalizatio
     {
         if (localEnableHurt)
             Appearance.OwnMaterial(skinnedMesh.SceneObject, 0).Overlay = Dice.Pick(hurtTextures);
+        PaintFaces();
+        Appearance.ShowInjuredFace(parts, Name);
     }
 
     private void ChooseBuild()
@@ -31,5 +40,11 @@ public sealed class LowPassengerPersonalizationManager : PassengerPersonalizatio
             skinnedMesh.SetBlendWeight(shape, weight);
             weightLeft -= weight;
         }
+    }
+
+    private void PaintFaces()
+    {
+        foreach (var face in parts.Where(part => part.Name.Contains("HEAD")))
+            Appearance.DressLike(face.SceneObject, skinnedMesh);
     }
 }
