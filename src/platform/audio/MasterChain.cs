@@ -7,7 +7,6 @@ internal sealed class MasterChain
     private const float Headroom = 0.7f;
     private const float Ceiling = 0.97f;
     private const float EasePerSample = 1 / (0.015f * Mixer.SampleRate);
-    private const float PeakKeptPerSample = 1 - 1 / (0.25f * Mixer.SampleRate);
 
     /// <summary>Keeps the filter's memory from decaying into the tiny numbers that processors are slow with.</summary>
     private static readonly Vector2 Bias = new(1e-12f);
@@ -15,8 +14,8 @@ internal sealed class MasterChain
     private Vector2 onceFiltered;
     private Vector2 twiceFiltered;
     private float openness = 1;
+    private readonly Limiter limiter = new();
     private float volume;
-    private float peak = Ceiling;
 
     public void Process(Span<Vector2> output, LowPassFilter? filter)
     {
@@ -30,14 +29,7 @@ internal sealed class MasterChain
             volume += (wantedVolume - volume) * EasePerSample;
             onceFiltered += (sample + Bias - onceFiltered) * openness;
             twiceFiltered += (onceFiltered - twiceFiltered) * openness;
-            sample = Limited(twiceFiltered * volume);
+            sample = limiter.Apply(twiceFiltered * volume, Ceiling);
         }
-    }
-
-    private Vector2 Limited(Vector2 sample)
-    {
-        var size = MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
-        peak = MathF.Max(MathF.Max(size, Ceiling), peak * PeakKeptPerSample);
-        return sample * (Ceiling / peak);
     }
 }

@@ -9,14 +9,15 @@ public static class Mixer
 
     private const int MostVoicesHeard = 32;
 
-    /// <summary>What is left of other sound under speech that is at least <see cref="ClearSpeech"/> loud.</summary>
-    private const float DuckedShare = 0.22f;
+    /// <summary>Speech this loud has all else give way to it in full.</summary>
     private const float ClearSpeech = 0.5f;
     private const float DuckSeconds = 0.15f;
     private const float RecoverSeconds = 1.2f;
 
     private static readonly List<Voice> voices = [];
     private static MasterChain master = new();
+    private static BedChain bedChain = new();
+    private static Vector2[] beds = [];
     private static float ducking;
 
     /// <summary>Whether a device has asked for sound yet.</summary>
@@ -29,17 +30,26 @@ public static class Mixer
         if (output.IsEmpty)
             return;
         IsInUse = true;
+        if (beds.Length < output.Length)
+            beds = new Vector2[output.Length];
+        var bedsNow = beds.AsSpan(0, output.Length);
         output.Clear();
+        bedsNow.Clear();
         var ears = SoundListener.Ears;
         VoiceNewPlaybacks();
         foreach (var voice in voices)
             voice.Aim(ears);
         voices.Sort(static (a, b) => b.Claim.CompareTo(a.Claim));
 
-        var shareOfOthers = DuckUnderSpeech((float)output.Length / SampleRate);
         for (var rank = 0; rank < voices.Count; rank++)
-            voices[rank].AddTo(output, rank >= MostVoicesHeard ? 0 : voices[rank].IsSpeech ? 1 : shareOfOthers);
+        {
+            var voice = voices[rank];
+            voice.AddTo(voice.IsSpeech ? output : bedsNow, rank >= MostVoicesHeard ? 0 : 1);
+        }
         voices.RemoveAll(static voice => voice.IsOver);
+        bedChain.Process(bedsNow, DuckUnderSpeech((float)output.Length / SampleRate));
+        for (var i = 0; i < output.Length; i++)
+            output[i] += bedsNow[i];
         master.Process(output, ears?.Get<LowPassFilter>());
     }
 
@@ -47,6 +57,7 @@ public static class Mixer
     {
         voices.Clear();
         master = new MasterChain();
+        bedChain = new BedChain();
         ducking = 0;
         IsInUse = false;
         SoundListener.Reset();
@@ -68,6 +79,7 @@ public static class Mixer
             voices.Add(new Voice(playback));
     }
 
+    /// <summary>How far all else should give way to the speech that plays, from 0 to 1.</summary>
     private static float DuckUnderSpeech(float seconds)
     {
         var wanted = 0f;
@@ -77,6 +89,6 @@ public static class Mixer
                 wanted = MathF.Max(wanted, Scalar.Progress(0, ClearSpeech, voice.Loudness));
         }
         ducking = Scalar.MoveTowards(ducking, wanted, seconds / (wanted > ducking ? DuckSeconds : RecoverSeconds));
-        return Scalar.Lerp(1, DuckedShare, ducking);
+        return ducking;
     }
 }

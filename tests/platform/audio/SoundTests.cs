@@ -99,19 +99,48 @@ public sealed class SoundTests : WorldTest
     [Fact]
     public void SpeechALowPassAndTheListenersVolumeEachQuietenASound()
     {
-        Playing(Tone(4000));
+        Playing(Tone(100));
         var plain = Level(Hear(0.5f));
 
         var speech = Playing(Tone(0, SoundKind.Speech));
-        Assert.InRange(Level(Hear(0.5f)) / plain, 0.15f, 0.3f);
+        Assert.InRange(Level(Hear(0.5f)) / plain, 0.25f, 0.35f);
         speech.Stop();
         Assert.Equal(plain, Level(Hear(2)), 0.01f);
 
-        var filter = ears.Add(new LowPassFilter { Cutoff = 500 });
-        Assert.True(Level(Hear(0.5f)) < plain / 20);
+        var filter = ears.Add(new LowPassFilter { Cutoff = 20 });
+        Assert.True(Level(Hear(0.5f)) < plain / 4);
         filter.Enabled = false;
         SoundListener.Volume = 0.5f;
         Assert.Equal(plain / 2, Level(Hear(0.5f)), 0.01f);
+    }
+
+    [Fact]
+    public void UnderSpeechTheRestGivesWayMostInTheBandOfTheWords()
+    {
+        var rumble = Playing(Tone(100));
+        var murmur = Playing(Tone(1400));
+        var plain = Hear(0.5f);
+        Playing(Tone(0, SoundKind.Speech));
+        var ducked = Hear(0.5f);
+
+        var rumbleLeft = Amplitude(ducked, 100) / Amplitude(plain, 100);
+        var murmurLeft = Amplitude(ducked, 1400) / Amplitude(plain, 1400);
+        Assert.InRange(rumbleLeft, 0.2f, 0.4f);
+        Assert.True(murmurLeft < rumbleLeft / 3);
+        Assert.True(rumble.IsPlaying && murmur.IsPlaying);
+    }
+
+    [Fact]
+    public void ACrashUnderAShoutDoesNotPushTheShoutDown()
+    {
+        Playing(Tone(1000, SoundKind.Speech));
+        var alone = Amplitude(Hear(0.5f), 1000);
+        for (var i = 0; i < 20; i++)
+            Playing(Tone(100));
+        var heard = Hear(0.5f);
+
+        Assert.Equal(alone, Amplitude(heard, 1000), alone * 0.05f);
+        Assert.True(heard.Max(MathF.Abs) < 1);
     }
 
     private static SoundClip Tone(float hertz, SoundKind kind = SoundKind.Effect)
@@ -128,6 +157,20 @@ public sealed class SoundTests : WorldTest
     /// <summary>The peak in one ear over the last frame heard.</summary>
     private static float Level(List<float> heard, int channel = 0) =>
         heard.TakeLast(FrameSamples).Where((_, i) => i % 2 == channel).Max(MathF.Abs);
+
+    /// <summary>How strong one tone is in the left ear over the last tenth of a second heard.</summary>
+    private static float Amplitude(List<float> heard, float hertz)
+    {
+        const int Count = Mixer.SampleRate / 10;
+        var (real, imaginary) = (0.0, 0.0);
+        var left = heard.Skip(heard.Count - 2 * Count).Where((_, i) => i % 2 == 0).ToArray();
+        for (var i = 0; i < Count; i++)
+        {
+            var angle = Math.Tau * hertz * i / Mixer.SampleRate;
+            (real, imaginary) = (real + left[i] * Math.Cos(angle), imaginary + left[i] * Math.Sin(angle));
+        }
+        return (float)(2 * Math.Sqrt(real * real + imaginary * imaginary) / Count);
+    }
 
     private List<float> Hear(float seconds)
     {
