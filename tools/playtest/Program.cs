@@ -4,7 +4,8 @@ using Orlwyn.Playtest.Gallery;
 const string Usage = """
     usage: playtest list                                the routes, one a line
            playtest run ROUTE [--seed N] [--fps N]      no window, on a manual clock
-                    [--window] [--quality High|Low]     every frame through the real renderer
+                    [--window] [--quality High|Low]     every frame through the real renderer, heard at the wall
+                                                        clock's pace where there is a sound card
                     [--mild] [--italian]                a level's milder presentation, and its Italian texts
                     [--shots DIR] [--size WxH]          a picture at each named moment (quickest without --window)
            playtest gallery DIR [FILTER]                pictures of every model, motion and screen,

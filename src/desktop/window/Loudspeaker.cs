@@ -10,7 +10,7 @@ public sealed unsafe class Loudspeaker : IDisposable
 {
     private const int Channels = 2;
     private const float ShortestQueueSeconds = 0.1f;
-    private const float LongestQueueSeconds = 0.25f;
+    private const float LongestQueueSeconds = 0.5f;
 
     /// <summary>How many frames as slow as the slowest of late the queue must outlast.</summary>
     private const float FramesQueued = 2.5f;
@@ -32,6 +32,9 @@ public sealed unsafe class Loudspeaker : IDisposable
         else
             SDL_ResumeAudioStreamDevice(stream);
     }
+
+    /// <summary>A sound card was found.</summary>
+    public bool IsOpen => stream is not null;
 
     public void TopUp()
     {

@@ -7,13 +7,14 @@ namespace Orlwyn.Playtest.Running;
 public sealed class RouteRun
 {
     private readonly GameWindow? window;
+    private readonly Loudspeaker? loudspeaker;
     private readonly Meter meter;
     private bool sceneCameIn;
     private int shotCount;
 
-    private RouteRun(Route route, RunOptions options, GameWindow? window)
+    private RouteRun(Route route, RunOptions options, GameWindow? window, Loudspeaker? loudspeaker)
     {
-        (Options, this.window) = (options, window);
+        (Options, this.window, this.loudspeaker) = (options, window, loudspeaker);
         Report = new RunReport { Route = route.Name, Seed = options.Seed };
         meter = new Meter(options.FramesPerSecond);
         SceneLoader.Loaded += (_, _) => sceneCameIn = true;
@@ -29,7 +30,8 @@ public sealed class RouteRun
     public static bool Play(Route route, RunOptions options)
     {
         using var window = options.DrawsEveryFrame || options.ShotsFolder is not null ? new GameWindow() : null;
-        var run = new RouteRun(route, options, window);
+        using var loudspeaker = options.DrawsEveryFrame ? new Loudspeaker() : null;
+        var run = new RouteRun(route, options, window, loudspeaker);
         bool arrived;
         using (run.Sandbox = new Sandbox(options.Seed))
         {
@@ -66,6 +68,7 @@ public sealed class RouteRun
         else
             meter.AddFrame(
                 step, Options.DrawsEveryFrame ? whole : null, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Listen(began);
     }
 
     public void Shoot(string moment)
@@ -75,6 +78,20 @@ public sealed class RouteRun
         window!.Renderer.Draw();
         using var picture = window.Renderer.Capture();
         picture.SaveAs(folder, $"{++shotCount:000}-{moment}");
+    }
+
+    /// <summary>
+    /// With a sound card, a frame lasts at least as long on the wall clock as on the game's, so that what comes out of
+    /// it is what a player hears.
+    /// </summary>
+    private void Listen(long frameBegan)
+    {
+        if (loudspeaker is not { IsOpen: true })
+            return;
+        loudspeaker.TopUp();
+        var spare = TimeSpan.FromSeconds(1.0 / Options.FramesPerSecond) - Stopwatch.GetElapsedTime(frameBegan);
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
     }
 
     private bool Follow(Route route)
