@@ -15,6 +15,9 @@ public sealed class LevelScene
 {
     private const float VolumeHeight = 2;
 
+    /// <summary>The cabin's sources that carry the aircraft's own noise, rather than its people's or its signals.</summary>
+    private static readonly string[] aircraftSounds = ["Engines", "Airframe"];
+
     private readonly CabinScene cabin;
     private readonly SceneObject props, cabinSounds;
 
@@ -74,7 +77,11 @@ public sealed class LevelScene
         // The script removes the sources that are far from the exit, and no exit is near a place ahead of the nose.
         var farAway = Vector3.Forward * (Plane.Description.Fuselage.Front + 10);
         foreach (var name in names)
-            AddSource(cabinSounds.AddChild(name, farAway), new SoundSource());
+        {
+            var source = AddSource(cabinSounds.AddChild(name, farAway), new SoundSource());
+            if (aircraftSounds.Contains(name))
+                source.Add<AircraftSoundEffects>();
+        }
     }
 
     /// <summary>

@@ -50,6 +50,19 @@ public class SoundAndSubtitleTests : CabinTest
     }
 
     [Fact]
+    public void AnAircraftsLoopFromTheScenarioPlaysOutOfTuneAndOutOfStep()
+    {
+        speaker.SceneObject.Add<KorbantAudioSource>();
+        speaker.SceneObject.Add<AircraftSoundEffects>();
+        PlayCall();
+
+        RunFrames();
+        Assert.True(speaker is { IsPlaying: true, Volume: 0.6f });
+        Assert.InRange(MathF.Abs(speaker.Pitch - 1), 0.001f, 0.15f);
+        Assert.True(speaker.PlayPosition > 0.1f);
+    }
+
+    [Fact]
     public void ACrowdIsHeardFromTwoPeopleOnAndGrowsLouderWithEach()
     {
         speaker.SceneObject.Add<Aisle>();
