@@ -25,7 +25,8 @@ internal static class CabinSounds
             .Add(Bell(HighChime, 1.8f))
             .Add(Bell(LowChime, 2), 1, at: 0.65f)
             .Reverb(0.6f, 0.2f));
-        Cycle("Plane/EvacuationAlarm", 1, 0.3f, wave => wave
+        // A pause after each pair of tones, or over minutes of evacuation it becomes a drill in the ear.
+        Cycle("Plane/EvacuationAlarm", 2, 0.3f, wave => wave
             .Add(Tone(0.36f, 960, Timbre.Hollow).Fade(0.01f, 0.03f))
             .Add(Tone(0.36f, 770, Timbre.Hollow).Fade(0.01f, 0.03f), 1, at: 0.5f)
             .LowPass(3500)

@@ -43,8 +43,8 @@ internal static class Music
 
     public static void Register()
     {
-        RegisterPiece("Music/Menu", Menu, beatSeconds: 0.7f, peak: 0.55f);
-        RegisterPiece("Music/Debriefing", Debriefing, beatSeconds: 0.9f, peak: 0.45f);
+        RegisterPiece("Music/Menu", Menu, beatSeconds: 0.7f, peak: 0.85f);
+        RegisterPiece("Music/Debriefing", Debriefing, beatSeconds: 0.9f, peak: 0.7f);
         Effect("Music/Medal", 3.5f, 0.7f, wave => Flourish(wave, "D4 F#4 A4 D5 F#5 A5 D6", "D3 A3 D4 F#4 A4", 0.09f));
     }
 
