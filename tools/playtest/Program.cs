@@ -8,6 +8,7 @@ const string Usage = """
                                                         clock's pace where there is a sound card
                     [--mild] [--italian]                a level's milder presentation, and its Italian texts
                     [--shots DIR] [--size WxH]          a picture at each named moment (quickest without --window)
+                    [--record FILE]                     the sound, mixed frame by frame, as a WAV file
            playtest gallery DIR [FILTER]                pictures of every model, motion and screen,
                                                         or of the exhibits whose name holds FILTER
     """;

@@ -20,6 +20,11 @@ public static class Mixer
     private static Vector2[] beds = [];
     private static float ducking;
 
+    /// <summary>
+    /// A recording has time to wait for a clip's samples to be made. A loudspeaker cannot wait: it plays on without them.
+    /// </summary>
+    public static bool WaitsForSamples { get; set; }
+
     /// <summary>Whether a device has asked for sound yet.</summary>
     internal static bool IsInUse { get; private set; }
 

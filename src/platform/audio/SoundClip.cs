@@ -40,12 +40,15 @@ public sealed class SoundClip
     public float[] Samples => samples.Value;
 
     /// <summary>Has the samples made on a worker thread, and tells whether they are there yet.</summary>
-    internal bool Prepare()
+    /// <param name="wait">Whether to wait until they are, or have failed.</param>
+    internal bool Prepare(bool wait = false)
     {
         if (samples.IsValueCreated)
             return true;
         preparation ??= Task.Run(MakeSamples);
-        return false;
+        if (wait)
+            preparation.Wait();
+        return samples.IsValueCreated;
     }
 
     private void MakeSamples()

@@ -55,7 +55,7 @@ internal sealed class Voice
 
     public void AddTo(Span<Vector2> output, float share)
     {
-        if ((IsHeld && IsSilent) || !playback.Clip.Prepare())
+        if ((IsHeld && IsSilent) || !playback.Clip.Prepare(wait: Mixer.WaitsForSamples))
             return;
         var target = wantedGain * share;
         if (IsSilent && playback.Position - position > LongestLagSeconds)

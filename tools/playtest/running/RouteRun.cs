@@ -8,13 +8,15 @@ public sealed class RouteRun
 {
     private readonly GameWindow? window;
     private readonly Loudspeaker? loudspeaker;
+    private readonly Recording? recording;
     private readonly Meter meter;
     private bool sceneCameIn;
     private int shotCount;
 
-    private RouteRun(Route route, RunOptions options, GameWindow? window, Loudspeaker? loudspeaker)
+    private RouteRun(
+        Route route, RunOptions options, GameWindow? window, Loudspeaker? loudspeaker, Recording? recording)
     {
-        (Options, this.window, this.loudspeaker) = (options, window, loudspeaker);
+        (Options, this.window, this.loudspeaker, this.recording) = (options, window, loudspeaker, recording);
         Report = new RunReport { Route = route.Name, Seed = options.Seed };
         meter = new Meter(options.FramesPerSecond);
         SceneLoader.Loaded += (_, _) => sceneCameIn = true;
@@ -30,8 +32,9 @@ public sealed class RouteRun
     public static bool Play(Route route, RunOptions options)
     {
         using var window = options.DrawsEveryFrame || options.ShotsFolder is not null ? new GameWindow() : null;
-        using var loudspeaker = options.DrawsEveryFrame ? new Loudspeaker() : null;
-        var run = new RouteRun(route, options, window, loudspeaker);
+        using var loudspeaker = options.DrawsEveryFrame && options.RecordingPath is null ? new Loudspeaker() : null;
+        using var recording = options.RecordingPath is { } path ? new Recording(path) : null;
+        var run = new RouteRun(route, options, window, loudspeaker, recording);
         bool arrived;
         using (run.Sandbox = new Sandbox(options.Seed))
         {
@@ -55,6 +58,7 @@ public sealed class RouteRun
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         FrameLoop.Advance(1f / Options.FramesPerSecond);
         var step = Stopwatch.GetElapsedTime(began);
+        recording?.Add(1f / Options.FramesPerSecond);
         if (Options.DrawsEveryFrame)
         {
             window!.TakeEvents(withInput: false);

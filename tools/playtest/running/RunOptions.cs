@@ -11,6 +11,7 @@ public sealed record RunOptions
     public bool IsMild { get; init; }
     public bool IsItalian { get; init; }
     public string? ShotsFolder { get; init; }
+    public string? RecordingPath { get; init; }
     public (int Width, int Height) Size { get; init; } = (Screen.UsualWidth, Screen.UsualHeight);
 
     public static RunOptions Parse(string[] words) => words switch
@@ -24,6 +25,7 @@ public sealed record RunOptions
         ["--quality", "High" or "Low", .. var rest] =>
             Parse(rest) with { Quality = Enum.Parse<QualityLevel>(words[1]) },
         ["--shots", var folder, .. var rest] => Parse(rest) with { ShotsFolder = folder },
+        ["--record", var path, .. var rest] => Parse(rest) with { RecordingPath = path },
         ["--size", var size, .. var rest] when size.Split('x') is [var width, var height] =>
             Parse(rest) with { Size = (Number(width), Number(height)) },
         _ => throw new FormatException($"Cannot use \"{string.Join(' ', words)}\"."),
