@@ -10,6 +10,7 @@ internal sealed class Voice
     private const float LongestLagSeconds = 0.5f;
     private const float EasePerSample = 1 / (0.006f * Mixer.SampleRate);
     private const float Inaudible = 0.0005f;
+    private const float SilentStart = 0.01f;
 
     /// <summary>Even a sound right beside one ear reaches the other.</summary>
     private const float WidestPan = 0.8f;
@@ -60,8 +61,9 @@ internal sealed class Voice
         var target = wantedGain * share;
         if (IsSilent && playback.Position - position > LongestLagSeconds)
             position = playback.Position;
-        // From its very beginning a clip needs no fade, which would blunt its attack.
-        if (position == 0)
+        // A clip that begins in silence needs no fade, which would blunt its attack. One that begins in the middle of
+        // its sound, as a loop does, would click without it.
+        if (position == 0 && MathF.Abs(playback.Clip.Samples[0]) < SilentStart)
             gain = target;
         var secondsPerSample = (double)Source.Pitch / Mixer.SampleRate;
         if (IsSilent && target.X + target.Y < Inaudible)

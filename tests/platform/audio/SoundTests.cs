@@ -83,6 +83,21 @@ public sealed class SoundTests : WorldTest
         Assert.Equal(0, heard[^1], 0.001f);
     }
 
+    [Theory]
+    [InlineData(0, 0.2f)]
+    [InlineData(90, 0.02f)]
+    public void ASoundStartsAtOnceFromSilenceAndEasesInFromTheMiddleOfALoop(float phase, float firstStep)
+    {
+        float[] samples = [.. Enumerable.Range(0, Rate).Select(i => 0.5f * Scalar.Sin(phase + 360f * 200 * i / Rate))];
+        var clip = new SoundClip(Rate, Rate, () => samples);
+        _ = clip.Samples;
+        Hear(0.1f);
+        Playing(clip);
+        var heard = new float[12];
+        Mixer.Mix(heard);
+        Assert.InRange(heard.Where((_, i) => i % 2 == 0).Max(MathF.Abs), firstStep / 10, firstStep);
+    }
+
     [Fact]
     public void AHundredSourcesNeitherClipNorAllocate()
     {
