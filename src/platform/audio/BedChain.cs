@@ -8,8 +8,8 @@ namespace Orlwyn.Platform.Audio;
 internal sealed class BedChain
 {
     /// <summary>What is left of the rest under clear speech, across all of it and at the heart of the words' band.</summary>
-    private const float DuckedShare = 0.3f;
-    private const float DuckedBandShare = 0.25f;
+    private const float DuckedShare = 0.2f;
+    private const float DuckedBandShare = 0.3f;
 
     /// <summary>The band from about 500 Hz to 3.5 kHz, where consonants and vowels are told apart.</summary>
     private const float VoiceBandHertz = 1400;

@@ -9,8 +9,8 @@ public static class Mixer
 
     private const int MostVoicesHeard = 32;
 
-    /// <summary>Speech this loud has all else give way to it in full.</summary>
-    private const float ClearSpeech = 0.5f;
+    /// <summary>Speech this loud, as from a crew member a few metres away, has all else give way to it in full.</summary>
+    private const float ClearSpeech = 0.25f;
     private const float DuckSeconds = 0.15f;
     private const float RecoverSeconds = 1.2f;
 

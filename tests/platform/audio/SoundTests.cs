@@ -118,7 +118,7 @@ public sealed class SoundTests : WorldTest
         var plain = Level(Hear(0.5f));
 
         var speech = Playing(Tone(0, SoundKind.Speech));
-        Assert.InRange(Level(Hear(0.5f)) / plain, 0.25f, 0.35f);
+        Assert.InRange(Level(Hear(0.5f)) / plain, 0.15f, 0.25f);
         speech.Stop();
         Assert.Equal(plain, Level(Hear(2)), 0.01f);
 
@@ -140,7 +140,7 @@ public sealed class SoundTests : WorldTest
 
         var rumbleLeft = Amplitude(ducked, 100) / Amplitude(plain, 100);
         var murmurLeft = Amplitude(ducked, 1400) / Amplitude(plain, 1400);
-        Assert.InRange(rumbleLeft, 0.2f, 0.4f);
+        Assert.InRange(rumbleLeft, 0.15f, 0.3f);
         Assert.True(murmurLeft < rumbleLeft / 3);
         Assert.True(rumble.IsPlaying && murmur.IsPlaying);
     }
