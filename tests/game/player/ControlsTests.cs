@@ -6,6 +6,9 @@ public class ControlsTests : PlayerTest
 {
     private static float Heading => Controls.cameraTransform.Forward.Heading;
 
+    /// <summary>Degrees that the view looks down.</summary>
+    private static float Pitch => MathF.Asin(-Controls.cameraTransform.Forward.Y) * Scalar.DegreesPerRadian;
+
     [Theory]
     [InlineData(Key.W, "", 0.9f, 2)]
     [InlineData(Key.W, "outside", 0.9f, 4)]
@@ -30,6 +33,21 @@ public class ControlsTests : PlayerTest
         RunSeconds(0.5f);
         Assert.Equal(top, Controls.currentSpeed, 0.001f);
         Assert.Equal(top, (Body.Position.Z - before) / 0.5f, 0.12f);
+    }
+
+    [Fact]
+    public void BracedTheViewBowsTowardsTheKneesAndComesUpWithTheHead()
+    {
+        Board("12C 11C");
+        User.SetUserSelectedBehavior(new() { Name = "Brace" });
+        Settle();
+        RunSeconds(1);
+        Assert.InRange(Pitch, 40, 60);
+
+        User.SetUserSelectedBehavior(new() { Name = "Unbrace" });
+        Settle();
+        RunSeconds(1);
+        Assert.InRange(Pitch, -2, 2);
     }
 
     [Theory]
