@@ -10,7 +10,7 @@ internal sealed class DoorwayDaylight : Component
     /// <summary>How long the light takes to come in once the exit begins to open, in seconds.</summary>
     private const float ComingInSeconds = 1.6f;
 
-    private const float LampIntensity = 1.5f;
+    private const float LampIntensity = 1.2f;
 
     // The pool is brightest at the sill and fades out a little over a metre inboard.
     private static readonly Texture pool = Texture.FromPixels(32, 32, repeats: false, colorAt: (u, v) =>
