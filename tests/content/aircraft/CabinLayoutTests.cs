@@ -112,7 +112,7 @@ public sealed class CabinLayoutTests : WorldTest
 
         door.opening = true;
         RunSeconds(2);
-        Assert.True(lamp.Require<Light>().Intensity > 1);
+        Assert.True(lamp.Require<Light>().Intensity > 0.4f);
         Assert.True(MathF.Abs(lamp.Position.X) < MathF.Abs(holder.Position.X) - 0.5f, "the lamp is not inboard");
     }
 

@@ -10,7 +10,9 @@ internal sealed class DoorwayDaylight : Component
     /// <summary>How long the light takes to come in once the exit begins to open, in seconds.</summary>
     private const float ComingInSeconds = 1.6f;
 
-    private const float LampIntensity = 1.2f;
+    // A hatch is small, and those who climb through it stand right against its lamp.
+    private const float DoorBrightness = 0.8f, HatchBrightness = 0.5f;
+
 
     // The pool is brightest at the sill and fades out a little over a metre inboard.
     private static readonly Texture pool = Texture.FromPixels(32, 32, repeats: false, colorAt: (u, v) =>
@@ -21,6 +23,7 @@ internal sealed class DoorwayDaylight : Component
     private Light lamp = null!;
     private Material? pooled;
     private Color daylight;
+    private float brightness;
     private float share = -1;
 
     public static void Fit(SceneObject holder, ExitDescription exit, float sill)
@@ -38,6 +41,7 @@ internal sealed class DoorwayDaylight : Component
     {
         door = SceneObject.Parent!.Require<Door>();
         lamp = SceneObject.Require("Lamp").Require<Light>();
+        brightness = door.isFloorLevel ? DoorBrightness : HatchBrightness;
         pooled = SceneObject.Find("Pool")?.Require<MeshRenderer>().Materials[0];
         var (sky, sun) = (Atmosphere.Current.Outdoors.Around, Atmosphere.Current.SunColor * 0.5f);
         daylight = new Color(sky.R + sun.R, sky.G + sun.G, sky.B + sun.B);
@@ -49,7 +53,7 @@ internal sealed class DoorwayDaylight : Component
         if (share == target)
             return;
         share = Scalar.MoveTowards(MathF.Max(share, 0), target, Time.Delta / ComingInSeconds);
-        (lamp.Color, lamp.Intensity) = (daylight, LampIntensity * share);
+        (lamp.Color, lamp.Intensity) = (daylight, brightness * share);
         pooled?.Color = daylight.WithAlpha(share);
     }
 
