@@ -50,6 +50,26 @@ public class ControlsTests : PlayerTest
         Assert.InRange(Pitch, -2, 2);
     }
 
+    [Fact]
+    public void WhoeverCrowdsIntoTheEyesIsNotDrawnUntilTheyStepBack()
+    {
+        Board("12C 5C");
+        Stand(0, -9, heading: 0);
+        var other = Level.passengers[1];
+        other.Enabled = false;
+        other.mainBehavior!.SafelyDestroy();
+        var head = other.SceneObject.Require(Person.HeadPath);
+        var drawn = other.Require<DetailGroup>().Levels[0].Renderers;
+
+        foreach (var (ahead, isDrawn) in new[] { (0.1f, false), (1f, true) })
+        {
+            var eyes = Controls.cameraTransform.Position + Controls.cameraTransform.Forward * ahead;
+            other.SceneObject.Position += eyes - head.Position;
+            RunFrames(2);
+            Assert.All(drawn, renderer => Assert.Equal(isDrawn, renderer.Enabled));
+        }
+    }
+
     [Theory]
     [InlineData(AircraftModelType.AirbusA320)]
     [InlineData(AircraftModelType.Boeing777300ER)]
