@@ -69,6 +69,10 @@ public sealed class SMForERJ145CabinSmoke() : ScriptedLevel(6, "CabinFumes")
 
     public override void ShutPlayersBin() => Scene.Require("OverheadBin_00").LocalEulerAngles = Vector3.Zero;
 
+    // The front row faces the galley's wall: the player begins by looking across the aisle, at the cabin and at the
+    // neighbour who will speak to them.
+    protected override void OnFadeIn() => palvenaUserControls.ForceHeadRotationToValue(-75);
+
     protected override void SetUp()
     {
         needlessVest = new NeedlessVestRule(SpeakingPassenger("nearby"));

@@ -82,6 +82,7 @@ public sealed class CabinLayoutTests : WorldTest
         var door = airliner.Cabin.BinOf(seat).Door;
         var leaf = door.Require("Leaf").Require<MeshRenderer>();
         var shut = leaf.Bounds;
+        var lowestShut = Lowest(leaf);
         var aisle = airliner.Description.Aisles.MinBy(aisle => MathF.Abs(aisle - shut.Center.X));
         Assert.Equal(name, door.Name);
 
@@ -90,6 +91,29 @@ public sealed class CabinLayoutTests : WorldTest
         door.LocalEulerAngles = new Vector3(openX, openY, openZ);
         Assert.Equal(shut.Size.Z, leaf.Bounds.Size.Z, 0.001);
         Assert.True(MathF.Abs(leaf.Bounds.Center.X - aisle) < MathF.Abs(shut.Center.X - aisle) - 0.1f);
+
+        // Or it would hang before the eyes of whoever stands beneath it.
+        Assert.True(Lowest(leaf) > lowestShut - 0.05f);
+
+        static float Lowest(MeshRenderer leaf) =>
+            leaf.Mesh!.Vertices.Min(vertex => leaf.SceneObject.ToWorldPoint(vertex.Position).Y);
+    }
+
+    [Theory]
+    [InlineData("AirbusA320", "2R")]
+    [InlineData("Boeing777300ER", "3L")]
+    [InlineData("EmbraerERJ145", "RightOverwing1")]
+    public void AnExitLetsTheDayInOnceItOpens(string model, string exit)
+    {
+        var holder = Build(model).Exits[exit];
+        var (lamp, door) = (holder.Require("Daylight/Lamp"), holder.Require<Door>());
+        RunSeconds(1);
+        Assert.Equal(0, lamp.Require<Light>().Intensity);
+
+        door.opening = true;
+        RunSeconds(2);
+        Assert.True(lamp.Require<Light>().Intensity > 0.4f);
+        Assert.True(MathF.Abs(lamp.Position.X) < MathF.Abs(holder.Position.X) - 0.5f, "the lamp is not inboard");
     }
 
     [Theory]

@@ -79,6 +79,35 @@ public sealed class PlaceTests : WorldTest
         AssertNear(BoardingTunnel.Sill, walker.Position with { Z = BoardingTunnel.Sill.Z }, getsOut ? 0.06f : 0.4f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRescueDrivesInFromFarOffOnTheOuterSideAndHalts(bool onWater)
+    {
+        (onWater ? Place.River(Mood.ClearDay) : Place.Runway(Mood.ClearDay)).ReadyFor(Fleet.A320);
+        RunFrames();
+        var party = Scene.Require("Rescue/Party");
+        var vehicles = party.Children.Where(child => child.Name != "Markers").ToArray();
+        var starts = vehicles.Select(vehicle => vehicle.Position).ToArray();
+        var track = new List<Vector3[]>();
+        for (var second = 0; second < 60; second++)
+        {
+            track.Add([.. vehicles.Select(vehicle => vehicle.Position)]);
+            RunSeconds(1);
+        }
+        var posts = vehicles.Select(vehicle => vehicle.Position.Flat).ToArray();
+        RunSeconds(5);
+
+        // Afloat they still ride the swell.
+        Assert.Equal(posts, vehicles.Select(vehicle => vehicle.Position.Flat));
+        Assert.True(party.Require("Markers").Active);
+        for (var i = 0; i < vehicles.Length; i++)
+        {
+            Assert.True(Vector3.Distance(starts[i].Flat, posts[i]) > 300, $"{vehicles[i].Name} pops up nearby");
+            Assert.All(track, positions => Assert.True(MathF.Abs(positions[i].X) > MathF.Abs(posts[i].X) - 0.5f));
+        }
+    }
+
     private static Bounds[] Volumes(string name) =>
         [.. RedirectCollider.AllUnder(name)!.Select(area => area.Require<Collider>().Bounds)];
 

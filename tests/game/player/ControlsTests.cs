@@ -6,6 +6,9 @@ public class ControlsTests : PlayerTest
 {
     private static float Heading => Controls.cameraTransform.Forward.Heading;
 
+    /// <summary>Degrees that the view looks down.</summary>
+    private static float Pitch => MathF.Asin(-Controls.cameraTransform.Forward.Y) * Scalar.DegreesPerRadian;
+
     [Theory]
     [InlineData(Key.W, "", 0.9f, 2)]
     [InlineData(Key.W, "outside", 0.9f, 4)]
@@ -30,6 +33,41 @@ public class ControlsTests : PlayerTest
         RunSeconds(0.5f);
         Assert.Equal(top, Controls.currentSpeed, 0.001f);
         Assert.Equal(top, (Body.Position.Z - before) / 0.5f, 0.12f);
+    }
+
+    [Fact]
+    public void BracedTheViewBowsTowardsTheKneesAndComesUpWithTheHead()
+    {
+        Board("12C 11C");
+        User.SetUserSelectedBehavior(new() { Name = "Brace" });
+        Settle();
+        RunSeconds(1);
+        Assert.InRange(Pitch, 40, 60);
+
+        User.SetUserSelectedBehavior(new() { Name = "Unbrace" });
+        Settle();
+        RunSeconds(1);
+        Assert.InRange(Pitch, -2, 2);
+    }
+
+    [Fact]
+    public void WhoeverCrowdsIntoTheEyesIsNotDrawnUntilTheyStepBack()
+    {
+        Board("12C 5C");
+        Stand(0, -9, heading: 0);
+        var other = Level.passengers[1];
+        other.Enabled = false;
+        other.mainBehavior!.SafelyDestroy();
+        var head = other.SceneObject.Require(Person.HeadPath);
+        var drawn = other.Require<DetailGroup>().Levels[0].Renderers;
+
+        foreach (var (ahead, isDrawn) in new[] { (0.1f, false), (1f, true) })
+        {
+            var eyes = Controls.cameraTransform.Position + Controls.cameraTransform.Forward * ahead;
+            other.SceneObject.Position += eyes - head.Position;
+            RunFrames(2);
+            Assert.All(drawn, renderer => Assert.Equal(isDrawn, renderer.Enabled));
+        }
     }
 
     [Theory]

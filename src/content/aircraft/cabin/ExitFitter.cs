@@ -17,6 +17,7 @@ internal static class ExitFitter
 
     public static void Fit(AirlinerCabin cabin)
     {
+        var sill = CabinSpace.WallX(cabin.Description) - cabin.Description.Hull.HalfWidthAt(0);
         foreach (var exit in cabin.Description.Exits)
         {
             var (holder, opening) = (cabin.Airliner.Exits[exit.Name], exit.Opening);
@@ -32,6 +33,8 @@ internal static class ExitFitter
                 isOnWings = exit.IsOnWing,
                 isPlaceholderOnly = exit.IsPlaceholderOnly,
             });
+            if (!exit.IsPlaceholderOnly)
+                DoorwayDaylight.Fit(holder, exit, sill);
         }
     }
 

@@ -1,16 +1,18 @@
 namespace Orlwyn.Content.Places.Rescue;
 
 /// <summary>
-/// Keeps its children out of sight until the accident has happened, then drives the vehicles up, flashing. Signs and
-/// cones go up as they draw to a halt.
+/// Keeps its children out of sight until the accident has happened, then sends the vehicles in from far off, one after
+/// another, lights flashing. Signs and cones go up as the first of them draws to a halt.
 /// </summary>
 internal sealed class RescueParty : Component
 {
-    private const float DriveSeconds = 12, DriveLength = 130, FlashesPerSecond = 1.7f;
-    private const float PutUpSeconds = 2;
+    private const float FlashesPerSecond = 1.7f, PutUpSeconds = 2, SecondsBetweenStarts = 1.5f;
 
-    private readonly List<(SceneObject Body, SceneObject Beacon, Vector3 Post)> vehicles = [];
-    private float secondsSinceCall = DriveSeconds;
+    /// <summary>About how long a vehicle drives at full speed, in seconds; the braking comes on top.</summary>
+    private const float DriveSeconds = 30;
+
+    private readonly List<(SceneObject Body, SceneObject Beacon, Approach Way, float Start)> vehicles = [];
+    private float secondsSinceCall, firstHalt = float.MaxValue;
 
     /// <summary>The parent of all that arrives.</summary>
     private SceneObject Party => field ??= SceneObject.AddChild("Party");
@@ -25,7 +27,12 @@ internal sealed class RescueParty : Component
     public void Send(Scenery vehicle, Vector3 post, float heading, Vector3 beacon)
     {
         var body = vehicle.AddTo(Party, post, heading);
-        vehicles.Add((body, Vehicles.Beacon.AddTo(body, beacon), post));
+        var way = IsAfloat
+            ? new Approach(post, heading, cruise: 14, braking: 2.4f, DriveSeconds, sideStep: 40)
+            : new Approach(post, heading, cruise: 18, braking: 3.4f, DriveSeconds, sideStep: 70);
+        var start = vehicles.Count * SecondsBetweenStarts;
+        firstHalt = MathF.Min(firstHalt, start + way.Seconds);
+        vehicles.Add((body, Vehicles.Beacon.AddTo(body, beacon), way, start));
     }
 
     public void PutUp(Scenery marker, Vector3 place, float heading) => marker.AddTo(Markers, place, heading);
@@ -34,13 +41,14 @@ internal sealed class RescueParty : Component
     {
         Party.Active = IsCalled;
         secondsSinceCall = Party.Active ? secondsSinceCall + Time.Delta : 0;
-        RaiseMarkers(Scalar.SmoothStep(DriveSeconds - PutUpSeconds, DriveSeconds, secondsSinceCall));
-        var wayLeft = DriveLength * MathF.Pow(Scalar.Progress(DriveSeconds, 0, secondsSinceCall), 2);
+        RaiseMarkers(Scalar.SmoothStep(firstHalt, firstHalt + PutUpSeconds, secondsSinceCall));
         for (var i = 0; i < vehicles.Count; i++)
         {
-            var (body, beacon, post) = vehicles[i];
+            var (body, beacon, way, start) = vehicles[i];
+            var (position, heading) = way.After(secondsSinceCall - start);
             var swell = IsAfloat ? 0.09f * MathF.Sin(secondsSinceCall * 1.3f + i) : 0;
-            body.LocalPosition = post - body.LocalRotation * Vector3.Forward * wayLeft + Vector3.Up * swell;
+            body.LocalPosition = position + Vector3.Up * swell;
+            body.LocalEulerAngles = new Vector3(0, heading, 0);
             beacon.Active = (secondsSinceCall * FlashesPerSecond + i * 0.37f) % 1 < 0.6f;
         }
     }

@@ -4,6 +4,7 @@ namespace Orlwyn.Content.Places.Rescue;
 internal static class Vehicles
 {
     private static readonly Color red = Color.Hex(0xD2261E), dark = Color.Grey(0.13f), metal = Color.Hex(0xC3C9D0);
+    private static readonly Color headlight = Color.Hex(0xFFF6D8);
 
     private static readonly Vector2[] gunwale =
     [
@@ -73,6 +74,7 @@ internal static class Vehicles
         foreach (var post in rail)
             mesh.Cylinder(post with { Y = 1.1f }, post, 0.03f, 4);
         DrawLettering(mesh, Signboards.Rescue, new Vector3(1.27f, 1.85f, -0.2f), 2.8f);
+        mesh.Glow(new(0, 5.5f, -1.62f), 0.8f, headlight);
 
         static Vector3[] Outline(float scale, float y) => [.. gunwale.Select(spot => (spot * scale).AtHeight(y))];
     });
@@ -126,7 +128,8 @@ internal static class Vehicles
         mesh.OnBothSides(() =>
         {
             var headlamp = center + Vector3.Right * (width / 2 + 0.3f);
-            mesh.Use(Finish.Lamp, Color.Hex(0xFFF6D8)).Box(headlamp, new Vector3(0.34f, 0.2f, 0.06f));
+            mesh.Use(Finish.Lamp, headlight).Box(headlamp, new Vector3(0.34f, 0.2f, 0.06f));
+            mesh.Glow(headlamp + Vector3.Forward * 0.08f, 0.9f, headlight);
         });
     }
 

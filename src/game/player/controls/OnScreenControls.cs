@@ -1,3 +1,4 @@
+using Orlwyn.Game.Behaviours.Postures;
 using Orlwyn.Game.Player.Controls.Widgets;
 using Orlwyn.Game.Shell;
 using Orlwyn.Game.Shell.Progress;
@@ -14,8 +15,13 @@ public abstract partial class OnScreenControls : UserControls
     private const float FadeSeconds = 1.5f;
     private const float SecondsBeforeSaving = 0.5f;
 
+    // Braced, the head is down: the eyes see knees, floor and the foot of the seat ahead, not a backrest at a hand's
+    // breadth. Degrees, and degrees a second.
+    private const float BracedBow = 50, BowSpeed = 60, LowestBowedPitch = -75;
+
     private float enabledTime = RowEaseSeconds;
     private Quaternion lastDisabledCameraRotation = Quaternion.Identity;
+    private float bow;
 
     /// <summary>Input is accepted, and the game is not paused.</summary>
     protected bool IsInControl => interactionEnabled && !myPausePanel.paused;
@@ -64,17 +70,23 @@ public abstract partial class OnScreenControls : UserControls
     protected void ShowMoveStick(bool isShown) =>
         moveStickEnabler.forceDisable = moveStickAreaEnabler.forceDisable = !isShown;
 
+    /// <summary>The body is taking or holding the brace position, and is not leaving it.</summary>
+    private bool IsBracing =>
+        myAnimator.NextState is { } next ? next.ShortName == BraceBehavior.HoldingState
+        : myAnimator.IsIn(BraceBehavior.HoldingState);
+
     protected void LookInRow()
     {
         TurnHead(LookTurn.X, LookTurn.Y, minimumYSeat);
-        EaseViewTo(rotationX, RowEaseSeconds);
+        bow = Scalar.MoveTowards(bow, IsBracing ? BracedBow : 0, BowSpeed * Time.Delta);
+        EaseViewTo(rotationX, RowEaseSeconds, MathF.Max(rotationY - bow, LowestBowedPitch));
     }
 
     protected void MoveOnFoot(Gait gait, float reach = UprightReach)
     {
         SetBodySolid(true);
         TurnOnFoot(LookTurn.X, LookTurn.Y);
-        EaseViewTo(yaw: 0, EaseSeconds);
+        EaseViewTo(yaw: 0, EaseSeconds, rotationY);
         Walk(Axes.Get(Axes.Vertical), gait, reach);
         Sidle(Axes.Get(Axes.Horizontal));
     }
@@ -93,10 +105,10 @@ public abstract partial class OnScreenControls : UserControls
     /// <summary>Removes what would outlive the scene, just before the menu comes.</summary>
     protected virtual void ClearUpRun() { }
 
-    private void EaseViewTo(float yaw, float seconds)
+    private void EaseViewTo(float yaw, float seconds, float pitch)
     {
         enabledTime += Time.Delta;
         cameraParentTransform.LocalRotation =
-            lastDisabledCameraRotation.Blend(Quaternion.Euler(-rotationY, yaw, 0), enabledTime / seconds);
+            lastDisabledCameraRotation.Blend(Quaternion.Euler(-pitch, yaw, 0), enabledTime / seconds);
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class PalvenaUserControlsNew : OnScreenControls
 
     private const float GroundFriction = 0.2f;
 
+    private readonly Crowding crowding = new();
+
     private UserPassenger Passenger => userPassenger!;
 
     private static SimulationManager Level => SimulationManager.simulationManagerInstance;
@@ -42,6 +44,12 @@ public sealed partial class PalvenaUserControlsNew : OnScreenControls
         }
 
         DrawNewGUI();
+    }
+
+    protected override void LateStep()
+    {
+        base.LateStep();
+        crowding.Clear(cameraTransform.Position, Level);
     }
 
     // In a generated mission word of a useless exit passes from the player to whoever is in the way.

@@ -46,10 +46,13 @@ internal static class OverheadModel
             : (run.AisleX + run.Direction * (run.Lip + back) / 2, MathF.Max(0.1f, back - run.Lip - 0.12f));
     }
 
-    /// <summary>The line, along the cabin, that a bin door turns about.</summary>
+    /// <summary>
+    /// The line, along the cabin, that a bin door turns about. A tilting bin turns about its lip, which stays where it
+    /// was, above the eyes of whoever stands beneath: its face leans out over the aisle, and the bags come into reach.
+    /// </summary>
     public static Vector3 HingeOf(BinRun run)
     {
-        var hinge = run.Doors!.Tilts ? BucketHeel(run) : Face(run)[^1];
+        var hinge = run.Doors!.Tilts ? Face(run)[0] : Face(run)[^1];
         return new Vector3(run.AisleX + run.Direction * hinge.X, hinge.Y, 0);
     }
 
@@ -89,7 +92,7 @@ internal static class OverheadModel
         }
     }
 
-    // Tipped open, the upper part of its face hangs right before the eyes of whoever stands in the aisle.
+    // Tipped open, the upper part of its face leans out over the aisle, where everybody sees it.
     private static void TrimBucket(MeshBuilder mesh, BinRun run, Stretch leaf)
     {
         var face = Face(run);

@@ -1,0 +1,77 @@
+namespace Orlwyn.Content.Aircraft.Cabin;
+
+/// <summary>
+/// The day that comes in through an exit once it is open: a lamp just inboard of the sill, which lights the floor, the
+/// seats and the people near it, and under a door a pool of light on the carpet. An open exit is the brightest thing in
+/// a dark and smoky cabin, as it should be.
+/// </summary>
+internal sealed class DoorwayDaylight : Component
+{
+    /// <summary>How long the light takes to come in once the exit begins to open, in seconds.</summary>
+    private const float ComingInSeconds = 1.6f;
+
+    // A hatch is small, and those who climb through it stand right against its lamp.
+    private const float DoorBrightness = 0.8f, HatchBrightness = 0.5f;
+
+
+    // The pool is brightest at the sill and fades out a little over a metre inboard.
+    private static readonly Texture pool = Texture.FromPixels(32, 32, repeats: false, colorAt: (u, v) =>
+        Color.White.WithAlpha(
+            0.55f * MathF.Pow(1 - v, 1.6f) * Scalar.SmoothStep(0, 0.3f, u) * Scalar.SmoothStep(1, 0.7f, u)));
+
+    private Door door = null!;
+    private Light lamp = null!;
+    private Material? pooled;
+    private Color daylight;
+    private float brightness;
+    private float share = -1;
+
+    public static void Fit(SceneObject holder, ExitDescription exit, float sill)
+    {
+        var daylight = holder.AddChild("Daylight");
+        var reach = exit.IsFloorLevel ? 1.1f : 0.7f;
+        daylight.AddChild("Lamp", new Vector3(0, exit.Opening.Middle, sill - reach))
+            .Add(new Light { Intensity = 0, Range = exit.IsFloorLevel ? 5 : 3.5f });
+        if (exit.IsFloorLevel)
+            AddPool(daylight, exit.Opening.Width, sill);
+        daylight.Add<DoorwayDaylight>();
+    }
+
+    protected override void OnStart()
+    {
+        door = SceneObject.Parent!.Require<Door>();
+        lamp = SceneObject.Require("Lamp").Require<Light>();
+        brightness = door.isFloorLevel ? DoorBrightness : HatchBrightness;
+        pooled = SceneObject.Find("Pool")?.Require<MeshRenderer>().Materials[0];
+        var (sky, sun) = (Atmosphere.Current.Outdoors.Around, Atmosphere.Current.SunColor * 0.5f);
+        daylight = new Color(sky.R + sun.R, sky.G + sun.G, sky.B + sun.B);
+    }
+
+    protected override void Step()
+    {
+        var target = door.open || door.opening ? 1 : 0;
+        if (share == target)
+            return;
+        share = Scalar.MoveTowards(MathF.Max(share, 0), target, Time.Delta / ComingInSeconds);
+        (lamp.Color, lamp.Intensity) = (daylight, brightness * share);
+        pooled?.Color = daylight.WithAlpha(share);
+    }
+
+    // On the floor, widening inboard as light through a doorway does.
+    private static void AddPool(SceneObject daylight, float width, float sill)
+    {
+        var (near, far, y) = (width / 2, width * 0.85f, 0.012f);
+        var (inner, end) = (sill, sill - 1.9f);
+        var mesh = MeshBuilder.Make(mesh => mesh.Quad(
+            new(-near, y, inner), new(near, y, inner), new(far, y, end), new(-far, y, end)));
+        var material = new Material
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Additive,
+            Texture = pool,
+            IsDoubleSided = true,
+            Color = Color.White.WithAlpha(0),
+        };
+        daylight.AddChild("Pool").Show(mesh, material);
+    }
+}
