@@ -17,6 +17,10 @@ public static class Icons
     public static readonly Sprite Next = Icon("M9 4.5 L16.5 12 L9 19.5");
     public static readonly Sprite Down = Icon("M4.5 8.5 L12 16 L19.5 8.5");
     public static readonly Sprite Up = Icon("M4.5 15.5 L12 8 L19.5 15.5");
+    public static readonly Sprite ArrowLeft = Icon("M20 12 H4.5 M10.5 6 L4.5 12 L10.5 18");
+    public static readonly Sprite ArrowUp = Icon("M12 20 V4.5 M6 10.5 L12 4.5 L18 10.5");
+    public static readonly Sprite ArrowDown = Icon("M12 4 V19.5 M6 13.5 L12 19.5 L18 13.5");
+    public static readonly Sprite ArrowRight = Icon("M4 12 H19.5 M13.5 6 L19.5 12 L13.5 18");
     public static readonly Sprite Close = Icon("M5.5 5.5 L18.5 18.5 M18.5 5.5 L5.5 18.5");
     public static readonly Sprite Check = Icon("M4 12.5 L9.5 18 L20 6.5");
     public static readonly Sprite Plus = Icon("M12 4 V20 M4 12 H20");

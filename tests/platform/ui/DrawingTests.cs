@@ -102,6 +102,7 @@ public sealed class DrawingTests : InterfaceTest
     [InlineData("系好安全带", 3.5f, 2, 3)]
     [InlineData("请系好，安全带", 3.5f, 3, 3)] // The comma takes 好 down with it rather than start a line.
     [InlineData("安全\n\n带", 9, 3, 2)]
+    [InlineData("一二三四五。", 5.5f, 2, 3)] // 四 goes down too, so that 五 does not end the paragraph alone.
     public void ChineseWrapsBetweenCharacters(string words, float charactersWide, int lines, int longestLine)
     {
         var text = Root.Caption("Text", words, size: 20).Require<Text>();

@@ -29,6 +29,9 @@ public sealed class MissionRoute : Route
     public override void Play(Pilot pilot)
     {
         pilot.OpenCard(LevelCard.RandomMission);
+        pilot.WaitUntil(() => Scene.Find("TouchToStartButton") is not null, 30, "the mission to be loaded");
+        pilot.Wait(1);
+        pilot.Shoot("loading");
         pilot.Click("TouchToStartButton");
         Console.WriteLine(Describe(TollhexRandom.instance!.currentTollhexScenario));
 

@@ -28,6 +28,9 @@ public sealed class TutorialRoute : Route
     public override void Play(Pilot pilot)
     {
         pilot.OpenCard(0);
+        pilot.WaitUntil(() => Scene.Find("TouchToStartButton") is not null, 30, "the lesson to be loaded");
+        pilot.Wait(1);
+        pilot.Shoot("loading");
         pilot.Click("TouchToStartButton");
         pilot.WaitForScene(SceneNames.Tutorial);
         var log = PalvenaLogger.loggerInstance;

@@ -13,6 +13,7 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
     private const float SideWidth = 280;
     private const float ListLeft = SideWidth + 44, ListWidth = CardWidth - ListLeft - 24;
     private const float RowTextSize = 24, DescriptionSize = 19, EnglishSize = 14;
+    private const float RatingLinksRoom = 108;
 
     public static SceneObject Build()
     {
@@ -119,21 +120,25 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
     private void AddRating()
     {
         var card = AddPanel("Rating", offersReplay: false);
-        var stars = card.Area("Stars").Sized(0, 84).At(Anchor.Top, 0, -64).Across().AsRow(14);
+        var (canRate, canWrite) = (Configuration.Get("Links:Store") is not null,
+            Configuration.Get("Links:FeedbackMail") is not null);
+        // Without a button to show, the words come down to the middle of the card.
+        var y = canRate || canWrite ? 0 : -RatingLinksRoom / 2;
+
+        var stars = card.Area("Stars").Sized(0, 84).At(Anchor.Top, 0, -64 + y).Across().AsRow(14);
         for (var star = 0; star < 5; star++)
             stars.Icon(Icons.Star, 84).Colored(Palette.SafetyYellow);
-        card.Label("Heading", "喜欢这款游戏吗？", "Are you enjoying Orlwyn?", 40, bold: true).At(Anchor.Center, 0, 20);
+        card.Label("Heading", "喜欢这款游戏吗？", "Are you enjoying Orlwyn?", 40, bold: true).At(Anchor.Center, 0, 20 + y);
 
-        var canRate = Configuration.Get("Links:Store") is not null;
         var (chinese, english) = canRate
             ? ("你的评价能让更多旅客学会自救。", "Your rating helps more travellers to find it.")
             : ("把它告诉与你同行的人吧。", "Tell those who fly with you about it.");
-        card.Label("Details", chinese, english).At(Anchor.Center, 0, -62);
+        card.Label("Details", chinese, english).At(Anchor.Center, 0, -62 + y);
 
         var links = card.Area("Links").Sized(0, 64).At(Anchor.Bottom, 0, 44).Across().AsRow(30);
         if (canRate)
             links.SecondaryButton("Store", "去评分", "Rate the game", debriefing.OpenStore, Icons.Star);
-        if (Configuration.Get("Links:FeedbackMail") is not null)
+        if (canWrite)
             links.SecondaryButton("Feedback", "写反馈", "Send feedback", debriefing.SendFeedback, Icons.Mail);
     }
 }

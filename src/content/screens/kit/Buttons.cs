@@ -23,9 +23,10 @@ public static class Buttons
             parent.Surface(name, Palette.Blue, Radius, Lift).Worded(chinese, english, icon).OnClick(clicked);
 
         /// <summary>A round button that shows only an icon.</summary>
-        public SceneObject IconButton(string name, Sprite icon, Action? clicked, float size = 60, Color? color = null)
+        public SceneObject IconButton(
+            string name, Sprite icon, Action? clicked, float size = 60, Color? color = null, Color? border = null)
         {
-            var button = parent.Surface(name, color ?? Palette.Blue, Shapes.Pill, Lift).Sized(size, size);
+            var button = parent.Surface(name, color ?? Palette.Blue, Shapes.Pill, Lift, border).Sized(size, size);
             button.Icon(icon, size / 2);
             return button.OnClick(clicked);
         }

@@ -8,7 +8,8 @@ public static class Labels
     public const float Small = 18;
 
     private const float EnglishShare = 0.58f;
-    private const float SmallestEnglish = 14;
+    // Read at 4:3, where a unit is 0.8 of a pixel, anything smaller blurs.
+    private const float SmallestEnglish = 16;
     private const float EnglishAlpha = 0.74f;
 
     extension(SceneObject parent)

@@ -23,7 +23,7 @@ public static class Overlays
         /// <summary>The subtitle line at the bottom edge, clear of the move stick. It grows upwards.</summary>
         public SceneObject SubtitleText() =>
             canvas.Caption("SubtitleText", size: 30, align: Anchor.Bottom)
-                .Sized(820, 84).At(Anchor.Bottom, 0, 18)
+                .Sized(820, 84).At(Anchor.Bottom, 0, 28)
                 .Edged(TextEdge.Plate);
     }
 }

@@ -35,7 +35,7 @@ internal sealed partial class MenuScreen
         foreach (var level in Enumerable.Range(0, MobileMenuManager.NumOfLevels))
         {
             strip.LevelCardFace(level).At(Anchor.Center, level * MobileMenuManager.levelPanelWidth);
-            points.Picture($"Point{level}", Marks.RadioOff).Sized(24, 24).OnClick(() => menu.GoToLevel(level));
+            points.Picture($"Point{level}", Marks.RadioOff).Sized(30, 30).OnClick(() => menu.GoToLevel(level));
         }
         points.IconButton("Next", Icons.Next, () => menu.GoToLevel(menu.currentLevelCentered + 1), 52);
     }

@@ -16,7 +16,7 @@ internal sealed partial class MenuScreen
         AddGraphics();
         AddAudio();
         AddAbout();
-        Sheet("Terms", "使用条款", "Terms of use", 520).Terms(RowWidth, 380).At(Anchor.Top, 0, -Panels.TitleBarHeight - 8);
+        Sheet("Terms", "使用条款", "Terms of use", 540).Terms(RowWidth, 400).At(Anchor.Top, 0, -Panels.TitleBarHeight - 8);
         AddGraphicsWarning();
     }
 

@@ -15,6 +15,7 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
 {
     private const float ColumnLeft = 72;
     private const float ColumnWidth = 380;
+    private const float QuitWidth = 160;
 
     // Laid over the sky behind a panel. A neutral veil would turn the clouds a dirty grey.
     private static readonly Color Dusk = Color.Hex(0x123F86).WithAlpha(0.58f);
@@ -60,9 +61,10 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
             .Sized(ColumnWidth, Buttons.Height).At(Anchor.Left, ColumnLeft + 16, -120);
         AddGameServiceButton(main).At(Anchor.Left, ColumnLeft + 16, -206);
 
-        main.IconButton("Quit", Icons.Close, menu.GoBack, 52, Palette.DeepBlue)
+        // Named, because a bare cross in the corner reads as "close this", and it quits the game at once.
+        main.SecondaryButton("Quit", "退出", "Quit", menu.GoBack, Icons.Leave).Sized(QuitWidth, 52)
             .At(Anchor.TopRight, -Panels.Margin, -26);
-        AddNewsButton(main).At(Anchor.TopRight, -Panels.Margin - 72, -26);
+        AddNewsButton(main).At(Anchor.TopRight, -Panels.Margin - QuitWidth - 20, -26);
         var version = main.Caption("Version", $"v{RecordFields.Version}", 15, Anchor.Left).Colored(Palette.Sky)
             .Sized(90, 28).At(Anchor.BottomLeft, 20, 12)
             .With(new Version()).With(new VirtualButton(ShowFramerate.ToggleButton));

@@ -61,19 +61,21 @@ internal static class SettingRows
         public SceneObject KeyLegend()
         {
             var keys = sheet.Area("Keys").Sized(RowWidth, 108).AsRow(10);
-            foreach (var (key, chinese, english) in ((string, string, string)[])
-            [
-                ("W A S D", "行走", "Walk"), ("← ↑ ↓ →", "环顾（或拖动鼠标）", "Look around, or drag the mouse"),
-                ("Esc", "返回 / 暂停", "Back or pause"),
-            ])
-            {
-                var hint = keys.Area("Key").Sized(210, 108);
-                hint.Surface("Cap", Color.White, 10, lift: 3, border: Palette.Sky).Sized(150, 48).At(Anchor.Top)
-                    .Caption("Text", key, 22, bold: true);
-                hint.Label("Text", chinese, english, 20).At(Anchor.Bottom);
-            }
-
+            KeyHint(keys, "行走", "Walk").Caption("Text", "W A S D", 22, bold: true);
+            // Drawn, because no one face has all four arrows, and two faces make them look unrelated.
+            var arrows = KeyHint(keys, "环顾（或拖动鼠标）", "Look around, or drag the mouse").Area("Arrows").AsRow(4);
+            foreach (var arrow in (Sprite[])[Icons.ArrowLeft, Icons.ArrowUp, Icons.ArrowDown, Icons.ArrowRight])
+                arrows.Icon(arrow, 24);
+            KeyHint(keys, "返回 / 暂停", "Back or pause").Caption("Text", "Esc", 22, bold: true);
             return keys;
         }
+    }
+
+    /// <summary>A key cap over what the key does. Returns the cap, to be written on.</summary>
+    private static SceneObject KeyHint(SceneObject keys, string chinese, string english)
+    {
+        var hint = keys.Area("Key").Sized(210, 108);
+        hint.Label("Text", chinese, english, 20).At(Anchor.Bottom);
+        return hint.Surface("Cap", Color.White, 10, lift: 3, border: Palette.Sky).Sized(150, 48).At(Anchor.Top);
     }
 }

@@ -19,7 +19,10 @@ internal static class PauseScreen
     {
         var root = canvas.Area("PausePanel").With(new Canvas { Order = PausePanel.OrderUnderFade });
         var panel = root.Add<PausePanel>();
-        root.IconButton("PauseButton", Icons.Pause, panel.PauseGame, color: Palette.DeepBlue.WithAlpha(0.75f))
+        // Ringed in white, so that it is found over a dark jet bridge as well as over a bright cabin.
+        root.IconButton(
+                "PauseButton", Icons.Pause, panel.PauseGame, color: Palette.DeepBlue.WithAlpha(0.8f),
+                border: Palette.White.WithAlpha(0.85f))
             .At(Anchor.TopRight, -Panels.Margin, -Panels.Margin);
 
         var menu = root.Veil("PauseMenu").Hidden().With(new Canvas { Order = MenuOrder });

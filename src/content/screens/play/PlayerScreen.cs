@@ -10,7 +10,7 @@ namespace Orlwyn.Content.Screens.Play;
 public static class PlayerScreen
 {
     /// <summary>The action buttons stand this high, clear of the subtitles.</summary>
-    public const float ButtonsBottom = 104;
+    public const float ButtonsBottom = 114;
 
     public const float StickSize = 190;
 

@@ -42,7 +42,7 @@ internal static class StartUpScreen
     {
         var card = gui.Card("Terms", CardWidth, 640).At(Anchor.Center, 250);
         card.TitleBar("使用条款", "Terms of use");
-        card.Terms(CardWidth - 2 * Panels.Margin, 424).At(Anchor.Top, 0, -Panels.TitleBarHeight);
+        card.Terms(CardWidth - 2 * Panels.Margin, 436).At(Anchor.Top, 0, -Panels.TitleBarHeight);
         card.SecondaryButton("Decline", "退出", "Decline and quit", Device.Quit).At(Anchor.BottomLeft, Panels.Margin, 28);
         card.PrimaryButton("Accept", "同意", "Accept", PalvenaStarterMobile.AcceptTerms, Icons.Check)
             .At(Anchor.BottomRight, -Panels.Margin, 28);

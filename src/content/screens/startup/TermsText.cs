@@ -24,7 +24,7 @@ internal static class TermsText
 
     public static SceneObject Terms(this SceneObject parent, float width, float height)
     {
-        var list = parent.ScrollList("Text", width, height, spacing: 14);
+        var list = parent.ScrollList("Text", width, height, spacing: 8);
         var content = list.Require("Viewport/Content");
         foreach (var (chinese, english) in (ReadOnlySpan<(string, string)>)[Purpose, Recorded, Sent, Server()])
             content.Label("Clause", chinese, english, TextSize, Anchor.Left, width - 20);

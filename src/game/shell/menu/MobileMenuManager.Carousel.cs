@@ -51,11 +51,13 @@ public sealed partial class MobileMenuManager
 
     private void LightPageDot()
     {
+        var points = SceneObject.Require("Levels/PointsPanel");
         for (var card = 0; card < NumOfLevels; card++)
-        {
-            var dot = SceneObject.Require($"Levels/PointsPanel/Point{card}").Require<Image>();
-            dot.Sprite = ChoiceSprites.Radio(card == currentLevelCentered);
-        }
+            points.Require($"Point{card}").Require<Image>().Sprite = ChoiceSprites.Radio(card == currentLevelCentered);
+
+        // An arrow that leads nowhere is shown locked.
+        points.Require("Previous").Require<Button>().Interactable = currentLevelCentered > 0;
+        points.Require("Next").Require<Button>().Interactable = currentLevelCentered < NumOfLevels - 1;
     }
 
     private void DriveCarousel(Touch touch)

@@ -16,6 +16,8 @@ internal static class LineBreaker
             do
             {
                 var length = FirstLineLength(rest, style, width);
+                if (IsLoneCharacter(rest[length..].TrimStart(' ')))
+                    length = WithoutLastCharacter(rest, length, style, width / 2);
                 lines.Add(rest[..length].TrimEnd(' ').ToString());
                 rest = rest[length..].TrimStart(' ');
             }
@@ -37,6 +39,21 @@ internal static class LineBreaker
             end += character.Utf16SequenceLength;
         }
         return text.Length;
+    }
+
+    // A paragraph should not end on one Chinese character and its mark, as "式。" would under a full line.
+    private static bool IsLoneCharacter(ReadOnlySpan<char> rest) =>
+        rest.Length > 0 && rest[0] >= FirstIdeographic && rest[1..].IndexOfAnyExcept(NeverFirst) < 0;
+
+    /// <summary>The line one break shorter, so that it hands a character down; unchanged if that leaves it short.</summary>
+    private static int WithoutLastCharacter(ReadOnlySpan<char> text, int length, TextStyle style, float shortest)
+    {
+        for (var end = length - 1; end > 0; end--)
+        {
+            if (MayBreakBetween(text[end - 1], text[end]))
+                return style.Measure(text[..end]) >= shortest ? end : length;
+        }
+        return length;
     }
 
     private static bool MayBreakBetween(char before, char after) =>
