@@ -12,7 +12,7 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
     private const float CardWidth = 1040, CardHeight = 476;
     private const float SideWidth = 280;
     private const float ListLeft = SideWidth + 44, ListWidth = CardWidth - ListLeft - 24;
-    private const float RowTextSize = 24, DescriptionSize = 19, EnglishSize = 14;
+    private const float RowTextSize = 24, DescriptionSize = 19, EnglishSize = 15;
     private const float RatingLinksRoom = 108;
 
     public static SceneObject Build()

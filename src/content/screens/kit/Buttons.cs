@@ -31,6 +31,10 @@ public static class Buttons
             return button.OnClick(clicked);
         }
 
+        /// <summary>A second icon in the place of a worded button's own, hidden until the game swaps the two.</summary>
+        public SceneObject SpareIcon(string name, Sprite icon) =>
+            parent.Icon(icon, IconSize, name).At(Anchor.Left, IconInset).Hidden();
+
         /// <summary>Makes a button of any element that has an image, or binds one more action to a button.</summary>
         public SceneObject OnClick(Action? clicked)
         {

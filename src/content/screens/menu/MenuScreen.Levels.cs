@@ -10,12 +10,16 @@ internal sealed partial class MenuScreen
 {
     private const float MapY = -104;
     private const float FlagHeight = 116;
+    private const float CardY = 6;
 
-    private static readonly Dictionary<string, SeatMap> seatMaps = new()
+    /// <summary>Where the aircraft's name stands over the card: its left end, and its middle.</summary>
+    private const float PlaneLeft = -520, PlaneY = 298;
+
+    private static readonly Dictionary<string, (SeatMap Map, string English)> seatMaps = new()
     {
-        ["MapImage320"] = new(Fleet.A320),
-        ["MapImage777"] = new(Fleet.B777),
-        ["MapImage145"] = new(Fleet.Erj145),
+        ["MapImage320"] = (new(Fleet.A320), "Airbus A320"),
+        ["MapImage777"] = (new(Fleet.B777), "Boeing 777"),
+        ["MapImage145"] = (new(Fleet.Erj145), "Embraer 145"),
     };
 
     private void AddCarousel()
@@ -44,25 +48,29 @@ internal sealed partial class MenuScreen
     {
         var panel = gui.MenuPanel("Loading");
         panel.Backdrop();
-        panel.Icon(Icons.Plane, 40).Colored(Palette.SafetyYellow).At(Anchor.Center, -556, 298);
-        panel.Caption("PlaneText", size: Labels.Heading, align: Anchor.Left, bold: true)
-            .Sized(600, 60).At(Anchor.Center, -220, 298);
+        panel.Icon(Icons.Plane, 40).Colored(Palette.SafetyYellow).At(Anchor.Center, PlaneLeft - 36, PlaneY);
+        var plane = panel.Caption("PlaneText", size: Labels.Heading, align: Anchor.Left, bold: true)
+            .Sized(600, 60).At(Anchor.Center, PlaneLeft + 300, PlaneY).Require<Text>();
 
-        var card = panel.Card("Base", 1160, 496).At(Anchor.Center, 0, 6);
+        var card = panel.Card("Base", 1160, 496).At(Anchor.Center, 0, CardY);
         card.Caption("LevelDescriptionText", size: 36, align: Anchor.Left, bold: true)
             .Sized(850, 56).At(Anchor.TopLeft, 276, -70);
-        foreach (var (name, map) in seatMaps)
+        foreach (var (name, (map, _)) in seatMaps)
             card.Picture(name, map.Sprite).Sized(SeatMap.Width, SeatMap.Height).At(Anchor.Center, 0, MapY);
         foreach (var (level, facts) in LevelCard.All.Index())
         {
-            AddStory(card, level);
+            var area = AddStory(card, level);
+            // The game writes the aircraft's Chinese name; its English one follows it on the same line.
+            var chineseWidth = plane.Style.Measure(facts.Aircraft);
+            area.Caption("PlaneEnglish", seatMaps[facts.MapImage].English, 24, Anchor.Left).Colored(Palette.Sky)
+                .Sized(300, 40).At(Anchor.Center, PlaneLeft + chineseWidth + 16 + 150, PlaneY - CardY - 2);
             if (LevelStory.All[level].Seat is { } seat)
-                AddSeatMarker(card, $"Here{level}", seatMaps[facts.MapImage].OffsetOf(seat));
+                AddSeatMarker(card, $"Here{level}", seatMaps[facts.MapImage].Map.OffsetOf(seat));
         }
         panel.LoadingPrompt(menu.ContinueToScene);
     }
 
-    private static void AddStory(SceneObject card, int level)
+    private static SceneObject AddStory(SceneObject card, int level)
     {
         var (story, area) = (LevelStory.All[level], card.Area($"Story{level}"));
         area.Picture("Picture", CardPictures.OfLevel[level]).Sized(224, 169).At(Anchor.TopLeft, 26, -26);
@@ -71,6 +79,7 @@ internal sealed partial class MenuScreen
             .Sized(850, 30).At(Anchor.TopLeft, 276, -38);
         area.Caption("English", story.EnglishStory, 21, Anchor.Left).Colored(Palette.DeepBlue.WithAlpha(0.74f))
             .Sized(850, 32).At(Anchor.TopLeft, 276, -128);
+        return area;
     }
 
     private static void AddSeatMarker(SceneObject card, string name, Vector2 seat)

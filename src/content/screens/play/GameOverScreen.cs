@@ -16,7 +16,8 @@ public static class GameOverScreen
         var buttons = panel.Area("RetryOrExitButtons")
             .Sized(0, Buttons.Height).At(Anchor.Bottom, 0, -Footer).Across().AsRow(32);
         buttons.PrimaryButton("Retry", "重试", "Try again", manager.Retry, Icons.Replay);
-        buttons.SecondaryButton("NewEdit", "新的", "New mission", manager.NewEdit, Icons.Plus);
+        buttons.SecondaryButton("NewEdit", "新的", "New mission", manager.NewEdit, Icons.Plus)
+            .SpareIcon("EditIcon", Icons.Pencil);
         buttons.SecondaryButton("ExitToMenu", "退出", "Main menu", manager.ExitToMenu, Icons.Home);
     }
 }

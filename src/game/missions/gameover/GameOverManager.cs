@@ -82,9 +82,11 @@ public sealed partial class GameOverManager : DeathScenes
         PassengerPersonalizationManager.globalEnableHurt = false;
         var (tip, english, picture) = TipFor(cause);
         Panel.FadeIn(tip, english, picture);
-        var label = retryOrExitButtons.Require("NewEdit/Text");
+        var newEdit = retryOrExitButtons.Require("NewEdit");
+        var label = newEdit.Require("Text");
         (label.Require<Text>().Value, label.Require("English").Require<Text>().Value) =
             IsEditorMission ? ("自定义", "Customise") : ("新的", "New mission");
+        (newEdit.Require("Icon").Active, newEdit.Require("EditIcon").Active) = (!IsEditorMission, IsEditorMission);
         yield return Wait.Seconds(MessagePanel.FadeSeconds);
         retryOrExitButtons.Active = true;
     }
