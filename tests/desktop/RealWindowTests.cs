@@ -14,22 +14,27 @@ public sealed class RealWindowTests : IDisposable
     private const int NarrowestButton = 150;
 
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("orlwyn-window-");
-    private readonly ConcurrentQueue<string?> log = new();
+    private readonly ConcurrentQueue<string> log = new();
     private Process? game;
 
     [LinuxFact]
     public async Task ANewPlayerClicksFromTheTermsIntoTheTutorial()
     {
         game = Process.Start(Game())!;
-        game.ErrorDataReceived += (_, line) => log.Enqueue(line.Data);
-        game.BeginErrorReadLine();
+        // A thread of its own, for a line read late from a busy pool would let a click land on the next screen.
+        var errors = game.StandardError;
+        new Thread(() =>
+        {
+            while (errors.ReadLine() is { } line)
+                log.Enqueue(line);
+        }) { IsBackground = true }.Start();
 
         await ClickUntilLoaded(SceneNames.KnowledgeTest, Palette.SafetyYellow);
         await ClickUntilLoaded(SceneNames.Menu, Palette.Blue);
         await ClickUntilLoaded(SceneNames.OfLevel[0], Palette.SafetyYellow);
 
         Assert.Contains("TermsAccepted", File.ReadAllText(Path.Combine(dataFolder.FullName, "settings.json")));
-        Assert.DoesNotContain(log, line => line?.StartsWith("Problem") == true);
+        Assert.DoesNotContain(log, line => line.StartsWith("Problem"));
     }
 
     [LinuxFact]
@@ -66,16 +71,21 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>Clicks whichever button of a colour is on show, screen after screen.</summary>
     private async Task ClickUntilLoaded(string scene, Color button)
     {
-        for (var patience = Stopwatch.StartNew(); !log.Any(line => line?.StartsWith($"Loaded {scene} ") == true);)
+        for (var patience = Stopwatch.StartNew(); !HasLoaded(scene);)
         {
             Assert.True(
                 patience.Elapsed.TotalMinutes < 3 && !game!.HasExited, $"No {scene}:\n{string.Join('\n', log)}");
-            if ((await Screenshot.Take()).Find(button, NarrowestButton) is var (x, y))
+            var screen = await Screenshot.Take();
+            if (HasLoaded(scene))
+                break;
+            if (screen.Find(button, NarrowestButton) is var (x, y))
                 await Programs.Named("xdotool", "mousemove", $"{x}", $"{y}", "click", "1", "mousemove", "0", "0")
                     .Finish();
             await Task.Delay(TimeSpan.FromSeconds(1));
         }
     }
+
+    private bool HasLoaded(string scene) => log.Any(line => line.StartsWith($"Loaded {scene} "));
 
     private sealed class LinuxFactAttribute : FactAttribute
     {
