@@ -27,7 +27,8 @@ public sealed class RealWindowTests : IDisposable
         {
             while (errors.ReadLine() is { } line)
                 log.Enqueue(line);
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
 
         await ClickUntilLoaded(SceneNames.KnowledgeTest, Palette.SafetyYellow);
         await ClickUntilLoaded(SceneNames.Menu, Palette.Blue);
