@@ -3,7 +3,7 @@ namespace Orlwyn.Desktop.Rendering;
 /// <summary>The scene's meshes and textures on the graphics card.</summary>
 internal sealed class WorldAssets(GL gl)
 {
-    private const int KeepReshapedFrames = 1800;
+    private const int KeepCopiesFrames = 1800;
     private const float FinestGrid = 1 / 16f;
     private const int FewTriangles = 40;
 
@@ -56,8 +56,8 @@ internal sealed class WorldAssets(GL gl)
 
     public void EndFrame()
     {
-        reshaped.Age(KeepReshapedFrames);
-        joined.Age(KeepReshapedFrames);
+        reshaped.Age(KeepCopiesFrames);
+        joined.Age(KeepCopiesFrames);
     }
 
     private GpuMesh Joined(GpuMesh form, Material[] materials) => joined[(form.Mesh, materials)].Of(gl, form, materials);

@@ -29,16 +29,16 @@ public static class Joining
         var vertices = new List<Vertex>(mesh.Vertices.Length);
         var weights = mesh.Weights is null ? null : new List<BoneWeights>(mesh.Weights.Length);
         var parts = Array.ConvertAll(mesh.Parts, _ => new List<int>());
-        var copyOf = new int[mesh.Vertices.Length];
+        var (copyOf, copiedFor) = (new int[mesh.Vertices.Length], new int[mesh.Vertices.Length]);
+        Array.Fill(copiedFor, -1);
         for (var part = 0; part < mesh.Parts.Length; part++)
         {
-            Array.Fill(copyOf, -1);
             var color = part < painted ? materials[part].Color : Color.White;
             foreach (var corner in mesh.Parts[part])
             {
-                if (copyOf[corner] < 0)
+                if (copiedFor[corner] != part)
                 {
-                    copyOf[corner] = vertices.Count;
+                    (copyOf[corner], copiedFor[corner]) = (vertices.Count, part);
                     vertices.Add(mesh.Vertices[corner] with { Color = mesh.Vertices[corner].Color * color });
                     weights?.Add(mesh.Weights![corner]);
                 }
