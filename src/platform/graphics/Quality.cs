@@ -20,7 +20,7 @@ public static class Quality
     public static float NegligibleAngle => IsHigh ? 0.0035f : 0.015f;
 
     /// <summary>How much of the window's width and height the world is drawn at; the interface stays sharp.</summary>
-    public static float WorldScale => IsHigh ? 1 : 0.75f;
+    public static float WorldScale => IsHigh ? 1 : 2 / 3f;
 
     // The bias works gently: at 10, a whole cabin in its finest form would cost four times the frame.
     internal static float ReachFactor => (0.74f + 0.14f * MathF.Sqrt(DetailBias)) * (IsHigh ? 1 : 0.45f);
