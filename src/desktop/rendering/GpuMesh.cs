@@ -28,6 +28,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public Mesh Mesh { get; }
 
+    /// <summary>Whether the materials' colours are painted into the vertices, so that they are not applied again.</summary>
+    public bool HoldsColors { get; init; }
+
     public void Draw(int part)
     {
         gl.BindVertexArray(layout);

@@ -28,8 +28,8 @@ internal sealed class ParticlePass
         gl.DescribeFloats(3, 2, 4, 1);
     }
 
-    /// <summary>Window pixels to each pixel of the layer, along one side.</summary>
-    public static int Coarseness => Quality.IsHigh ? 2 : 4;
+    /// <summary>Pixels of the world's picture to each pixel of the layer, along one side.</summary>
+    public static int Coarseness => Quality.IsHigh ? 2 : 3;
 
     public void Draw(Camera camera, DrawList list, GpuTexture sceneDepth)
     {

@@ -9,6 +9,8 @@ internal sealed class RenderTarget(GL gl, bool hasDepth)
     public GpuTexture Color { get; private set; } = null!;
     public GpuTexture? Depth { get; private set; }
 
+    public Vector2 Size => new(size.Width, size.Height);
+
     public void Resize(int width, int height)
     {
         if (size == (width, height))
@@ -39,11 +41,14 @@ internal sealed class RenderTarget(GL gl, bool hasDepth)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void CopyToWindow()
+    /// <summary>Stretches the picture over the window, which may have more pixels.</summary>
+    public void CopyToWindow(int windowWidth, int windowHeight)
     {
         var (width, height) = size;
+        var filter = size == (windowWidth, windowHeight) ? GLEnum.Nearest : GLEnum.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, windowWidth, windowHeight, ClearBufferMask.ColorBufferBit, filter);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
     }
 

@@ -82,8 +82,9 @@ public sealed class Renderer
     private bool DrawCameras()
     {
         var hasParticles = false;
-        sceneLayer.Resize(Screen.Width, Screen.Height);
-        particleLayer.Resize(Shrunk(Screen.Width), Shrunk(Screen.Height));
+        var (width, height) = (Scaled(Screen.Width), Scaled(Screen.Height));
+        sceneLayer.Resize(width, height);
+        particleLayer.Resize(Shrunk(width), Shrunk(height));
         foreach (var camera in Camera.Live)
         {
             list.Collect(camera);
@@ -98,6 +99,7 @@ public sealed class Renderer
         }
         return hasParticles;
 
+        static int Scaled(int pixels) => Math.Max(1, (int)(pixels * Quality.WorldScale));
         static int Shrunk(int pixels) => Math.Max(1, pixels / ParticlePass.Coarseness);
     }
 
@@ -120,12 +122,12 @@ public sealed class Renderer
         var edges = ViewBlur.IsOn ? Finish.Blurred : Quality.IsHigh ? Finish.Smoothed : Finish.Plain;
         if (edges == Finish.Plain && !hasParticles)
         {
-            sceneLayer.CopyToWindow();
+            sceneLayer.CopyToWindow(Screen.Width, Screen.Height);
             return;
         }
         var shader = finishes[edges | (hasParticles ? Finish.Particles : 0)];
         shader.Use();
-        shader.Set("frame", new Vector3(Vector2.One / Screen.Size, Time.SinceSceneLoad));
+        shader.Set("frame", new Vector3(Vector2.One / sceneLayer.Size, Time.SinceSceneLoad));
         sceneLayer.Color.Bind(0);
         particleLayer.Color.Bind(1);
         gl.Disable(EnableCap.Blend);

@@ -93,7 +93,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
             shader.Use();
             if (readied.Add(shader))
                 SetView(shader);
-            SetMaterial(shader, draw.Material);
+            SetMaterial(shader, draw.Material, mesh.HoldsColors);
             SetPlacement(shader, draw.Renderer, features);
             if ((features & (Features.Lit | Features.Water | Features.Ground)) != 0)
             {
@@ -134,7 +134,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
             new Vector3(air.FogStart, 1 / MathF.Max(1, air.FogEnd - air.FogStart), air.FogDensity / MathF.Log(2)));
     }
 
-    private void SetMaterial(ShaderProgram shader, Material material)
+    private void SetMaterial(ShaderProgram shader, Material material, bool isPainted)
     {
         // A first use paints the texture on unit 0, so that one is bound last.
         if ((material.Shading == Shading.Water ? Ripples.Slopes : material.Grain) is { } grain)
@@ -145,7 +145,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
             assets.TextureOf(texture).Bind(0);
         var covers = material.Blending == Blending.Additive ? 0 : 1;
         var usesAlpha = material.Blending == Blending.Opaque ? 0 : 1;
-        shader.Set("tint", material.Color.Rgba);
+        shader.Set("tint", isPainted ? Vector4.One : material.Color.Rgba);
         shader.Set("glow", material.Glow.Rgb);
         shader.Set("finish", new Vector4(material.Gloss, covers, usesAlpha, Time.SinceSceneLoad));
         shader.Set("textureOffset", material.TextureOffset);

@@ -3,7 +3,7 @@ namespace Orlwyn.Desktop.Rendering;
 /// <summary>The scene's meshes and textures on the graphics card.</summary>
 internal sealed class WorldAssets(GL gl)
 {
-    private const int KeepReshapedFrames = 1800;
+    private const int KeepCopiesFrames = 1800;
     private const float FinestGrid = 1 / 16f;
     private const int FewTriangles = 40;
 
@@ -11,6 +11,7 @@ internal sealed class WorldAssets(GL gl)
     private readonly GpuCache<(Mesh Mesh, int Power), GpuMesh> coarse =
         new(form => new GpuMesh(gl, form.Mesh.Coarsened(MathF.ScaleB(1, form.Power))));
     private readonly GpuCache<MeshRenderer, Reshaped> reshaped = new(_ => new Reshaped());
+    private readonly GpuCache<(Mesh Mesh, Material[] Materials), JoinedParts> joined = new(_ => new JoinedParts());
     private readonly GpuCache<Texture, GpuTexture> textures =
         new(texture => new GpuTexture(gl, texture, isInWorld: true));
 
@@ -22,9 +23,9 @@ internal sealed class WorldAssets(GL gl)
     {
         var mesh = renderer.Mesh!;
         if (negligible >= FinestGrid && mesh is { Weights: null, BlendShapes: [], TriangleCount: > FewTriangles })
-            return coarse[(mesh, MathF.ILogB(negligible))];
+            return Joined(coarse[(mesh, MathF.ILogB(negligible))], renderer.Materials);
         if (mesh.BlendShapes.Length == 0 || !renderer.BlendWeights.ContainsAnyExcept(0f))
-            return meshes[mesh];
+            return Joined(meshes[mesh], renderer.Materials);
 
         var own = reshaped[renderer];
         if (own.Copy?.Mesh != mesh)
@@ -43,6 +44,7 @@ internal sealed class WorldAssets(GL gl)
         meshes.Age(keepFor: 0);
         coarse.Age(keepFor: 0);
         reshaped.Age(keepFor: 0);
+        joined.Age(keepFor: 0);
         var missing = Scene.FindAll<MeshRenderer>()
             .SelectMany(renderer => renderer.Materials)
             .SelectMany(material => new[] { material.Texture, material.Grain }).OfType<Texture>()
@@ -52,7 +54,55 @@ internal sealed class WorldAssets(GL gl)
             textures.Add(texture, new GpuTexture(gl, texture, isInWorld: true, painting.Result));
     }
 
-    public void EndFrame() => reshaped.Age(KeepReshapedFrames);
+    public void EndFrame()
+    {
+        reshaped.Age(KeepCopiesFrames);
+        joined.Age(KeepCopiesFrames);
+    }
+
+    private GpuMesh Joined(GpuMesh form, Material[] materials) => joined[(form.Mesh, materials)].Of(gl, form, materials);
+
+    /// <summary>
+    /// A mesh with its parts joined for one set of materials. It is joined again when they change, and no longer
+    /// once they have changed twice, since then they are likely to go on changing.
+    /// </summary>
+    private sealed class JoinedParts : IDisposable
+    {
+        private const int MostJoinings = 2;
+
+        private Material[] seen = [];
+        private int joinings;
+        private GpuMesh? copy;
+
+        public GpuMesh Of(GL gl, GpuMesh form, Material[] materials)
+        {
+            if (joinings > MostJoinings || IsAsSeen(materials))
+                return copy ?? form;
+            Dispose();
+            seen = Array.ConvertAll(materials, material => material.Copy());
+            if (++joinings <= MostJoinings && form.Mesh.JoinedByColor(materials) is { } mesh)
+                copy = new GpuMesh(gl, mesh) { HoldsColors = true };
+            return copy ?? form;
+        }
+
+        public void Dispose()
+        {
+            copy?.Dispose();
+            copy = null;
+        }
+
+        private bool IsAsSeen(Material[] materials)
+        {
+            if (materials.Length != seen.Length)
+                return false;
+            for (var i = 0; i < materials.Length; i++)
+            {
+                if (!materials[i].LooksLike(seen[i]))
+                    return false;
+            }
+            return true;
+        }
+    }
 
     private sealed class Reshaped : IDisposable
     {

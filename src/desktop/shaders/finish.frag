@@ -43,7 +43,7 @@ void main()
 #elif defined(SMOOTHED)
     vec3 color = smoothed();
 #else
-    vec3 color = texelFetch(scene, ivec2(gl_FragCoord.xy), 0).rgb;
+    vec3 color = sceneAt(texel);
 #endif
 #ifdef PARTICLES
     vec4 haze = textureLod(particles, texel, 0.0);

@@ -74,6 +74,19 @@ public sealed class Material
 
     public Material Copy() => (Material)MemberwiseClone();
 
+    /// <summary>
+    /// Whether the two surfaces, each solid or cut out, differ in nothing but colour: with their colours painted into
+    /// the vertices, one draw serves both.
+    /// </summary>
+    public bool DiffersOnlyInColorFrom(Material other) =>
+        Blending is Blending.Opaque or Blending.Cutout && Shading != Shading.Backdrop && Finish == other.Finish;
+
+    public bool LooksLike(Material other) => Color == other.Color && Finish == other.Finish;
+
+    // All but the colour.
+    private (Texture?, Texture?, Texture?, Color, float, Shading, Blending, bool, Vector2, int) Finish =>
+        (Texture, Overlay, Grain, Glow, Gloss, Shading, Blending, IsDoubleSided, TextureOffset, DecalLayer);
+
     private static Color Under(Texture? cover, Color color) =>
         cover is null ? color : color.Blend(cover.Average, cover.Average.A);
 }

@@ -19,6 +19,9 @@ public static class Quality
     /// <summary>Details that look smaller than this, in radians, may be left out: two pixels, or nine.</summary>
     public static float NegligibleAngle => IsHigh ? 0.0035f : 0.015f;
 
+    /// <summary>How much of the window's width and height the world is drawn at; the interface stays sharp.</summary>
+    public static float WorldScale => IsHigh ? 1 : 2 / 3f;
+
     // The bias works gently: at 10, a whole cabin in its finest form would cost four times the frame.
     internal static float ReachFactor => (0.74f + 0.14f * MathF.Sqrt(DetailBias)) * (IsHigh ? 1 : 0.45f);
 

@@ -59,6 +59,27 @@ public class DrawListTests : WorldTest
     }
 
     [Fact]
+    public void PartsThatDifferOnlyInColourAreJoinedWithTheirColoursInTheirCorners()
+    {
+        var corner = new Vertex(Vector3.Zero, Vector3.Up, Vector2.Zero, Color.Grey(0.5f));
+        Vertex[] corners = [corner, corner with { Position = Vector3.Right }, corner with { Position = Vector3.Up }];
+        var mesh = new Mesh(corners, [0, 1, 2], [2, 1, 0], [0, 2, 1]) { Weights = [new(1), new(2), new(3)] };
+        var (red, blue) = (new Material { Color = new Color(1, 0, 0) }, new Material { Color = new Color(0, 0, 1) });
+        var glass = new Material { Color = new Color(0, 1, 0, 0.5f), Blending = Blending.Transparent };
+
+        var joined = mesh.JoinedByColor([red, glass, blue])!;
+
+        Assert.Equal([0, 1, 2, 6, 7, 8], joined.Parts[0]);
+        Assert.Equal([3, 4, 5], joined.Parts[1]);
+        Assert.Empty(joined.Parts[2]);
+        Assert.Equal(
+            [new Color(0.5f, 0, 0), new Color(0, 0.5f, 0, 0.5f), new Color(0, 0, 0.5f)],
+            joined.Vertices.Select(vertex => vertex.Color).Chunk(3).Select(three => three.Distinct().Single()));
+        Assert.Equal([1, 2, 3, 3, 2, 1, 1, 3, 2], joined.Weights!.Select(weights => weights.First));
+        Assert.Null(mesh.JoinedByColor([red, glass, new Material { Color = blue.Color, Gloss = 0.5f }]));
+    }
+
+    [Fact]
     public void ParticlesCatchUpWhenSeenAndDieAfterTheEmitterStops()
     {
         var look =
