@@ -42,6 +42,17 @@ public abstract class WorldTest : IDisposable
             FrameLoop.Advance(FrameSeconds);
     }
 
+    /// <summary>Loads another scene and checks that nothing then holds what the weak reference points at.</summary>
+    protected void AssertFreedByNextScene(WeakReference held)
+    {
+        SceneLoader.Define(new SceneDefinition("Next", () => _ = new SceneObject("Menu")));
+        SceneLoader.Load("Next");
+        RunFrames(2);
+
+        GC.Collect();
+        Assert.False(held.IsAlive);
+    }
+
     protected void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / FrameSeconds));
 
     /// <summary>Runs until a condition holds and returns the seconds that took; fails if it takes too long.</summary>

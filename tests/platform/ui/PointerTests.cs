@@ -81,13 +81,7 @@ public sealed class PointerTests : InterfaceTest
     [Fact]
     public void ASceneThatComesInLetsGoOfTheControlPressedLast()
     {
-        var button = PressButton();
-        SceneLoader.Define(new SceneDefinition("Next", () => _ = new SceneObject("Menu")));
-        SceneLoader.Load("Next");
-        RunFrames(2);
-
-        GC.Collect();
-        Assert.False(button.IsAlive);
+        AssertFreedByNextScene(PressButton());
     }
 
     /// <summary>Out of line, so that no reference to the button is left on the test's stack.</summary>

@@ -56,13 +56,7 @@ public class FireAndSmokeTests : WorldTest
     [Fact]
     public void TheRegisterLetsGoOfItsSceneWhenAnotherComesIn()
     {
-        var fire = LetGoOfFires();
-        SceneLoader.Define(new SceneDefinition("Next", () => _ = new SceneObject("Menu")));
-        SceneLoader.Load("Next");
-        RunFrames(2);
-
-        GC.Collect();
-        Assert.False(fire.IsAlive);
+        AssertFreedByNextScene(LetGoOfFires());
     }
 
     [Fact]
