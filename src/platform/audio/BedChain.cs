@@ -1,51 +1,95 @@
 namespace Orlwyn.Platform.Audio;
 
 /// <summary>
-/// What all sound but speech goes through before the speech joins it. Under speech it gives way, most of all in the
-/// band that carries the words, and it is held down on its own, so that a crash under a shout does not make the
-/// master's limiter push the shout down too.
+/// What all sound but speech goes through before the speech joins it. While words are heard it gives way as far as
+/// they need to stand clear of it, most of all in the band that carries them, and between them it comes back. It is
+/// held down on its own, so that a crash under a shout does not make the master's limiter push the shout down too.
 /// </summary>
 internal sealed class BedChain
 {
-    /// <summary>What is left of the rest under clear speech, across all of it and at the heart of the words' band.</summary>
-    private const float DuckedShare = 0.2f;
-    private const float DuckedBandShare = 0.3f;
+    /// <summary>
+    /// Speech as strong as a crew member's a few metres away may have the rest give way in full; fainter speech, from
+    /// further off, a part of that, so that a far call does not hush the whole cabin.
+    /// </summary>
+    private const float ClearSpeech = 0.04f;
+    private const float FaintSpeech = 0.003f;
 
-    /// <summary>The band from about 500 Hz to 3.5 kHz, where consonants and vowels are told apart.</summary>
-    private const float VoiceBandHertz = 1400;
-    private const float VoiceBandWidth = 1.8f;
+    /// <summary>
+    /// Under clear speech the rest is held 30 dB below it, and never more than 36 dB below its own level: less, and
+    /// the crackle of a fire is taken for a consonant.
+    /// </summary>
+    private const float Margin = 31.6f;
+    private const float DeepestDuck = 0.016f;
+
+    /// <summary>What is left of the heart of the words' band at the deepest duck, on top of it.</summary>
+    private const float DuckedBandShare = 0.15f;
+
+    /// <summary>The band from 300 Hz to 3.4 kHz, where consonants and vowels are told apart.</summary>
+    private const float VoiceBandHertz = 1010;
+    private const float VoiceBandWidth = VoiceBandHertz / (3400 - 300);
 
     /// <summary>Under speech, before the master's volume: about 3 dB under what the speech reaches.</summary>
     private const float DuckedCeiling = 0.5f;
     private const float OpenCeiling = 2;
 
-    private const float EasePerSample = 1 / (0.015f * Mixer.SampleRate);
+    /// <summary>
+    /// Both of the speech's levels follow its words at once. That of the words lets go over a third of a second, so
+    /// that the rest does not swell in the gaps between words but comes back after the line; that of the line keeps
+    /// how loud the line was for some seconds, so that the duck does not deepen as the words fade. The level of the
+    /// rest follows over most of a second.
+    /// </summary>
+    private const float SpeechRisePerSample = 1 / (0.01f * Mixer.SampleRate);
+    private const float WordsFallPerSample = 1 / (0.3f * Mixer.SampleRate);
+    private const float LineFallPerSample = 1 / (3f * Mixer.SampleRate);
+    private const float BedEasePerSample = 1 / (0.4f * Mixer.SampleRate);
 
     private static readonly Vector2 Bias = new(1e-12f);
 
+    /// <summary>In decibels evenly: the rest gives way by 36 dB in a tenth of a second, and comes back by 24 dB a second.</summary>
+    private static readonly float DuckPerSample = MathF.Pow(10, -360f / 20 / Mixer.SampleRate);
+    private static readonly float RecoveryPerSample = MathF.Pow(10, 24f / 20 / Mixer.SampleRate);
+
     // A state-variable filter: the band that it finds is taken away from the rest.
     private static readonly float Tuning = MathF.Tan(MathF.PI * VoiceBandHertz / Mixer.SampleRate);
-    private static readonly float Feedback = Tuning + VoiceBandWidth;
+    private static readonly float Damping = 1 / VoiceBandWidth;
+    private static readonly float Feedback = Tuning + Damping;
     private static readonly float Scale = 1 / (1 + Tuning * Feedback);
 
     private readonly Limiter limiter = new();
     private Vector2 bandState, lowState;
-    private float ducking;
+    private float wordsPower, linePower, bedPower;
+    private float gain = 1;
 
-    /// <param name="wantedDucking">From 0, nothing to give way to, to 1, clear speech.</param>
-    public void Process(Span<Vector2> beds, float wantedDucking)
+    public void Process(Span<Vector2> beds, ReadOnlySpan<Vector2> speech)
     {
-        foreach (ref var sample in beds)
+        for (var i = 0; i < beds.Length; i++)
         {
-            ducking += (wantedDucking - ducking) * EasePerSample;
-            var input = sample + Bias;
+            var input = beds[i] + Bias;
+            var spoken = PowerOf(speech[i]);
+            wordsPower += (spoken - wordsPower) * (spoken > wordsPower ? SpeechRisePerSample : WordsFallPerSample);
+            linePower += (spoken - linePower) * (spoken > linePower ? SpeechRisePerSample : LineFallPerSample);
+            bedPower += (PowerOf(input) - bedPower) * BedEasePerSample;
+            var wanted = WantedGain();
+            gain = gain > wanted ? MathF.Max(wanted, gain * DuckPerSample) : MathF.Min(wanted, gain * RecoveryPerSample);
+            var depth = (1 - gain) / (1 - DeepestDuck);
+
             var band = (bandState + Tuning * (input - lowState)) * Scale;
             var low = lowState + Tuning * band;
             (bandState, lowState) = (2 * band - bandState, 2 * low - lowState);
 
-            var cut = ducking * (1 - DuckedBandShare);
-            var shaped = (input - cut * VoiceBandWidth * band) * Scalar.Lerp(1, DuckedShare, ducking);
-            sample = limiter.Apply(shaped, Scalar.Lerp(OpenCeiling, DuckedCeiling, ducking));
+            var cut = depth * (1 - DuckedBandShare);
+            var shaped = (input - cut * Damping * band) * gain;
+            beds[i] = limiter.Apply(shaped, Scalar.Lerp(OpenCeiling, DuckedCeiling, depth));
         }
     }
+
+    private float WantedGain()
+    {
+        var lineLevel = MathF.Sqrt(linePower) + Bias.X;
+        var need = Math.Clamp(lineLevel / (MathF.Sqrt(bedPower) * Margin), DeepestDuck, 1);
+        var speaking = Scalar.Clamp01(2 * MathF.Sqrt(wordsPower) / lineLevel);
+        return Scalar.Lerp(1, need, speaking * Scalar.Progress(FaintSpeech, ClearSpeech, lineLevel));
+    }
+
+    private static float PowerOf(Vector2 sample) => (sample.X * sample.X + sample.Y * sample.Y) / 2;
 }

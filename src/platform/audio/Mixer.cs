@@ -9,16 +9,10 @@ public static class Mixer
 
     private const int MostVoicesHeard = 32;
 
-    /// <summary>Speech this loud, as from a crew member a few metres away, has all else give way to it in full.</summary>
-    private const float ClearSpeech = 0.25f;
-    private const float DuckSeconds = 0.15f;
-    private const float RecoverSeconds = 1.2f;
-
     private static readonly List<Voice> voices = [];
     private static MasterChain master = new();
     private static BedChain bedChain = new();
     private static Vector2[] beds = [];
-    private static float ducking;
 
     /// <summary>
     /// A recording has time to wait for a clip's samples to be made. A loudspeaker cannot wait: it plays on without them.
@@ -46,13 +40,21 @@ public static class Mixer
             voice.Aim(ears);
         voices.Sort(static (a, b) => b.Claim.CompareTo(a.Claim));
 
+        var loudestSpeech = 0f;
+        foreach (var voice in voices)
+            loudestSpeech = voice.IsSpeech ? MathF.Max(loudestSpeech, voice.Loudness) : loudestSpeech;
         for (var rank = 0; rank < voices.Count; rank++)
         {
             var voice = voices[rank];
-            voice.AddTo(voice.IsSpeech ? output : bedsNow, rank >= MostVoicesHeard ? 0 : 1);
+            if (rank >= MostVoicesHeard)
+                voice.AddTo(bedsNow, 0);
+            else if (voice.IsSpeech)
+                voice.AddTo(output, SpeechShare(voice.Loudness, loudestSpeech));
+            else
+                voice.AddTo(bedsNow, 1);
         }
         voices.RemoveAll(static voice => voice.IsOver);
-        bedChain.Process(bedsNow, DuckUnderSpeech((float)output.Length / SampleRate));
+        bedChain.Process(bedsNow, output);
         for (var i = 0; i < output.Length; i++)
             output[i] += bedsNow[i];
         master.Process(output, ears?.Get<LowPassFilter>());
@@ -63,10 +65,15 @@ public static class Mixer
         voices.Clear();
         master = new MasterChain();
         bedChain = new BedChain();
-        ducking = 0;
         IsInUse = false;
         SoundListener.Reset();
     }
+
+    /// <summary>
+    /// Two people calling at once blur each other's words, so the further one gives way to the nearer as much again
+    /// as it is quieter.
+    /// </summary>
+    private static float SpeechShare(float loudness, float loudest) => loudness < loudest ? loudness / loudest : 1;
 
     private static void VoiceNewPlaybacks()
     {
@@ -82,18 +89,5 @@ public static class Mixer
     {
         if (playback is { IsVoiced: false, Delay: <= 0 })
             voices.Add(new Voice(playback));
-    }
-
-    /// <summary>How far all else should give way to the speech that plays, from 0 to 1.</summary>
-    private static float DuckUnderSpeech(float seconds)
-    {
-        var wanted = 0f;
-        foreach (var voice in voices)
-        {
-            if (voice.IsSpeech)
-                wanted = MathF.Max(wanted, Scalar.Progress(0, ClearSpeech, voice.Loudness));
-        }
-        ducking = Scalar.MoveTowards(ducking, wanted, seconds / (wanted > ducking ? DuckSeconds : RecoverSeconds));
-        return ducking;
     }
 }

@@ -115,34 +115,57 @@ public sealed class SoundTests : WorldTest
     public void SpeechALowPassAndTheListenersVolumeEachQuietenASound()
     {
         Playing(Tone(100));
-        var plain = Level(Hear(0.5f));
+        var plain = Amplitude(Hear(0.5f), 100);
 
-        var speech = Playing(Tone(0, SoundKind.Speech));
-        Assert.InRange(Level(Hear(0.5f)) / plain, 0.15f, 0.25f);
+        // Speech as strong as the rest holds it 30 dB below itself, and lets it come back between the lines.
+        var speech = Playing(Tone(3000, SoundKind.Speech));
+        Assert.InRange(Amplitude(Hear(0.5f), 100) / plain, 0.02f, 0.05f);
         speech.Stop();
-        Assert.Equal(plain, Level(Hear(2)), 0.01f);
+        Assert.Equal(plain, Amplitude(Hear(3), 100), 0.01f);
 
         var filter = ears.Add(new LowPassFilter { Cutoff = 20 });
-        Assert.True(Level(Hear(0.5f)) < plain / 4);
+        Assert.True(Amplitude(Hear(0.5f), 100) < plain / 4);
         filter.Enabled = false;
         SoundListener.Volume = 0.5f;
-        Assert.Equal(plain / 2, Level(Hear(0.5f)), 0.01f);
+        Assert.Equal(plain / 2, Amplitude(Hear(0.5f), 100), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1, 0.02f, 0.05f)] // a loud bed gives way until it is 30 dB below the words
+    [InlineData(0.1f, 0.25f, 0.5f)] // a quieter one, only by what it lacks of that
+    [InlineData(0.002f, 0.98f, 1.02f)] // one already far below the words is left as it is
+    public void UnderSpeechTheRestGivesWayAsFarAsTheWordsNeed(float bedVolume, float leastLeft, float mostLeft)
+    {
+        Playing(Tone(100)).Volume = bedVolume;
+        var plain = Amplitude(Hear(1.5f), 100);
+        Playing(Tone(3000, SoundKind.Speech));
+        Assert.InRange(Amplitude(Hear(0.5f), 100) / plain, leastLeft, mostLeft);
     }
 
     [Fact]
     public void UnderSpeechTheRestGivesWayMostInTheBandOfTheWords()
     {
         var rumble = Playing(Tone(100));
-        var murmur = Playing(Tone(1400));
+        var murmur = Playing(Tone(1000));
         var plain = Hear(0.5f);
-        Playing(Tone(0, SoundKind.Speech));
+        Playing(Tone(3000, SoundKind.Speech));
         var ducked = Hear(0.5f);
 
         var rumbleLeft = Amplitude(ducked, 100) / Amplitude(plain, 100);
-        var murmurLeft = Amplitude(ducked, 1400) / Amplitude(plain, 1400);
-        Assert.InRange(rumbleLeft, 0.15f, 0.3f);
+        var murmurLeft = Amplitude(ducked, 1000) / Amplitude(plain, 1000);
+        Assert.InRange(rumbleLeft, 0.01f, 0.05f);
         Assert.True(murmurLeft < rumbleLeft / 3);
         Assert.True(rumble.IsPlaying && murmur.IsPlaying);
+    }
+
+    [Fact]
+    public void OfTwoVoicesTheFurtherGivesWayToTheNearer()
+    {
+        Playing(Tone(1000, SoundKind.Speech));
+        var far = Playing(Tone(2000, SoundKind.Speech));
+        far.Volume = 0.5f;
+        var heard = Hear(0.5f);
+        Assert.Equal(Amplitude(heard, 1000) / 4, Amplitude(heard, 2000), 0.01f);
     }
 
     [Fact]
