@@ -15,11 +15,11 @@ internal sealed class BedChain
     private const float FaintSpeech = 0.003f;
 
     /// <summary>
-    /// Under clear speech the rest is held 30 dB below it, and never more than 36 dB below its own level: less, and
-    /// the crackle of a fire is taken for a consonant.
+    /// Under clear speech the rest is held 40 dB below it, and never more than 42 dB below its own level: less, and
+    /// the crackle of a fire or the hiss of the wind is taken for a consonant.
     /// </summary>
-    private const float Margin = 31.6f;
-    private const float DeepestDuck = 0.016f;
+    private const float Margin = 100;
+    private const float DeepestDuck = 0.008f;
 
     /// <summary>What is left of the heart of the words' band at the deepest duck, on top of it.</summary>
     private const float DuckedBandShare = 0.15f;
@@ -45,9 +45,9 @@ internal sealed class BedChain
 
     private static readonly Vector2 Bias = new(1e-12f);
 
-    /// <summary>In decibels evenly: the rest gives way by 36 dB in a tenth of a second, and comes back by 24 dB a second.</summary>
+    /// <summary>In decibels evenly: the rest gives way by 36 dB in a tenth of a second, and comes back by 30 dB a second.</summary>
     private static readonly float DuckPerSample = MathF.Pow(10, -360f / 20 / Mixer.SampleRate);
-    private static readonly float RecoveryPerSample = MathF.Pow(10, 24f / 20 / Mixer.SampleRate);
+    private static readonly float RecoveryPerSample = MathF.Pow(10, 30f / 20 / Mixer.SampleRate);
 
     // A state-variable filter: the band that it finds is taken away from the rest.
     private static readonly float Tuning = MathF.Tan(MathF.PI * VoiceBandHertz / Mixer.SampleRate);

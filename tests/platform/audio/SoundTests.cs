@@ -117,9 +117,9 @@ public sealed class SoundTests : WorldTest
         Playing(Tone(100));
         var plain = Amplitude(Hear(0.5f), 100);
 
-        // Speech as strong as the rest holds it 30 dB below itself, and lets it come back between the lines.
+        // Speech as strong as the rest holds it 40 dB below itself, and lets it come back between the lines.
         var speech = Playing(Tone(3000, SoundKind.Speech));
-        Assert.InRange(Amplitude(Hear(0.5f), 100) / plain, 0.02f, 0.05f);
+        Assert.InRange(Amplitude(Hear(0.5f), 100) / plain, 0.008f, 0.02f);
         speech.Stop();
         Assert.Equal(plain, Amplitude(Hear(3), 100), 0.01f);
 
@@ -131,8 +131,8 @@ public sealed class SoundTests : WorldTest
     }
 
     [Theory]
-    [InlineData(1, 0.02f, 0.05f)] // a loud bed gives way until it is 30 dB below the words
-    [InlineData(0.1f, 0.25f, 0.5f)] // a quieter one, only by what it lacks of that
+    [InlineData(1, 0.008f, 0.02f)] // a loud bed gives way until it is 40 dB below the words
+    [InlineData(0.1f, 0.08f, 0.2f)] // a quieter one, only by what it lacks of that
     [InlineData(0.002f, 0.98f, 1.02f)] // one already far below the words is left as it is
     public void UnderSpeechTheRestGivesWayAsFarAsTheWordsNeed(float bedVolume, float leastLeft, float mostLeft)
     {
@@ -153,7 +153,7 @@ public sealed class SoundTests : WorldTest
 
         var rumbleLeft = Amplitude(ducked, 100) / Amplitude(plain, 100);
         var murmurLeft = Amplitude(ducked, 1000) / Amplitude(plain, 1000);
-        Assert.InRange(rumbleLeft, 0.01f, 0.05f);
+        Assert.InRange(rumbleLeft, 0.005f, 0.02f);
         Assert.True(murmurLeft < rumbleLeft / 3);
         Assert.True(rumble.IsPlaying && murmur.IsPlaying);
     }

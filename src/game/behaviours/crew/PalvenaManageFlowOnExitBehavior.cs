@@ -3,8 +3,6 @@ namespace Orlwyn.Game.Behaviours.Crew;
 /// <summary>The post at an exit in a scripted level, whose script chooses the words and the gestures.</summary>
 public sealed class PalvenaManageFlowOnExitBehavior : CrewPlaceBehavior
 {
-    private const float FullVolumeMetres = 3.5f;
-
     private string? mySubtitle;
 
     /// <summary>Repeats a line from the next step on. An empty path lets the present one finish.</summary>
@@ -23,7 +21,7 @@ public sealed class PalvenaManageFlowOnExitBehavior : CrewPlaceBehavior
         base.Begin();
         if (Voice is null)
             return;
-        (Voice.Pitch, Voice.MinDistance) = (1, FullVolumeMetres);
+        Voice.Pitch = 1;
 
         // The script may have spoken between the behaviour's making and its start.
         if (mySubtitle is null)
