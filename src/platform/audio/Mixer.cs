@@ -70,10 +70,11 @@ public static class Mixer
     }
 
     /// <summary>
-    /// Two people calling at once blur each other's words, so the further one gives way to the nearer as much again
-    /// as it is quieter.
+    /// Two people calling at once blur each other's words, so the further one gives way to the nearer by twice as many
+    /// decibels again as it is quieter.
     /// </summary>
-    private static float SpeechShare(float loudness, float loudest) => loudness < loudest ? loudness / loudest : 1;
+    private static float SpeechShare(float loudness, float loudest) =>
+        loudness < loudest ? loudness * loudness / (loudest * loudest) : 1;
 
     private static void VoiceNewPlaybacks()
     {

@@ -165,7 +165,7 @@ public sealed class SoundTests : WorldTest
         var far = Playing(Tone(2000, SoundKind.Speech));
         far.Volume = 0.5f;
         var heard = Hear(0.5f);
-        Assert.Equal(Amplitude(heard, 1000) / 4, Amplitude(heard, 2000), 0.01f);
+        Assert.Equal(Amplitude(heard, 1000) / 8, Amplitude(heard, 2000), 0.01f);
     }
 
     [Fact]

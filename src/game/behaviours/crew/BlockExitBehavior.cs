@@ -30,7 +30,6 @@ public sealed class BlockExitBehavior()
     protected override void Begin()
     {
         base.Begin();
-        Voice?.MinDistance = CallOuts.CarriesMetres;
         if (IsInGeneratedMission)
         {
             Voice?.Clip = CallOuts.InVoiceOf(Person, "BlockedExit");

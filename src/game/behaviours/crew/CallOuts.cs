@@ -5,9 +5,6 @@ namespace Orlwyn.Game.Behaviours.Crew;
 /// <summary>What the crew's posts share in calling out.</summary>
 internal static class CallOuts
 {
-    /// <summary>How far off a call from a post is heard in full: a shout carries down a cabin.</summary>
-    public const float CarriesMetres = 6;
-
     /// <summary>One of the crew's stock calls, as a woman or a man says it.</summary>
     public static SoundClip? InVoiceOf(Person crewMember, string call)
     {

@@ -5,11 +5,7 @@ public abstract class CrewPlaceBehavior : StandingBehavior
 {
     private SceneObject crewPlaceTransform = null!;
 
-    protected override void Begin()
-    {
-        crewPlaceTransform = TargetObject.Require("CrewPlace");
-        Voice?.MinDistance = CallOuts.CarriesMetres;
-    }
+    protected override void Begin() => crewPlaceTransform = TargetObject.Require("CrewPlace");
 
     protected override void Settle() => DrawTowards(Stance.Of(crewPlaceTransform));
 }

@@ -3,6 +3,8 @@ namespace Orlwyn.Game.Behaviours.Crew;
 /// <summary>The post at an exit in a scripted level, whose script chooses the words and the gestures.</summary>
 public sealed class PalvenaManageFlowOnExitBehavior : CrewPlaceBehavior
 {
+    private const float FullVolumeMetres = 3.5f;
+
     private string? mySubtitle;
 
     /// <summary>Repeats a line from the next step on. An empty path lets the present one finish.</summary>
@@ -21,7 +23,7 @@ public sealed class PalvenaManageFlowOnExitBehavior : CrewPlaceBehavior
         base.Begin();
         if (Voice is null)
             return;
-        Voice.Pitch = 1;
+        (Voice.Pitch, Voice.MinDistance) = (1, FullVolumeMetres);
 
         // The script may have spoken between the behaviour's making and its start.
         if (mySubtitle is null)
