@@ -46,12 +46,8 @@ public static class Mixer
         for (var rank = 0; rank < voices.Count; rank++)
         {
             var voice = voices[rank];
-            if (rank >= MostVoicesHeard)
-                voice.AddTo(bedsNow, 0);
-            else if (voice.IsSpeech)
-                voice.AddTo(output, SpeechShare(voice.Loudness, loudestSpeech));
-            else
-                voice.AddTo(bedsNow, 1);
+            var share = rank >= MostVoicesHeard ? 0 : voice.IsSpeech ? SpeechShare(voice.Loudness, loudestSpeech) : 1;
+            voice.AddTo(voice.IsSpeech ? output : bedsNow, share);
         }
         voices.RemoveAll(static voice => voice.IsOver);
         bedChain.Process(bedsNow, output);
