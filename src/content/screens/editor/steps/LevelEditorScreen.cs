@@ -56,8 +56,11 @@ internal sealed partial class LevelEditorScreen
                 .ChoiceTile($"P{face.Place}Toggle", (BodyWidth - Gap) / 2, TileHeight, editor.ChangePlaceToggle)
                 .At(corner).Tall(TileHeight, 0.5f, BodyHeight);
             tile.Picture("Picture", face.Picture).Sized(289, 218).At(Anchor.Left, 12);
-            tile.Label("Title", face.Chinese, face.English, 32, Anchor.Left, bold: true).At(Anchor.TopLeft, 324, -30);
-            tile.Label("Story", face.Story, face.EnglishStory, 17, Anchor.Left, 262).At(Anchor.TopLeft, 324, -128);
+            // The words stay beside the picture, in the middle of a tile that a taller window heightens.
+            tile.Label("Title", face.Chinese, face.English, 32, Anchor.Left, bold: true).At(Anchor.TopLeft, 324, -30)
+                .ByTop(0, TileHeight);
+            tile.Label("Story", face.Story, face.EnglishStory, 17, Anchor.Left, 262).At(Anchor.TopLeft, 324, -128)
+                .ByTop(0, TileHeight);
         }
     }
 
@@ -136,7 +139,10 @@ internal sealed partial class LevelEditorScreen
     private void AddLoading()
     {
         var page = canvas.Page("LoadingPanel", "空客公司 A320", "Airbus A320", back: null);
-        page.Body().Summary(BodyWidth, () => Holder.currentTollhexScenario, () => "你的任务  Your mission");
-        page.LoadingPrompt(editor.ContinueToScene);
+        // As the menu's loading panel does, a taller window opens room between the story and the cabin.
+        const float Growth = 0.5f;
+        page.Body(Growth).Summary(BodyWidth, () => Holder.currentTollhexScenario, () => "你的任务  Your mission")
+            .Tall(BodyHeight, 1, BodyHeight);
+        page.LoadingPrompt(editor.ContinueToScene, Growth);
     }
 }
