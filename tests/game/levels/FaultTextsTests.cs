@@ -15,7 +15,7 @@ public class FaultTextsTests
             .SelectMany(cause => (Phrase[])[FaultTexts.TipFor(cause).Tip, FaultTexts.DescriptionOf(cause)])
             .Concat(Enum.GetValues<NonFatalErrorCause>().Select(FaultTexts.DescriptionOf))
             .ToList();
-        var missionTips = Enum.GetValues<GameOverManager.FatalErrorCause>().Select(cause => GameOverManager.TipFor(cause));
+        var missionTips = Enum.GetValues<GameOverManager.FatalErrorCause>().Select(GameOverManager.TipFor);
 
         Assert.All(phrases, phrase => Assert.False(phrase.Italian.Any(Chinese.Contains), phrase.Italian));
         Assert.All(

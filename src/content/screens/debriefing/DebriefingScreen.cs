@@ -15,7 +15,7 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
     private const float RowTextSize = 24, DescriptionSize = 19, EnglishSize = 15;
     private const float RatingLinksRoom = 108;
 
-    /// <summary>The cards take all of the height that a window taller than 16:9 adds, the errors' list most of it.</summary>
+    /// <summary>The cards take all of the height that a window taller than 16:9 adds; the errors' list takes it.</summary>
     private const float Growth = 1;
 
     public static SceneObject Build()

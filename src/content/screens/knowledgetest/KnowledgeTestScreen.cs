@@ -110,13 +110,18 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
 
     private void AddResults()
     {
-        var card = gui.MenuPanel("Results").Card("Base", 820, 520).Tall(520, SmallGrowth);
-        card.Panel("Disc", 120, 120, Palette.ExitGreen, Shapes.Pill).At(Anchor.Top, 0, -40).Icon(Icons.Check, 64);
-        card.Label("Heading", "测验完成", "Test complete", 30, bold: true).At(Anchor.Top, 0, -176);
+        const float Height = 520;
+        var card = gui.MenuPanel("Results").Card("Base", 820, Height).Tall(Height, SmallGrowth);
+        // What a taller window adds goes half to the rims and half between the parts, which keep together.
+        card.Panel("Disc", 120, 120, Palette.ExitGreen, Shapes.Pill).At(Anchor.Top, 0, -40).ByTop(0.5f, Height)
+            .Icon(Icons.Check, 64);
+        card.Label("Heading", "测验完成", "Test complete", 30, bold: true).At(Anchor.Top, 0, -176)
+            .ByTop(0.5f, Height);
         card.Caption("ResultText", size: 42, bold: true).Sized(740, 64).At(Anchor.Center, 0, -22).Colored(Palette.Blue);
         card.Label("Advice", "每一题的答案，都能在游戏里亲身体验。", "Every answer is something you can live through in the game.")
             .At(Anchor.Center, 0, -94);
-        card.PrimaryButton("Continue", "继续", "Continue", test.QuitTest, Icons.Next).At(Anchor.Bottom, 0, 36);
+        card.PrimaryButton("Continue", "继续", "Continue", test.QuitTest, Icons.Next).At(Anchor.Bottom, 0, 36)
+            .ByBottom(0.5f, Height);
     }
 
     private void AddExitRequest()

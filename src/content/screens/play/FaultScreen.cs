@@ -14,7 +14,8 @@ public static class FaultScreen
 
     /// <summary>
     /// The panel comes on a black screen, against which a dark card is lost: it glows in blue, wears a safety-yellow
-    /// rim, and frames the picture in the same yellow, like a page of a seat-pocket card. The rules fade it as one image.
+    /// rim and frames the picture in the same yellow, like a page of a seat-pocket card. All of it is one image, which
+    /// the rules fade.
     /// </summary>
     private static readonly Sprite Plate = new((canvas, size) => PaintPlate(new Pen(canvas), size)) { Bleed = Glow };
 
