@@ -65,7 +65,7 @@ public static class Placing
         /// <summary>
         /// Keeps an element that is placed on a point of its parent where it is at 16:9, but moves it up with
         /// <paramref name="share"/> of what a taller parent gains, as the top edge of an element that grows by that
-        /// share moves: 1 holds it to the parent's top edge.
+        /// share moves: 1 holds it to the parent's top edge, and 0 to its middle.
         /// </summary>
         public SceneObject ByTop(float share = 1, float parentHeight = Screen.UsualHeight) =>
             self.Towards(0.5f + share / 2, parentHeight);
