@@ -21,6 +21,24 @@ public sealed class DrawingTests : InterfaceTest
         AssertNear(new Vector3(x, y, pixelsWide), new Vector3(area.Min, area.Width), 0.01f);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 400)]
+    [InlineData(2560, 1440, 400)]
+    [InlineData(1024, 768, 520)]
+    public void ACardTakesItsShareOfATallerWindowAndTheButtonUnderItFollowsItsEdge(
+        int width, int height, float cardHeight)
+    {
+        Screen.Resize(width, height);
+        var card = Root.Area("Card").Sized(600, 400).At(Anchor.Center, 0, 10).Tall(400, share: 0.5f);
+        var button = Root.Area("Button").Sized(200, 60).At(Anchor.Center, 0, -250).ByBottom(share: 0.5f);
+
+        var (cardArea, buttonArea) = (Interface.AreaOf(card), Interface.AreaOf(button));
+
+        Assert.Equal(cardHeight, cardArea.Height / Canvas.Scale, 0.01f);
+        // Between the card's lower edge and the button's upper one, 30 units in every window.
+        Assert.Equal(cardHeight / 2 + 60, Vector2.Distance(cardArea.Center, buttonArea.Center) / Canvas.Scale, 0.01f);
+    }
+
     [Fact]
     public void ScaleAndTurnCarryTheChildrenAndTheirHitAreas()
     {

@@ -6,6 +6,8 @@ namespace Orlwyn.Playtest.Gallery;
 /// <summary>One of everything in the screen kit, at three shapes of window. It doubles as the kit's manual.</summary>
 public sealed class ScreenKitExhibit : Exhibit
 {
+    private const float CardHeight = 430;
+
     public override void Show(Studio studio)
     {
         studio.Stage(Build);
@@ -35,10 +37,12 @@ public sealed class ScreenKitExhibit : Exhibit
         var screen = canvas.Backdrop();
         screen.TitleBar("安全须知", "Safety information", back: () => { });
 
-        var cards = screen.Area("Cards").Sized(0, 430).At(Anchor.Center, 0, 30).AsRow(24);
-        Settings(cards.Card("Settings", 390, 430));
-        Form(cards.Card("Form", 390, 430));
-        Tips(cards.Card("Tips", 390, 430));
+        // A taller window than 16:9 gives the cards most of the height it adds, and the list in the last all of that.
+        var cards = screen.Area("Cards").Sized(0, CardHeight).At(Anchor.Center, 0, 30).Tall(CardHeight, 0.75f)
+            .AsRow(24);
+        Settings(Card(cards, "Settings"));
+        Form(Card(cards, "Form"));
+        Tips(Card(cards, "Tips"));
 
         var buttons = screen.Area("Buttons").Sized(0, Buttons.Height).At(Anchor.Bottom, 0, Panels.Margin).AsRow(20);
         buttons.IconButton("Settings", Icons.Settings, null);
@@ -49,6 +53,9 @@ public sealed class ScreenKitExhibit : Exhibit
         canvas.SubtitleText().At(Anchor.Bottom, 0, 112).Require<Text>().Value = "请系好安全带。Fasten your seat belt.";
         canvas.FadePanel();
     }
+
+    private static SceneObject Card(SceneObject row, string name) =>
+        row.Card(name, 390, CardHeight).Tall(CardHeight, 1, CardHeight);
 
     private static void Settings(SceneObject card)
     {
@@ -83,7 +90,8 @@ public sealed class ScreenKitExhibit : Exhibit
 
     private static void Tips(SceneObject card)
     {
-        var list = card.ScrollList("Scroll", 350, 382, spacing: 10).Require("Viewport/Content");
+        var list = card.ScrollList("Scroll", 350, CardHeight - 48, spacing: 10).Tall(CardHeight - 48, 1, CardHeight)
+            .Require("Viewport/Content");
         foreach (var (picture, chinese, english) in new[]
         {
             (Pictograms.FastenSeatBelt, "系安全带", "Fasten your belt"), (Pictograms.Brace, "支撑", "Brace"),

@@ -15,6 +15,9 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
     private const float RowTextSize = 24, DescriptionSize = 19, EnglishSize = 15;
     private const float RatingLinksRoom = 108;
 
+    /// <summary>The cards take all of the height that a window taller than 16:9 adds; the errors' list takes it.</summary>
+    private const float Growth = 1;
+
     public static SceneObject Build()
     {
         var gui = Panels.NewCanvas("GUI");
@@ -35,24 +38,26 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         panel.TitleBar(story.Title, story.EnglishTitle);
         if (offersReplay)
             panel.SecondaryButton("Replay", "再试一次", "Try again", debriefing.Replay, Icons.Replay)
-                .At(Anchor.Center, -390, -298);
+                .At(Anchor.Center, -390, -298).ByBottom(Growth);
         panel.PrimaryButton("Forward", "继续", "Continue", debriefing.ForwardPressed, Icons.Next)
-            .At(Anchor.Center, 390, -298);
-        return panel.Card("Base", CardWidth, CardHeight).At(Anchor.Center, 0, 4);
+            .At(Anchor.Center, 390, -298).ByBottom(Growth);
+        return panel.Card("Base", CardWidth, CardHeight).At(Anchor.Center, 0, 4).Tall(CardHeight, Growth);
     }
 
     private void AddErrors()
     {
         var card = AddPanel("ErrorDebriefing");
-        var side = card.Panel("Side", SideWidth, CardHeight - 24, Palette.DeepBlue).At(Anchor.Left, 12);
+        var side = card.Panel("Side", SideWidth, CardHeight - 24, Palette.DeepBlue).At(Anchor.Left, 12)
+            .Tall(CardHeight - 24, 1, CardHeight);
         AddTime("EvacuationTime", "撤离时间", "Evacuation time", Icons.Clock, Palette.White, 112);
         side.Divider(24);
         AddTime("PenaltyTime", "罚时", "Penalty", Icons.Warning, Palette.SafetyYellow, -112);
 
         card.Label("Heading", "你的失误", "What went wrong", 30, Anchor.Left, bold: true).At(Anchor.TopLeft, ListLeft, -22);
         card.Picture("Rule", null).Sized(ListWidth, 2).At(Anchor.TopLeft, ListLeft, -92).Colored(Palette.Sky);
-        var list = card.ScrollList("Scroll", ListWidth, 9 * PalvenaDebriefingMobile.RowHeight)
-            .At(Anchor.TopLeft, ListLeft, -100).Require("Viewport/Content");
+        const float ListHeight = 9 * PalvenaDebriefingMobile.RowHeight;
+        var list = card.ScrollList("Scroll", ListWidth, ListHeight)
+            .At(Anchor.TopLeft, ListLeft, -100).Tall(ListHeight, 1, CardHeight).Require("Viewport/Content");
         AddColumn(list, "ErrorDescriptionText", Anchor.TopLeft, Palette.DeepBlue, DescriptionSize).Inset(top: -8);
         AddColumn(list, "ErrorEnglishText", Anchor.TopLeft, Palette.Slate, EnglishSize).Inset(top: 10);
         AddColumn(list, "ErrorMultiplierText", Anchor.TopRight, Palette.Slate).Inset(right: 96);
@@ -79,7 +84,7 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
     {
         const float Stage = 452, MedalX = 12 + Stage / 2 - CardWidth / 2, WordsX = (Stage + 12) / 2;
         var card = AddPanel("ScoreDebriefing");
-        card.Panel("Stage", Stage, Stage, Palette.DeepBlue).At(Anchor.Left, 12);
+        card.Panel("Stage", Stage, Stage, Palette.DeepBlue).At(Anchor.Left, 12).Tall(Stage, 1, CardHeight);
         card.Picture("Rays", MedalPictures.Rays).Sized(Stage - 12, Stage - 12).At(Anchor.Center, MedalX)
             .Colored(Color.Clear);
         card.Picture("Trophy", null).Sized(280, 280).At(Anchor.Center, MedalX, 10);
@@ -125,9 +130,12 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         // Without a button to show, the words come down to the middle of the card.
         var y = canRate || canWrite ? 0 : -RatingLinksRoom / 2;
 
-        var stars = card.Area("Stars").Sized(0, 84).At(Anchor.Top, 0, -64 + y).Across().AsRow(14);
+        // Held to the words in the middle, however tall the card grows.
+        const float StarSize = 84;
+        var stars = card.Area("Stars").Sized(0, StarSize).At(Anchor.Center, 0, CardHeight / 2 - 64 - StarSize / 2 + y)
+            .Across().AsRow(14);
         for (var star = 0; star < 5; star++)
-            stars.Icon(Icons.Star, 84).Colored(Palette.SafetyYellow);
+            stars.Icon(Icons.Star, StarSize).Colored(Palette.SafetyYellow);
         card.Label("Heading", "喜欢这款游戏吗？", "Are you enjoying Orlwyn?", 40, bold: true).At(Anchor.Center, 0, 20 + y);
 
         var (chinese, english) = canRate

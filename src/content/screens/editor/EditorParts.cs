@@ -16,20 +16,31 @@ internal static class EditorParts
 
     private const float FootY = 24;
 
+    /// <summary>The body's middle, over the page's: the body starts just under the title.</summary>
+    private const float BodyY = Screen.UsualHeight / 2f - Panels.TitleBarHeight - 4 - BodyHeight / 2;
+
     extension(SceneObject parent)
     {
-        /// <summary>A closed panel of one size, in the middle of a window of any shape.</summary>
+        /// <summary>
+        /// A closed panel of one width in the middle of a window of any shape. A taller window than 16:9 keeps the
+        /// title at the top and the foot at the bottom, and gives the room between them to the body.
+        /// </summary>
         public SceneObject Page(string name, string chinese, string english, Action? back)
         {
-            var page = parent.MenuPanel(name).Sized(Screen.UsualWidth, Screen.UsualHeight);
+            var page = parent.MenuPanel(name).Sized(Screen.UsualWidth, Screen.UsualHeight).Tall(Screen.UsualHeight);
             page.TitleBar(chinese, english, back);
             return page;
         }
 
-        public SceneObject Body() =>
-            parent.Area("Body").Sized(BodyWidth, BodyHeight).At(Anchor.Top, 0, -Panels.TitleBarHeight - 4);
+        /// <summary>
+        /// The body under the title. A body whose parts follow its edges may take a <paramref name="growth"/> of the
+        /// room that a window taller than 16:9 adds; any other stays as it is in the middle of that room.
+        /// </summary>
+        public SceneObject Body(float growth = 0) =>
+            parent.Area("Body").Sized(BodyWidth, BodyHeight).At(Anchor.Center, 0, BodyY).Tall(BodyHeight, growth);
 
-        public SceneObject BodyCard() => parent.Body().Card("Card", BodyWidth, BodyHeight);
+        public SceneObject BodyCard(float growth = 0) =>
+            parent.Body(growth).Card("Card", BodyWidth, BodyHeight).Fill();
 
         /// <summary>The steps as a chain of icons: done, present and to come.</summary>
         public SceneObject WithSteps(IReadOnlyList<Sprite> icons, int present)

@@ -85,7 +85,7 @@ public static class Fields
             if (spacing is { } gap)
                 content.Add(new Layout { Direction = LayoutDirection.Column, Spacing = gap, FitsChildren = true });
 
-            var bar = root.Area("Bar").Sized(6, height).At(Anchor.Right);
+            var bar = root.Area("Bar").Inset(left: width - 6);
             var thumb = bar.Surface("Thumb", Palette.Slate, Shapes.Pill);
             return root.With(new ScrollView { Content = content.Require<Element>(), Thumb = thumb.Require<Element>() });
         }

@@ -47,6 +47,47 @@ public static class Placing
             return self;
         }
 
+        /// <summary>
+        /// Lets the height grow with a parent taller than at 16:9, as a 4:3 window is 240 units taller: it is
+        /// <paramref name="height"/> in a parent of <paramref name="parentHeight"/>, and takes <paramref name="share"/>
+        /// of every unit more. Call it after <c>At</c>: the element's place on the parent stays where it was.
+        /// </summary>
+        public SceneObject Tall(float height, float share = 1, float parentHeight = Screen.UsualHeight)
+        {
+            var element = self.Require<Element>();
+            var y = element.AnchorMin.Y;
+            element.AnchorMin = element.AnchorMin with { Y = y * (1 - share) };
+            element.AnchorMax = element.AnchorMax with { Y = y + share * (1 - y) };
+            element.Size = element.Size with { Y = height - share * parentHeight };
+            return self;
+        }
+
+        /// <summary>
+        /// Keeps an element that is placed on a point of its parent where it is at 16:9, but moves it up with
+        /// <paramref name="share"/> of what a taller parent gains, as the top edge of an element that grows by that
+        /// share moves: 1 holds it to the parent's top edge, and 0 to its middle.
+        /// </summary>
+        public SceneObject ByTop(float share = 1, float parentHeight = Screen.UsualHeight) =>
+            self.Towards(0.5f + share / 2, parentHeight);
+
+        /// <summary>The same as <c>ByTop</c> towards the bottom edge.</summary>
+        public SceneObject ByBottom(float share = 1, float parentHeight = Screen.UsualHeight) =>
+            self.Towards(0.5f - share / 2, parentHeight);
+
+        /// <summary>
+        /// Puts the element's middle at a fraction of the parent's height, from its top, so that a column of them
+        /// spreads out as the parent grows. The horizontal place stays.
+        /// </summary>
+        public SceneObject Down(float fraction)
+        {
+            var element = self.Require<Element>();
+            element.AnchorMin = element.AnchorMin with { Y = 1 - fraction };
+            element.AnchorMax = element.AnchorMax with { Y = 1 - fraction };
+            element.Pivot = element.Pivot with { Y = 0.5f };
+            element.Position = element.Position with { Y = 0 };
+            return self;
+        }
+
         /// <summary>Stretches over the parent's width, keeping the height and the vertical place.</summary>
         public SceneObject Across(float inset = 0)
         {
@@ -56,6 +97,16 @@ public static class Placing
             element.Pivot = element.Pivot with { X = 0.5f };
             element.Position = element.Position with { X = 0 };
             element.Size = element.Size with { X = -2 * inset };
+            return self;
+        }
+
+        private SceneObject Towards(float anchorY, float parentHeight)
+        {
+            var element = self.Require<Element>();
+            var shift = (anchorY - element.AnchorMin.Y) * parentHeight;
+            element.AnchorMin = element.AnchorMin with { Y = anchorY };
+            element.AnchorMax = element.AnchorMax with { Y = anchorY };
+            element.Position -= new Vector2(0, shift);
             return self;
         }
 

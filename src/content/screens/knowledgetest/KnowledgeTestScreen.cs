@@ -14,6 +14,16 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
     private const float TextLeft = SideWidth + 44;
     private const float TextWidth = CardWidth - TextLeft - Panels.Margin;
     private const float OptionPitch = 64;
+    private const int MostOptions = 6;
+
+    /// <summary>The question card's share of the height that a window taller than 16:9 adds.</summary>
+    private const float Growth = 0.75f;
+
+    /// <summary>The same for the cards with less to say.</summary>
+    private const float SmallGrowth = 0.5f;
+
+    /// <summary>The room of the options, between the question above them and the hint and button below.</summary>
+    private const float OptionsTop = 112, OptionsBottom = 100;
 
     public static SceneObject Build()
     {
@@ -31,7 +41,9 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
             AddQuestion(index, question);
         AddResults();
 
-        var notice = gui.Panel("BlockNext", 380, 60, Palette.WarningRed).At(Anchor.Center, -106, -254);
+        // Beside the button, on the lower edge of the question card, wherever the window's height puts that.
+        var notice = gui.Panel("BlockNext", 380, 60, Palette.WarningRed).Down(1 - (1 - Growth) / 2);
+        notice.Require<Element>().Position = new Vector2(-106, (Growth * Canvas.DesignSize.Y - CardHeight) / 2 + 58);
         notice.Icon(Icons.Warning, 30).At(Anchor.Left, 20);
         notice.Label("Text", "请至少选择一个答案", "Choose at least one answer", 22, bold: true);
         AddExitRequest();
@@ -41,11 +53,14 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
 
     private void AddInvitation(string name, string chinese, string english)
     {
-        var card = gui.MenuPanel(name).Card("Base", 900, 540);
-        var topics = card.Area("Topics").Sized(0, 140).At(Anchor.Top, 0, -44).Across().AsRow(20);
+        const float Height = 540, TopicsHeight = 140;
+        var card = gui.MenuPanel(name).Card("Base", 900, Height).Tall(Height, SmallGrowth);
+        // The pictures take half of what the card gains.
+        var topics = card.Area("Topics").Sized(0, TopicsHeight).At(Anchor.Top, 0, -44).Across()
+            .Tall(TopicsHeight, 0.5f, Height).AsRow(20);
         Sprite[] pictures = [Pictograms.FastenSeatBelt, Pictograms.OxygenMask, Pictograms.LifeVest, Pictograms.Jump];
         foreach (var topic in pictures)
-            topics.Picture("Topic", topic).Sized(140, 140);
+            topics.Picture("Topic", topic).Sized(180, TopicsHeight).Tall(TopicsHeight, 1, TopicsHeight);
         card.Label("Heading", chinese, english, 36, bold: true).At(Anchor.Center, 0, 14);
         card.Label("Details", "共 12 道选择题，大约需要三分钟。", "Twelve questions, about three minutes.").At(Anchor.Center, 0, -72);
         card.SecondaryButton("Skip", "跳过", "Skip", test.QuitTest).At(Anchor.Bottom, -145, 44);
@@ -54,16 +69,17 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
 
     private void AddQuestion(int index, Question question)
     {
-        var card = gui.MenuPanel($"Question_{index + 1}").Card("Base", CardWidth, CardHeight);
+        var card = gui.MenuPanel($"Question_{index + 1}").Card("Base", CardWidth, CardHeight)
+            .Tall(CardHeight, Growth);
         AddSideBar(card, index, question.Icon);
         card.Label("Question", question.Chinese, question.English, 31, Anchor.Left, bold: true)
             .At(Anchor.TopLeft, TextLeft, -32);
         card.IconButton("Exit", Icons.Close, test.AskToQuit, 44, Palette.Mist).At(Anchor.TopRight, -24, -24);
 
+        var options = card.Area("Options").Inset(TextLeft, OptionsTop, Panels.Margin, OptionsBottom);
         foreach (var (option, (chinese, english)) in question.Options.Index())
         {
-            var row = card.Panel("Row", TextWidth, OptionPitch - 6)
-                .At(Anchor.TopLeft, TextLeft, -122 - option * OptionPitch);
+            var row = options.Panel("Row", TextWidth, OptionPitch - 6).Down((option + 0.5f) / MostOptions);
             var box = row.MarkButton(
                 $"Option{option}", Marks.CheckOff, chinese, english, () => test.ChangeAnswer(index * 10 + option));
             box.At(Anchor.Left, 12).Reaching(TextWidth - 12, OptionPitch - 6);
@@ -81,7 +97,8 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
 
     private static void AddSideBar(SceneObject card, int index, Sprite icon)
     {
-        var side = card.Panel("Side", SideWidth, CardHeight - 24, Palette.DeepBlue).At(Anchor.Left, 12);
+        const float Rim = 12;
+        var side = card.Panel("Side", SideWidth, 0, Palette.DeepBlue).Inset(Rim, Rim, CardWidth - Rim - SideWidth, Rim);
         side.Label("Heading", "安全测验", "Safety test", 26, bold: true).At(Anchor.Top, 0, -26);
         side.Panel("Disc", 140, 140, Palette.Blue, Shapes.Pill).At(Anchor.Center, 0, 60).Icon(icon, 78);
         side.Caption("Number", $"{index + 1} / {Questions.All.Count}", 44, bold: true)
@@ -93,13 +110,18 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
 
     private void AddResults()
     {
-        var card = gui.MenuPanel("Results").Card("Base", 820, 520);
-        card.Panel("Disc", 120, 120, Palette.ExitGreen, Shapes.Pill).At(Anchor.Top, 0, -40).Icon(Icons.Check, 64);
-        card.Label("Heading", "测验完成", "Test complete", 30, bold: true).At(Anchor.Top, 0, -176);
+        const float Height = 520;
+        var card = gui.MenuPanel("Results").Card("Base", 820, Height).Tall(Height, SmallGrowth);
+        // What a taller window adds goes half to the rims and half between the parts, which keep together.
+        card.Panel("Disc", 120, 120, Palette.ExitGreen, Shapes.Pill).At(Anchor.Top, 0, -40).ByTop(0.5f, Height)
+            .Icon(Icons.Check, 64);
+        card.Label("Heading", "测验完成", "Test complete", 30, bold: true).At(Anchor.Top, 0, -176)
+            .ByTop(0.5f, Height);
         card.Caption("ResultText", size: 42, bold: true).Sized(740, 64).At(Anchor.Center, 0, -22).Colored(Palette.Blue);
         card.Label("Advice", "每一题的答案，都能在游戏里亲身体验。", "Every answer is something you can live through in the game.")
             .At(Anchor.Center, 0, -94);
-        card.PrimaryButton("Continue", "继续", "Continue", test.QuitTest, Icons.Next).At(Anchor.Bottom, 0, 36);
+        card.PrimaryButton("Continue", "继续", "Continue", test.QuitTest, Icons.Next).At(Anchor.Bottom, 0, 36)
+            .ByBottom(0.5f, Height);
     }
 
     private void AddExitRequest()

@@ -21,13 +21,14 @@ public static class MenuParts
         }
 
         /// <summary>
-        /// The two children that <see cref="HeldLoad"/> wants of a loading panel, at its bottom edge.
+        /// The two children that <see cref="HeldLoad"/> wants of a loading panel, under its card, which takes
+        /// <paramref name="growth"/> of the height that a window taller than 16:9 adds.
         /// </summary>
-        public void LoadingPrompt(Action start)
+        public void LoadingPrompt(Action start, float growth = 0)
         {
-            parent.Label("LoadingText", "正在加载…", "Loading", 26).At(Anchor.Center, 0, -298);
+            parent.Label("LoadingText", "正在加载…", "Loading", 26).At(Anchor.Center, 0, -298).ByBottom(growth);
             parent.PrimaryButton("TouchToStartButton", "点击开始", "Click to start", start, Icons.Play)
-                .Sized(340, Buttons.Height).At(Anchor.Center, 0, -298).Hidden();
+                .Sized(340, Buttons.Height).At(Anchor.Center, 0, -298).ByBottom(growth).Hidden();
         }
     }
 }

@@ -11,6 +11,10 @@ internal sealed partial class MenuScreen
     private const float MapY = -104;
     private const float FlagHeight = 116;
     private const float CardY = 6;
+    private const float CardHeight = 496;
+
+    /// <summary>The loading card's share of the height that a window taller than 16:9 adds.</summary>
+    private const float CardGrowth = 0.5f;
 
     /// <summary>Where the aircraft's name stands over the card: its left end, and its middle.</summary>
     private const float PlaneLeft = -520, PlaneY = 298;
@@ -48,26 +52,30 @@ internal sealed partial class MenuScreen
     {
         var panel = gui.MenuPanel("Loading");
         panel.Backdrop();
-        panel.Icon(Icons.Plane, 40).Colored(Palette.SafetyYellow).At(Anchor.Center, PlaneLeft - 36, PlaneY);
+        panel.Icon(Icons.Plane, 40).Colored(Palette.SafetyYellow).At(Anchor.Center, PlaneLeft - 36, PlaneY)
+            .ByTop(CardGrowth);
         var plane = panel.Caption("PlaneText", size: Labels.Heading, align: Anchor.Left, bold: true)
-            .Sized(600, 60).At(Anchor.Center, PlaneLeft + 300, PlaneY).Require<Text>();
+            .Sized(600, 60).At(Anchor.Center, PlaneLeft + 300, PlaneY).ByTop(CardGrowth).Require<Text>();
 
-        var card = panel.Card("Base", 1160, 496).At(Anchor.Center, 0, CardY);
+        // A taller window puts the room between the story and the map, where the seat's flag stands.
+        var card = panel.Card("Base", 1160, CardHeight).At(Anchor.Center, 0, CardY).Tall(CardHeight, CardGrowth);
         card.Caption("LevelDescriptionText", size: 36, align: Anchor.Left, bold: true)
             .Sized(850, 56).At(Anchor.TopLeft, 276, -70);
         foreach (var (name, (map, _)) in seatMaps)
-            card.Picture(name, map.Sprite).Sized(SeatMap.Width, SeatMap.Height).At(Anchor.Center, 0, MapY);
+            card.Picture(name, map.Sprite).Sized(SeatMap.Width, SeatMap.Height).At(Anchor.Center, 0, MapY)
+                .ByBottom(1, CardHeight);
         foreach (var (level, facts) in LevelCard.All.Index())
         {
             var area = AddStory(card, level);
             // The game writes the aircraft's Chinese name; its English one follows it on the same line.
             var chineseWidth = plane.Style.Measure(facts.Aircraft);
             area.Caption("PlaneEnglish", seatMaps[facts.MapImage].English, 24, Anchor.Left).Colored(Palette.Sky)
-                .Sized(300, 40).At(Anchor.Center, PlaneLeft + chineseWidth + 16 + 150, PlaneY - CardY - 2);
+                .Sized(300, 40).At(Anchor.Center, PlaneLeft + chineseWidth + 16 + 150, PlaneY - CardY - 2)
+                .ByTop(1, CardHeight);
             if (LevelStory.All[level].Seat is { } seat)
                 AddSeatMarker(card, $"Here{level}", seatMaps[facts.MapImage].Map.OffsetOf(seat));
         }
-        panel.LoadingPrompt(menu.ContinueToScene);
+        panel.LoadingPrompt(menu.ContinueToScene, CardGrowth);
     }
 
     private static SceneObject AddStory(SceneObject card, int level)
@@ -84,7 +92,7 @@ internal sealed partial class MenuScreen
 
     private static void AddSeatMarker(SceneObject card, string name, Vector2 seat)
     {
-        var marker = card.Area(name).Sized(0, 0).At(Anchor.Center, seat.X, MapY + seat.Y);
+        var marker = card.Area(name).Sized(0, 0).At(Anchor.Center, seat.X, MapY + seat.Y).ByBottom(1, CardHeight);
         // The flag stands clear of the cabin, whose exits are what the player should be looking for.
         var pole = FlagHeight - seat.Y;
         marker.Panel("Pole", 3, pole, Palette.WarningRed, radius: 0).At(Anchor.Bottom);

@@ -9,13 +9,18 @@ namespace Orlwyn.Content.Screens.StartUp;
 internal static class StartUpScreen
 {
     private const float CardWidth = 680;
+    private const float TermsHeight = 640;
+
+    /// <summary>The share of the height, beyond 16:9, that the terms and the poster beside them take.</summary>
+    private const float Growth = 0.75f;
 
     public static void Build()
     {
         Panels.NewCanvas("Splash").Backdrop().Title(width: 548);
 
         var gui = Panels.NewCanvas("StarterGUI", order: 1);
-        var poster = gui.Backdrop().Area("Poster").Sized(480, 640).At(Anchor.Center, -360);
+        var poster = gui.Backdrop().Area("Poster").Sized(480, TermsHeight).At(Anchor.Center, -360)
+            .Tall(TermsHeight, Growth);
         poster.Title(width: 420).At(Anchor.Top, 0, -40);
         (int, float, float, float)[] snapshots = [(4, -105, -70, 7), (1, 105, -84, -6), (2, 0, -205, 1.5f)];
         foreach (var (level, x, y, turn) in snapshots)
@@ -40,9 +45,11 @@ internal static class StartUpScreen
 
     private static void AddTerms(SceneObject gui)
     {
-        var card = gui.Card("Terms", CardWidth, 640).At(Anchor.Center, 250);
+        const float TextHeight = 436;
+        var card = gui.Card("Terms", CardWidth, TermsHeight).At(Anchor.Center, 250).Tall(TermsHeight, Growth);
         card.TitleBar("使用条款", "Terms of use");
-        card.Terms(CardWidth - 2 * Panels.Margin, 436).At(Anchor.Top, 0, -Panels.TitleBarHeight);
+        card.Terms(CardWidth - 2 * Panels.Margin, TextHeight).At(Anchor.Top, 0, -Panels.TitleBarHeight)
+            .Tall(TextHeight, 1, TermsHeight);
         card.SecondaryButton("Decline", "退出", "Decline and quit", Device.Quit).At(Anchor.BottomLeft, Panels.Margin, 28);
         card.PrimaryButton("Accept", "同意", "Accept", PalvenaStarterMobile.AcceptTerms, Icons.Check)
             .At(Anchor.BottomRight, -Panels.Margin, 28);

@@ -47,17 +47,20 @@ internal sealed partial class LevelEditorScreen
     {
         var page = AddStep(0, "LocationPanel", "飞机停在哪里？", "Where does the aircraft come to rest?");
         page.Hint("用五个步骤设计一场险情，再设法逃生。", "Design an emergency in five steps, then survive it.");
-        var body = page.Body();
+        var body = page.Body(growth: 1);
         Vector2[] corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
+        const float TileHeight = (BodyHeight - Gap) / 2;
         foreach (var (face, corner) in PlaceFace.All.Zip(corners))
         {
             var tile = body
-                .ChoiceTile(
-                    $"P{face.Place}Toggle", (BodyWidth - Gap) / 2, (BodyHeight - Gap) / 2, editor.ChangePlaceToggle)
-                .At(corner);
+                .ChoiceTile($"P{face.Place}Toggle", (BodyWidth - Gap) / 2, TileHeight, editor.ChangePlaceToggle)
+                .At(corner).Tall(TileHeight, 0.5f, BodyHeight);
             tile.Picture("Picture", face.Picture).Sized(289, 218).At(Anchor.Left, 12);
-            tile.Label("Title", face.Chinese, face.English, 32, Anchor.Left, bold: true).At(Anchor.TopLeft, 324, -30);
-            tile.Label("Story", face.Story, face.EnglishStory, 17, Anchor.Left, 262).At(Anchor.TopLeft, 324, -128);
+            // The words stay beside the picture, in the middle of a tile that a taller window heightens.
+            tile.Label("Title", face.Chinese, face.English, 32, Anchor.Left, bold: true).At(Anchor.TopLeft, 324, -30)
+                .ByTop(0, TileHeight);
+            tile.Label("Story", face.Story, face.EnglishStory, 17, Anchor.Left, 262).At(Anchor.TopLeft, 324, -128)
+                .ByTop(0, TileHeight);
         }
     }
 
@@ -105,7 +108,7 @@ internal sealed partial class LevelEditorScreen
         page.Hint(
             "可用出口少于三处时，不能选择最拥挤和行李最多的情况。",
             "The fullest cabin and the most luggage need three usable exit areas.");
-        var card = page.BodyCard();
+        var card = page.BodyCard(growth: 1);
         AddRow(card, 1, 'O', "其他乘客", "Other passengers", editor.ChangeOtherPassengersToggle,
             PeopleChoices.Occupancy.Select(ChoicePictures.Occupancy),
             ("很少", "A few"), ("一些", "Some"), ("半满", "Half full"));
@@ -121,7 +124,7 @@ internal sealed partial class LevelEditorScreen
         IEnumerable<Sprite> pictures, params (string Chinese, string English)[] choices)
     {
         const float Width = 316, Height = 140;
-        var row = card.Area($"{prefix}Row").Sized(BodyWidth, Height).At(Anchor.Center, 0, level * (Height + Gap));
+        var row = card.Area($"{prefix}Row").Sized(BodyWidth, Height).Down(0.5f - level * (Height + Gap) / BodyHeight);
         row.Label("Title", chinese, english, 28, Anchor.Left, bold: true).At(Anchor.Left, 28);
         foreach (var (index, picture) in pictures.Index())
         {
@@ -136,7 +139,10 @@ internal sealed partial class LevelEditorScreen
     private void AddLoading()
     {
         var page = canvas.Page("LoadingPanel", "空客公司 A320", "Airbus A320", back: null);
-        page.Body().Summary(BodyWidth, () => Holder.currentTollhexScenario, () => "你的任务  Your mission");
-        page.LoadingPrompt(editor.ContinueToScene);
+        // As the menu's loading panel does, a taller window opens room between the story and the cabin.
+        const float Growth = 0.5f;
+        page.Body(Growth).Summary(BodyWidth, () => Holder.currentTollhexScenario, () => "你的任务  Your mission")
+            .Tall(BodyHeight, 1, BodyHeight);
+        page.LoadingPrompt(editor.ContinueToScene, Growth);
     }
 }
