@@ -35,7 +35,7 @@ public sealed partial class SMFor777OverrunPV5() : ScriptedLevel(1, "RunwayOverr
         "LV5", "FA12",
         @"Uscite sull'ala, raggiungete lo scivolo e saltate giù!\n"
         + "Uscite sull'ala, raggiungete lo scivolo e saltate giù!",
-        @"从侧翼退出，到达滑梯并跳下去！\n从侧翼退出，到达滑梯并跳下去！");
+        @"从侧翼退出，到达滑梯并跳下去!\n从侧翼退出，到达滑梯并跳下去!");
 
     private readonly ClockCap clock = new(whileSeated, catchesUp: false);
     private readonly LuggageRule luggage = new(VoiceLine.LeaveYourBag, graceSeconds: 7);

@@ -22,7 +22,7 @@ public sealed class SMForA320UnplannedDitchingPV6bis() : ScriptedLevel(2, "Water
     private static readonly VoiceLine dropYourBag = new(
         "LV6", "GP10",
         @"Perché hai preso il bagaglio?\nMollalo! Lascia il bagaglio. Ti rallenta.",
-        @"你为什么要去拿行李？\n放下它！把行李留下。它让你慢下来了。");
+        @"你为什么要去拿行李?\n放下它！把行李留下。它让你慢下来了。");
 
     private static readonly VoiceLine comeThisWay = new(
         "LV6", "FA13",
@@ -32,7 +32,7 @@ public sealed class SMForA320UnplannedDitchingPV6bis() : ScriptedLevel(2, "Water
     private static readonly VoiceLine goToTheFarEnd = new(
         "LV6", "FA14",
         @"Andate in fondo! Sedetevi giù!\nDa questa parte, andate in fondo, sedetevi giù!",
-        @"走到最后面！坐下来！\n这边走，走到最后面，坐下！");
+        @"走到最后面!坐下来!\n这边走，走到最后面，坐下！");
 
     public ExplosionManager explosionManager = null!;
 

@@ -16,8 +16,8 @@ public sealed class KnowledgeTestTests : ScreenTest
             question.Options.Select((_, option) => $"Q{index + 1}{"ABCDEF"[option]}")));
 
     [Theory]
-    [InlineData("BCD B D C CD E BC E D B CD AC", "100% 正确率（12 题答对，共12题）", 62)]
-    [InlineData("BC A ADA C CD E BC E D A C ABC", "58% 正确率（7 题答对，共12题）", 55)]
+    [InlineData("BCD B D C CD E BC E D B CD AC", "100% 正确率 (12 题答对，共12题)", 62)]
+    [InlineData("BC A ADA C CD E BC E D A C ABC", "58% 正确率 (7 题答对，共12题)", 55)]
     public void AFinishedTestIsMarkedAndRecordedOnce(string answers, string result, int score)
     {
         Answer(answers);

@@ -25,7 +25,7 @@ public sealed class WelcomeOnBoardBehavior() : GreetingBehavior("CrewSpecific.Go
 {
     private const float GreetingMetres = 1.5f;
 
-    private static readonly Phrase welcome = new("Benvenuto!", "欢迎！");
+    private static readonly Phrase welcome = new("Benvenuto!", "欢迎!");
 
     private bool played;
 

@@ -13,7 +13,7 @@ public sealed class CheckDoorBlockedByCartsBehavior : ExitSpeakerBehavior
     private const float PointsFrom = 1.5f;
     private const float PointsUntil = 5;
 
-    private static readonly Phrase warning = new("Questa uscita sembra bloccata! Controlla l'altra!", "这个出口堵住了！检查另一个！");
+    private static readonly Phrase warning = new("Questa uscita sembra bloccata! Controlla l'altra!", "这个出口堵住了!检查另一个!");
 
     /// <summary>The warning is no longer repeated.</summary>
     public bool noPlay;

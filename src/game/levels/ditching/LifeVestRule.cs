@@ -15,7 +15,7 @@ public sealed class LifeVestRule(Passenger nearbyPassenger) : Rule
     private static readonly VoiceLine putOnYourVest = new(
         "LV6", "NP7",
         @"Non hai sentito? Mettiti il giubbotto di salvataggio che trovi sotto il sedile.\nHey! Mettiti il giubbotto!",
-        @"你没听到吗？把座位下面的救生衣穿上。\n嘿！穿上救生衣！");
+        @"你没听到吗?把座位下面的救生衣穿上。\n嘿！穿上救生衣！");
 
     private readonly Spell lifeVestTimer = new();
     private readonly SceneObject leftDoor = Scene.Require("1L"), rightDoor = Scene.Require("1R");

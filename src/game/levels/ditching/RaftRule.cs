@@ -9,7 +9,7 @@ public sealed class RaftRule : Rule
 {
     private static readonly VoiceLine sitWithUs = new(
         "LV6", "GP16",
-        "Non intralciare gli altri! Vieni qui a sederti vicino a noi.", "别让其他人慢下来！过来坐在我们旁边。");
+        "Non intralciare gli altri! Vieni qui a sederti vicino a noi.", "别让其他人慢下来!过来坐在我们旁边。");
 
     private bool raftAdviceTriggered;
 

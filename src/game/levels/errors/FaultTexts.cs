@@ -12,19 +12,19 @@ public static class FaultTexts
     {
         NoOxygenMask => (new(
             "Quando scende la mascherina dell'ossigeno,\nindossala immediatamente",
-            "当氧气面罩掉落时，\n立即戴上"), "OxygenMask"),
+            "当氧气面罩掉落时,\n立即戴上"), "OxygenMask"),
         NoSeatBeltLanding => (new(
             "Durante l'atterraggio,\ntieni le cinture di sicurezza allacciate",
-            "飞机着陆时，\n请系好安全带"), "SeatBeltFasten"),
+            "飞机着陆时,\n请系好安全带"), "SeatBeltFasten"),
         NoSeatBeltTakeOff => (new(
             "Durante il take off,\ntieni le cinture di sicurezza allacciate",
-            "飞机起飞时，\n请系好安全带"), "SeatBeltFasten"),
+            "飞机起飞时,\n请系好安全带"), "SeatBeltFasten"),
         NoSeatBeltTaxi => (new(
             "Durante il taxi,\ntieni le cinture di sicurezza allacciate",
-            "在滑行过程中，\n请系好安全带"), "SeatBeltFasten"),
+            "在滑行过程中,\n请系好安全带"), "SeatBeltFasten"),
         NoSeatBelt => (new(
             "In caso di instabilità del velivolo o\nturbolenza, allaccia le cinture di sicurezza",
-            "飞机失衡或颠簸时，\n系好安全带"), "SeatBeltFasten"),
+            "飞机失衡或颠簸时,\n系好安全带"), "SeatBeltFasten"),
         NoBrace => (new(
             "Durante un atterraggio di emergenza,\nassumi la posizione di preparazione\n"
             + "all'impatto con le cinture allacciate",
@@ -52,13 +52,13 @@ public static class FaultTexts
             "你没有朝最近的出口走\n改变方向"), "GoExit"),
         WaterDoor => (new(
             "Quando la porta è sotto il livello\ndell'acqua, non aprirla",
-            "门在水位以下时，\n不要打开"), "NoExit"),
+            "门在水位以下时,\n不要打开"), "NoExit"),
         FireDoor => (new(
             "Quando c'è fuoco dietro una porta,\nnon aprirla",
-            "当门后有火时，\n不要开门"), "NoExit"),
+            "当门后有火时,\n不要开门"), "NoExit"),
         DebrisDoor => (new(
             "Quando ci sono dei detriti\ndietro una porta, non aprirla",
-            "当门后有杂物时，\n不要开门"), "NoExit"),
+            "当门后有杂物时,\n不要开门"), "NoExit"),
         BurstBecauseOfLuggager => (new(
             "Dì agli altri passeggeri\ndi lasciare il bagaglio",
             "告诉其他乘客\n别拿行李"), "NoLuggage"),
@@ -70,7 +70,7 @@ public static class FaultTexts
             "使用滑翼\n离开机翼"), "Slide"),
         FallFromWingsWrongPlace => (new(
             "Lascia le ali\nsaltando dalle zone deisgnate,\nlontano dai motori",
-            "离开机翼\n从指定区域跳跃，\n远离引擎"), "Warning"),
+            "离开机翼\n从指定区域跳跃,\n远离引擎"), "Warning"),
         HurtInUnsafeArea => (new(
             "Raggiungi rapidamente un posto sicuro\nlontano dall'aereo",
             "迅速到达\n远离飞机的安全地点"), "Warning"),
@@ -80,17 +80,17 @@ public static class FaultTexts
     public static Phrase DescriptionOf(FatalErrorCause cause) => cause switch
     {
         NoOxygenMask => new("Non indossato mascherina dell'ossigeno", "没有戴氧气面罩"),
-        NoSeatBeltLanding => new("Cinture non allacciate (atterraggio)", "安全带未系好（着陆）"),
-        NoSeatBeltTakeOff => new("Cinture non allacciate (take off)", "安全带未系好（起飞）"),
+        NoSeatBeltLanding => new("Cinture non allacciate (atterraggio)", "安全带未系好 (着陆)"),
+        NoSeatBeltTakeOff => new("Cinture non allacciate (take off)", "安全带未系好(起飞)"),
         NoSeatBeltTaxi => new("Cinture non allacciate (taxi)", "未系安全带（出租车）"),
         NoSeatBelt => new("Cinture non allacciate", "安全带未系"),
         NoBrace => new("Non assunto posizione di sicurezza", "没有支撑"),
         NoTakeLifeVest => new("Giubbotto di salvataggio non recuperato", "救生衣未回收"),
         EarlyInflateLiveVest => new("Gonfiato giubbotto dentro l'aereo", "救生衣在飞机内充气"),
-        DrownOnSeats => new("Affogato (sedile)", "淹没（座位）"),
+        DrownOnSeats => new("Affogato (sedile)", "淹没(座位)"),
         BurstOnSeats => new("Perso tempo e raggiunto dal fuoco (sedile)", "浪费时间并被火烧到（座位）"),
         KeepLuggage => new("Rallentato uscita tenendo il bagaglio", "因存放行李而延误"),
-        DrownOnAisle => new("Affogato (corridoio)", "淹没（通道）"),
+        DrownOnAisle => new("Affogato (corridoio)", "淹没(通道)"),
         InsideSmoke => new("Non abbassato sotto il fumo", "没有在烟雾中弯腰"),
         LongInsideSmoke => new("Cercato uscite piu' lontane e morto nel fumo", "前往更远的出口，在烟雾中死亡"),
         BurstOnAisle => new("Perso tempo e raggiunto dal fuoco (corridoio)", "浪费时间并被火烧到（过道）"),

@@ -21,7 +21,7 @@ public static partial class TollhexUtils
 
     private static AudioEventType CaptainsCall() => Call(
         CaptainSpeaksAtSeconds, "EvacuationCP",
-        "这是紧急情况！撤离！撤离！",
+        "这是紧急情况!撤离!撤离!",
         "Questa è un'emergenza. Evacuazione! Evacuazione!");
 
     private static AudioEventType CrewsCallOnWater() => Call(

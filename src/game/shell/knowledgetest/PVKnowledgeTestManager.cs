@@ -99,7 +99,7 @@ public sealed class PVKnowledgeTestManager : Component
         var correct = CalculateAndSubmitResult();
         Settings.FirstTestCompleted = true;
         results.SceneObject.Require("Base/ResultText").Require<Text>().Value =
-            $"{correct * 100 / AnswerSheet.QuestionCount}% 正确率（{correct} 题答对，共12题）";
+            $"{correct * 100 / AnswerSheet.QuestionCount}% 正确率 ({correct} 题答对，共12题)";
     }
 
     /// <summary>Returns how many questions were answered exactly right.</summary>

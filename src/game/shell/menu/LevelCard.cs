@@ -18,7 +18,7 @@ public sealed record LevelCard(string Aircraft, string Description, string MapIm
         InA320("由于引擎故障与快速减压的原因需要紧急降落"),
         In145("轮胎爆胎后未起飞"),
         In145("最后进近时机舱内有烟雾"),
-        InA320("自动生成一个新的撤离任务……"),
+        InA320("自动生成一个新的撤离任务..."),
     ];
 
     /// <summary>Completing a level opens the next, even without a medal.</summary>
