@@ -24,9 +24,6 @@ public static class CabinFit
     public const float BackrestHeight = 1.13f;
     public const float BackrestThickness = 0.07f;
 
-    /// <summary>Under the bins: whoever stands in a seat row stoops below it.</summary>
-    public const float RowHeadroom = 1.6f;
-
     /// <summary>How far the step through a floor-level door carries the body.</summary>
     public const float DoorPassage = 1.25f;
 

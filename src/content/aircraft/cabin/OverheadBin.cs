@@ -26,7 +26,7 @@ public sealed class OverheadBin
         // The rules look for the bag as a tilting door's first child, and beside any other door.
         Bag = (Doors.Tilts ? Door : Door.Parent!).AddChild($"LuggageOnShelfPassenger_{number:00}");
         var handleX = run.AisleX + run.Direction * (run.Setback + 0.11f);
-        Bag.Position = deck.ToWorldPoint(new Vector3(handleX, BinRun.Shelf + 0.11f, bay.Rows[0].Z - 2 * BagSetback));
+        Bag.Position = deck.ToWorldPoint(new Vector3(handleX, run.Shelf + 0.11f, bay.Rows[0].Z - 2 * BagSetback));
         Bag.Rotation = deck.Rotation * Quaternion.Euler(0, 0, 90 * run.Direction);
         Bag.ShowByDistance((Bag.Show(HandBag.Mesh, HandBag.MaterialsOf(number)), BagReach));
 

@@ -16,10 +16,15 @@ public sealed record BinDoors(string NameFormat, Vector3 Shut, Vector3 Open, int
 /// <param name="Setback">From the middle of that aisle to the bin's face.</param>
 /// <param name="Top">The height of its face's upper edge.</param>
 /// <param name="Doors">How it opens.</param>
-public sealed record BinRun(SeatBlock Block, float AisleX, float Setback, float Top, BinDoors? Doors)
+/// <param name="Underside">The height of its flat underside, where the service units are.</param>
+public sealed record BinRun(
+    SeatBlock Block, float AisleX, float Setback, float Top, BinDoors? Doors, float Underside = BinRun.LowUnderside)
 {
-    public const float Underside = CabinFit.RowHeadroom + 0.01f;
-    public const float Shelf = Underside + 0.05f;
+    /// <summary>In a narrow cabin: whoever stands in a seat row stoops below it.</summary>
+    public const float LowUnderside = 1.61f;
+
+    /// <summary>The floor of the bin, on top of its underside.</summary>
+    public float Shelf => Underside + 0.05f;
 
     /// <summary>The sign of x from the aisle towards the bin.</summary>
     public int Direction => MathF.Sign(Block.CenterX - AisleX);

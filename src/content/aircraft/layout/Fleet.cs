@@ -56,6 +56,8 @@ public static class Fleet
 
     private static AircraftDescription DescribeB777()
     {
+        // The bins of a wide cabin hang high enough for a standing passenger to see the seats and people under them.
+        const float BinUnderside = 1.8f, BinTop = 2.3f;
         SeatBlock[] blocks =
             [new(Side.Left, "ABC", -2.08f), new(Side.Central, "DEF", 0), new(Side.Right, "GHJ", 2.08f)];
         var door = new Opening(0, 1.07f, 0, 1.92f, 0.12f);
@@ -76,10 +78,10 @@ public static class Fleet
             Blocks = blocks,
             Bins =
             [
-                new(blocks[0], -1.04f, 0.62f, 2.2f, Tilting("L", 45, firstNumber: 17)),
-                new(blocks[1], -1.04f, 0.44f, 2.2f, Tilting("LC", -45, firstNumber: 8)),
-                new(blocks[1], 1.04f, 0.44f, 2.2f, Tilting("RC", 45, firstNumber: 8)),
-                new(blocks[2], 1.04f, 0.62f, 2.2f, Tilting("R", -45, firstNumber: 17)),
+                new(blocks[0], -1.04f, 0.62f, BinTop, Tilting("L", 45, firstNumber: 17), BinUnderside),
+                new(blocks[1], -1.04f, 0.44f, BinTop, Tilting("LC", -45, firstNumber: 8), BinUnderside),
+                new(blocks[1], 1.04f, 0.44f, BinTop, Tilting("RC", 45, firstNumber: 8), BinUnderside),
+                new(blocks[2], 1.04f, 0.62f, BinTop, Tilting("R", -45, firstNumber: 17), BinUnderside),
             ],
             Rows =
             [

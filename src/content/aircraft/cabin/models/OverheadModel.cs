@@ -29,21 +29,22 @@ internal static class OverheadModel
         {
             foreach (var block in row.Blocks)
             {
-                var (x, width) = UndersideOver(aircraft, block);
-                var center = new Vector3(x, BinRun.Underside - 0.003f, row.Z + 0.06f);
+                var (x, y, width) = UndersideOver(aircraft, block);
+                var center = new Vector3(x, y - 0.003f, row.Z + 0.06f);
                 mesh.Stick(Placards.ServiceUnit, center, MathF.Min(width, 0.4f), -Vector3.Up, -Vector3.Forward);
             }
         }
     }
 
-    /// <summary>The room for service units over a block of seats: its middle and its width.</summary>
-    public static (float X, float Width) UndersideOver(AircraftDescription aircraft, SeatBlock block)
+    /// <summary>The room for service units over a block of seats: its middle, its height and its width.</summary>
+    public static (float X, float Y, float Width) UndersideOver(AircraftDescription aircraft, SeatBlock block)
     {
         var run = aircraft.Bins.First(run => run.Block == block);
-        var back = run.BackAt(aircraft.Lining, BinRun.Underside);
+        var back = run.BackAt(aircraft.Lining, run.Underside);
         return block.Side == Side.Central
-            ? (0, 2 * (back - run.Lip) - 0.1f)
-            : (run.AisleX + run.Direction * (run.Lip + back) / 2, MathF.Max(0.1f, back - run.Lip - 0.12f));
+            ? (0, run.Underside, 2 * (back - run.Lip) - 0.1f)
+            : (run.AisleX + run.Direction * (run.Lip + back) / 2, run.Underside,
+                MathF.Max(0.1f, back - run.Lip - 0.12f));
     }
 
     /// <summary>
@@ -78,7 +79,7 @@ internal static class OverheadModel
         mesh.Use(Finish.Metal, Decor.Grey * 1.1f).Plaque(center, new Vector2(0.15f, 0.036f), 0.008f, facing);
     });
 
-    private static Vector2 BucketHeel(BinRun run) => new(run.Lip + BucketDepth, BinRun.Shelf);
+    private static Vector2 BucketHeel(BinRun run) => new(run.Lip + BucketDepth, run.Shelf);
 
     // The floor and the cheeks that come down with a tilting door.
     private static void DrawBucket(MeshBuilder mesh, BinRun run, Stretch length)
@@ -114,26 +115,26 @@ internal static class OverheadModel
         (float Inset, float Share)[] curve =
             [(1, 0), (0.6f, 0.06f), (0.3f, 0.17f), (0.1f, 0.33f), (0, 0.55f), (0.02f, 0.78f), (0.16f, 1)];
         return Array.ConvertAll(curve, at =>
-            new Vector2(Scalar.Lerp(run.Setback, run.Lip, at.Inset), Scalar.Lerp(BinRun.Shelf, run.Top, at.Share)));
+            new Vector2(Scalar.Lerp(run.Setback, run.Lip, at.Inset), Scalar.Lerp(run.Shelf, run.Top, at.Share)));
     }
 
     private static void DrawHousing(MeshBuilder mesh, AircraftDescription aircraft, BinRun run, Stretch bay)
     {
-        var (face, back) = (Face(run), run.BackAt(aircraft.Lining, BinRun.Underside));
+        var (face, back) = (Face(run), run.BackAt(aircraft.Lining, run.Underside));
         var wash = run.Block.Side == Side.Central ? back : back - 0.05f;
         if (wash < back)
             mesh.Use(Finish.Lamp, Color.Hex(0xDDEBFF))
-                .Sweep(bay, new(back, BinRun.Underside), new(wash, BinRun.Underside));
+                .Sweep(bay, new(back, run.Underside), new(wash, run.Underside));
         mesh.Use(Finish.Plastic, Decor.Lining * 1.22f)
-            .Sweep(bay, new(wash, BinRun.Underside), new(run.Lip, BinRun.Underside));
-        mesh.Paint(Decor.Of(aircraft).Accent * 1.2f).Sweep(bay, new(run.Lip, BinRun.Underside), face[0]);
+            .Sweep(bay, new(wash, run.Underside), new(run.Lip, run.Underside));
+        mesh.Paint(Decor.Of(aircraft).Accent * 1.2f).Sweep(bay, new(run.Lip, run.Underside), face[0]);
         if (run.Doors is null)
         {
             mesh.Paint(Decor.Bright).Sweep(bay, face);
             return;
         }
 
-        Vector2[] hollow = [face[0], Back(BinRun.Shelf), Back(run.Top), face[^1]];
+        Vector2[] hollow = [face[0], Back(run.Shelf), Back(run.Top), face[^1]];
         mesh.Paint(Decor.Grey * 0.85f).Sweep(bay, hollow);
         DrawRails(mesh, bay, hollow[1], hollow[2]);
         Vector2[] end = [hollow[2], .. Enumerable.Reverse(face), hollow[1]];
@@ -182,7 +183,7 @@ internal static class OverheadModel
         var (number, letters) = (Placards.RowNumbers[row.Number - 1], Placards.Columns[run.Block.Columns]);
         var facing = Vector3.Right * -run.Direction;
         var joint = new Vector3(
-            run.AisleX + run.Direction * (run.Lip - 0.003f), (BinRun.Underside + BinRun.Shelf) / 2, row.Z - 0.3f);
+            run.AisleX + run.Direction * (run.Lip - 0.003f), (run.Underside + run.Shelf) / 2, row.Z - 0.3f);
         var halfStep = Vector3.Forward * -run.Direction * LabelHeight / 2;
         mesh.Stick(number, joint - halfStep * number.Aspect, LabelHeight * number.Aspect, facing);
         mesh.Stick(letters, joint + halfStep * letters.Aspect, LabelHeight * letters.Aspect, facing);

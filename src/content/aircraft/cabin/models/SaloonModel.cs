@@ -36,16 +36,16 @@ internal sealed class SaloonModel(MeshBuilder mesh, AircraftDescription aircraft
 
     private void DrawWall(Opening[] hatches)
     {
-        var (first, lining) = (mesh.VertexCount, aircraft.Lining);
+        var (first, lining, top) = (mesh.VertexCount, aircraft.Lining, aircraft.Bins[0].Shelf);
         var windows = aircraft.Windows.Where(window => bay.Stretch.Contains(window.Z)).ToList();
         var seam = new Stretch(bay.Stretch.Rear, bay.Stretch.Rear).Grown(SeamWidth / 2);
         mesh.Use(Finish.Plastic, Decor.Steel).Wall(lining, bay.Stretch.Between(0, DadoHeight), []);
         mesh.Paint(Decor.Lining)
-            .Wall(lining, bay.Stretch.Between(DadoHeight, BinRun.Shelf), [.. windows.Select(Trim.HoleFor), .. hatches]);
+            .Wall(lining, bay.Stretch.Between(DadoHeight, top), [.. windows.Select(Trim.HoleFor), .. hatches]);
 
         // Neighbouring panels bend at different heights, and the seam also stops the daylight between them.
-        mesh.Paint(Decor.Lining * 0.86f).Wall(lining.Grown(-0.001f), seam.Between(DadoHeight, BinRun.Shelf), []);
-        mesh.Wall(lining.Grown(0.012f), seam.Grown(0.06f).Between(DadoHeight, BinRun.Shelf), []);
+        mesh.Paint(Decor.Lining * 0.86f).Wall(lining.Grown(-0.001f), seam.Between(DadoHeight, top), []);
+        mesh.Wall(lining.Grown(0.012f), seam.Grown(0.06f).Between(DadoHeight, top), []);
         foreach (var row in bay.Rows)
         {
             using (mesh.OnWall(lining, row.Z - 0.28f, 0.2f))
