@@ -38,6 +38,7 @@ public static class CabinHazards
             AddLayer(spot, "Smoke", ParticleLooks.CeilingSmoke, room, underside, room.Max.Y - 0.2f,
                 2.6f * area + 4 * room.Size.Z);
             AddLayer(spot, "UnderSmoke", ParticleLooks.SinkingSmoke, room, underside - 0.35f, underside, 0.7f * area);
+            spot.Add<DaylitSmoke>();
             return spot.Add<Smoke>();
         });
 

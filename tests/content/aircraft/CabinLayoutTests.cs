@@ -1,6 +1,7 @@
 using Orlwyn.Content;
 using Orlwyn.Content.Aircraft;
 using Orlwyn.Content.Aircraft.Layout;
+using Orlwyn.Content.Effects;
 
 namespace Orlwyn.Tests.Content.Aircraft;
 
@@ -114,6 +115,27 @@ public sealed class CabinLayoutTests : WorldTest
         RunSeconds(2);
         Assert.True(lamp.Require<Light>().Intensity > 0.4f);
         Assert.True(MathF.Abs(lamp.Position.X) < MathF.Abs(holder.Position.X) - 0.5f, "the lamp is not inboard");
+    }
+
+    [Theory]
+    [InlineData("AirbusA320", "2R")]
+    [InlineData("Boeing777300ER", "4L")]
+    public void SmokeGlowsAndThinsWhereTheDayComesIn(string model, string exit)
+    {
+        var airliner = Build(model);
+        var banks = CabinHazards.AddSmoke(airliner, fromZ: 15, toZ: -15);
+        var door = airliner.Exits[exit];
+        var (near, far) = (Bank(banks.MinBy(Distance)!), Bank(banks.MaxBy(Distance)!));
+        banks.ForEach(bank => bank.SetActive(true));
+        RunSeconds(1);
+        Assert.Equal(far.Tint, near.Tint);
+
+        door.Require<Door>().opening = true;
+        RunSeconds(2);
+        Assert.True(near.Tint.G > 1.5f * far.Tint.G && near.Tint.A < far.Tint.A, $"{near.Tint} is not daylit.");
+
+        float Distance(Smoke bank) => Utils.FloorDistance(bank.SceneObject.Position, door.Position);
+        static ParticleEmitter Bank(Smoke bank) => bank.SceneObject.Require("Smoke").Require<ParticleEmitter>();
     }
 
     [Theory]

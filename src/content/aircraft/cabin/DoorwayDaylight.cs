@@ -13,6 +13,8 @@ internal sealed class DoorwayDaylight : Component
     // A hatch is small, and those who climb through it stand right against its lamp.
     private const float DoorBrightness = 0.8f, HatchBrightness = 0.5f;
 
+    /// <summary>How far inboard of its lamp the day still shows in smoke, in metres.</summary>
+    private const float DoorGlowReach = 4, HatchGlowReach = 2.5f;
 
     // The pool is brightest at the sill and fades out a little over a metre inboard.
     private static readonly Texture pool = Texture.FromPixels(32, 32, repeats: false, colorAt: (u, v) =>
@@ -24,7 +26,22 @@ internal sealed class DoorwayDaylight : Component
     private Material? pooled;
     private Color daylight;
     private float brightness;
+    private float glowReach;
     private float share = -1;
+
+    /// <summary>The hue of the day outside, at full brightness.</summary>
+    public Color Hue { get; private set; } = Color.White;
+
+    /// <summary>
+    /// How much of the day that comes in through this exit reaches a point, from 0 (none, or shut) to 1 (at the sill).
+    /// </summary>
+    public float GlowAt(Vector3 point)
+    {
+        if (share <= 0)
+            return 0;
+        var near = 1 - Utils.FloorDistance(point, lamp.SceneObject.Position) / glowReach;
+        return near > 0 ? share * near : 0;
+    }
 
     public static void Fit(SceneObject holder, ExitDescription exit, float sill)
     {
@@ -41,10 +58,12 @@ internal sealed class DoorwayDaylight : Component
     {
         door = SceneObject.Parent!.Require<Door>();
         lamp = SceneObject.Require("Lamp").Require<Light>();
-        brightness = door.isFloorLevel ? DoorBrightness : HatchBrightness;
+        (brightness, glowReach) =
+            door.isFloorLevel ? (DoorBrightness, DoorGlowReach) : (HatchBrightness, HatchGlowReach);
         pooled = SceneObject.Find("Pool")?.Require<MeshRenderer>().Materials[0];
         var (sky, sun) = (Atmosphere.Current.Outdoors.Around, Atmosphere.Current.SunColor * 0.5f);
         daylight = new Color(sky.R + sun.R, sky.G + sun.G, sky.B + sun.B);
+        Hue = daylight * (1 / MathF.Max(0.01f, MathF.Max(daylight.R, MathF.Max(daylight.G, daylight.B))));
     }
 
     protected override void Step()
