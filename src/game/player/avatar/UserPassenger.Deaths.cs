@@ -37,10 +37,19 @@ public sealed partial class UserPassenger
         gameOver = true;
     }
 
+    /// <summary>
+    /// The air under the smoke is clear: what one breathed standing eases off again down there, as it does out of the
+    /// smoke. Standing to open a door and to pull the vest's toggles at it would add up to a death otherwise.
+    /// </summary>
     private void BreatheSmokeOnFoot()
     {
-        if (!insideSmoke || currentSeat is not null || isBentDown || chosenExit != "")
+        if (!insideSmoke || currentSeat is not null || chosenExit != "")
             return;
+        if (isBentDown)
+        {
+            insideSmokeTime = MathF.Max(insideSmokeTime - Time.Delta, 0);
+            return;
+        }
         insideSmokeTime += Time.Delta;
         koInSmoke |= insideSmokeTime > maxSmokeTimeBeforeKO;
     }
