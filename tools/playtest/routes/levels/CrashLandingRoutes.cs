@@ -35,8 +35,9 @@ public sealed class CrashLandingRoute() : LevelRoute(4)
         pilot.Shoot("torn-cabin");
         pilot.ClimbOut(hatch.Name);
         pilot.SlideOffWing(hatch);
-        pilot.WalkTo(new Vector3(-20, 0, -6), within: 1);
-        pilot.Look(65, 6);
+        // Far enough from the wing's tip for the whole wreck to be in view, and still short of safety.
+        pilot.WalkTo(new Vector3(-27, 0, -13), within: 1);
+        pilot.LookAt(new Vector3(0, 3.5f, -3));
         pilot.Shoot("looking-back");
         pilot.WalkTo(new Vector3(-60, 0, -6));
     }
