@@ -10,6 +10,8 @@ internal static class LaneModel
     /// <summary>From the wall that a crew seat hangs on to the seat's origin.</summary>
     private const float CrewSeatDepth = 0.58f;
 
+    private const float SignAboveDoor = 0.11f, SignHalfHeight = 0.08f, SignClearance = 0.03f;
+
     public static Mesh Make(AircraftDescription aircraft, Stretch lane) => MeshBuilder.Make(mesh =>
     {
         FloorModel.DrawLane(mesh, aircraft, lane);
@@ -19,8 +21,7 @@ internal static class LaneModel
             using (mesh.At(default, scale: new Vector3((int)door.Side, 1, 1)))
                 DrawDoorway(mesh, aircraft, door);
             using (mesh.TurnedTo(door.Side, door.Z))
-            using (mesh.OnWall(aircraft.Lining, 0, door.Opening.Top + 0.11f))
-                mesh.ExitSign(Vector3.Forward * 0.02f, Vector3.Forward);
+                DrawSign(mesh, aircraft, door);
             var (position, heading) = CrewSeatAt(aircraft, door);
             using (mesh.At(position, new Vector3(0, heading, 0)))
                 DrawCrewSeat(mesh, Decor.Of(aircraft));
@@ -29,6 +30,15 @@ internal static class LaneModel
                 DrawSafetyEquipment(mesh);
         }
     });
+
+    // Upright over the doorway, so that whoever faces the door reads it the right way up, however steeply the lining
+    // curves in there. Its upper edge stands just clear of the lining.
+    private static void DrawSign(MeshBuilder mesh, AircraftDescription aircraft, ExitDescription door)
+    {
+        var height = door.Opening.Top + SignAboveDoor;
+        var x = aircraft.Lining.HalfWidthAt(height + SignHalfHeight) - SignClearance;
+        mesh.ExitSign(new Vector3(x, height, 0), -Vector3.Right);
+    }
 
     /// <summary>The origin of the crew seat beside a door. It faces the passengers who come to that door.</summary>
     public static (Vector3 Position, float Heading) CrewSeatAt(AircraftDescription aircraft, ExitDescription door)
