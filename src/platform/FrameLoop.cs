@@ -3,9 +3,23 @@ namespace Orlwyn.Platform;
 /// <summary>Runs the world one frame at a time. Whoever calls it owns the clock, and draws afterwards.</summary>
 public static class FrameLoop
 {
+    /// <summary>
+    /// A slow frame is played as several steps of at most this, so that a crowd moves and queues as on a fast machine:
+    /// each hand-over between motions and behaviours waits for the next step, and longer steps lose more time.
+    /// </summary>
+    private const float LongestStep = 1 / 30f;
+
     public static void Advance(float realSeconds)
     {
-        Time.Advance(realSeconds);
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Min(realSeconds, Time.LongestFrame) / LongestStep - 0.01f));
+        for (var step = 0; step < steps; step++)
+            Step(realSeconds, step, steps);
+        VisibilitySensor.UpdateAll();
+    }
+
+    private static void Step(float realSeconds, int step, int steps)
+    {
+        Time.Advance(realSeconds, step, steps);
         SceneLoader.ActivateReady();
         Input.BeginFrame();
         Pointer.Dispatch();
@@ -21,8 +35,6 @@ public static class FrameLoop
 
         Lifecycle.LateStep();
         Lifecycle.RemoveDestroyed();
-
-        VisibilitySensor.UpdateAll();
     }
 
     /// <summary>Removes every object, the persistent ones too, so that each gets its last hooks.</summary>

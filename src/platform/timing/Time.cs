@@ -13,13 +13,17 @@ public static class Time
     /// <summary>Game seconds for each real second: 0 pauses the game.</summary>
     public static float Scale { get; set; } = 1;
 
-    /// <summary>The game time that this frame covers.</summary>
+    /// <summary>The game time that this step of the frame covers.</summary>
     public static float Delta { get; private set; }
 
-    /// <summary>The real time that this frame covers, neither scaled nor capped.</summary>
+    /// <summary>The real time that this frame covers, neither scaled nor capped, however many steps it takes.</summary>
     public static float RealDelta { get; private set; }
 
+    /// <summary>Counts the world's steps: a slow frame takes several.</summary>
     public static int Frame { get; private set; }
+
+    /// <summary>Whether this is the first step of its frame, the one in which a frame is counted.</summary>
+    public static bool BeginsFrame { get; private set; }
 
     /// <summary>Game time since the program started.</summary>
     public static float Now => (float)ExactNow;
@@ -34,12 +38,15 @@ public static class Time
 
     internal static double ExactNow { get; private set; }
 
-    internal static void Advance(float seconds)
+    /// <param name="seconds">The real time of the whole frame.</param>
+    /// <param name="step">Which of the frame's even steps this is; each moves the clock by its share.</param>
+    internal static void Advance(float seconds, int step = 0, int steps = 1)
     {
         Frame++;
+        BeginsFrame = step == 0;
         RealDelta = seconds;
-        realSeconds += seconds;
-        Delta = MathF.Min(seconds, LongestFrame) * Scale;
+        realSeconds += seconds / steps;
+        Delta = MathF.Min(seconds, LongestFrame) / steps * Scale;
         ExactNow += Delta;
     }
 

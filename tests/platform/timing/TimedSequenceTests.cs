@@ -45,7 +45,8 @@ public class TimedSequenceTests : WorldTest
     public void ALongFrameIsCappedInGameTimeOnly()
     {
         FrameLoop.Advance(3);
-        Assert.Equal((Time.LongestFrame, 3), (Time.Now, Time.RealNow));
+        Assert.Equal(Time.LongestFrame, Time.Now, 1e-6f);
+        Assert.Equal(3, Time.RealNow, 1e-6f);
     }
 
     private IEnumerable<Wait> Count(params Wait[] waits)

@@ -115,7 +115,8 @@ public sealed class PalvenaLogger : Component
         if (paused || IsClosed)
             return;
         playSeconds += Time.Delta;
-        FrameRate.CountFrame(Time.RealDelta);
+        if (Time.BeginsFrame)
+            FrameRate.CountFrame(Time.RealDelta);
     }
 
     private void Score()
