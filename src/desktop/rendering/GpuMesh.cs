@@ -31,11 +31,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Whether the materials' colours are painted into the vertices, so that they are not applied again.</summary>
     public bool HoldsColors { get; init; }
 
-    public void Draw(int part)
+    public void Draw(int part, int copies = 1)
     {
         gl.BindVertexArray(layout);
         var start = (void*)(partStarts[part] * sizeof(int));
-        gl.DrawElements(PrimitiveType.Triangles, (uint)Mesh.Parts[part].Length, DrawElementsType.UnsignedInt, start);
+        var length = (uint)Mesh.Parts[part].Length;
+        if (copies == 1)
+            gl.DrawElements(PrimitiveType.Triangles, length, DrawElementsType.UnsignedInt, start);
+        else
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, length, DrawElementsType.UnsignedInt, start, (uint)copies);
     }
 
     public void Reshape(float[] weights)

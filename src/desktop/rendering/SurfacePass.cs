@@ -3,12 +3,13 @@ namespace Orlwyn.Desktop.Rendering;
 /// <summary>Draws the meshes that a camera sees.</summary>
 internal sealed class SurfacePass(GL gl, WorldAssets assets)
 {
-    private const int MostLamps = 3;
-
     /// <summary>Beyond this share of its range a lamp has a fiftieth of its strength, and is left out.</summary>
     private const float LampReach = 0.85f;
 
     private const int BatchTriangles = 25_000;
+
+    /// <summary>As many as the instanced shaders hold placements for.</summary>
+    private const int MostInstances = 48;
 
     // Triangles that are kilometres long get depths that are wrong by a few thousandths of the distance, more than a
     // polygon offset makes up for. So each layer of land is drawn nearer than the last by this share of its distance.
@@ -20,6 +21,8 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     private readonly ShaderVariants<Features> shaders = new(gl, "surface", "picture", "overlay", "grain");
     private readonly HashSet<ShaderProgram> readied = [];
     private readonly Placement[] bones = new Placement[Mesh.MaxBones];
+    private readonly Placement[] placements = new Placement[MostInstances];
+    private readonly DrawGroups groups = new();
     private Matrix4x4 viewProjection;
     private Vector3 eye;
     private float nearClip;
@@ -39,6 +42,10 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         Ground = 128,
         Grained = 256,
         Matt = 512,
+        Instanced = 1024,
+
+        /// <summary>What is placed by more than its object's matrix, and so is drawn on its own.</summary>
+        Placed = Skinned | Water | Backdrop | Grained,
     }
 
     public void Draw(Camera camera, DrawList list)
@@ -52,7 +59,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         gl.DepthFunc(DepthFunction.Lequal);
 
         gl.Disable(EnableCap.Blend);
-        DrawAll(list.Solid, list);
+        DrawAll(list.Solid, list, mayGather: true);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -65,6 +72,8 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.CullFace);
     }
+
+    private static int MostLamps => Quality.IsHigh ? LampChoice.Most : 1;
 
     private static Features FeaturesOf(MeshRenderer renderer, Material material) =>
         (renderer.Mesh!.Weights is not null && renderer.Bones.Length > 0 ? Features.Skinned : 0)
@@ -81,27 +90,69 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
             _ => Features.Lit | (Quality.IsHigh && material.Gloss > 0 ? 0 : Features.Matt),
         };
 
-    private void DrawAll(List<Draw> draws, DrawList list)
+    private void DrawAll(List<Draw> draws, DrawList list, bool mayGather = false)
     {
+        groups.Clear();
         foreach (var draw in draws)
+            Gather(draw, list, mayGather);
+        foreach (var group in groups.Items)
         {
-            var mesh = assets.MeshOf(draw.Renderer, NegligibleSize(draw));
-            if (mesh.Mesh.Parts[draw.Part].Length == 0)
-                continue;
-            var features = FeaturesOf(draw.Renderer, draw.Material);
+            var first = group.Members[0];
+            var features = FeaturesOf(first.Renderer, first.Material)
+                | (group.Members.Count > 1 ? Features.Instanced : 0);
             var shader = shaders[features];
             shader.Use();
             if (readied.Add(shader))
                 SetView(shader);
-            SetMaterial(shader, draw.Material, mesh.HoldsColors);
-            SetPlacement(shader, draw.Renderer, features);
+            SetMaterial(shader, first.Material, group.Mesh.HoldsColors);
+            gl.FrontFace(group.Key.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             if ((features & (Features.Lit | Features.Water | Features.Ground)) != 0)
             {
-                SetDaylight(shader, draw);
-                SetLamps(shader, draw.Bounds, list);
+                SetDaylight(shader, group.Key.Shelter);
+                SetLamps(shader, group.Lamps, list);
             }
-            mesh.Draw(draw.Part);
-            HandOverInBatches(mesh.Mesh.Parts[draw.Part].Length / 3);
+            if (group.Members.Count == 1)
+                DrawOne(shader, group.Mesh, first, features);
+            else
+                DrawInstances(shader, group);
+        }
+    }
+
+    private void Gather(in Draw draw, DrawList list, bool mayGather)
+    {
+        var mesh = assets.MeshOf(draw.Renderer, NegligibleSize(draw));
+        if (mesh.Mesh.Parts[draw.Part].Length == 0)
+            return;
+        var features = FeaturesOf(draw.Renderer, draw.Material);
+        var isLit = (features & (Features.Lit | Features.Water | Features.Ground)) != 0;
+        var key = new GroupKey(
+            mesh,
+            draw.Part,
+            draw.Material,
+            draw.Renderer.SceneObject.WorldMatrix.GetDeterminant() < 0,
+            isLit ? ShelterOf(draw) : 0);
+        var lamps = isLit ? ChooseLamps(draw.Bounds, list) : default;
+        groups.Add(key, lamps, MostLamps, draw, mayGather && (features & Features.Placed) == 0);
+    }
+
+    private void DrawOne(ShaderProgram shader, GpuMesh mesh, in Draw draw, Features features)
+    {
+        SetPlacement(shader, draw.Renderer, features);
+        mesh.Draw(draw.Part);
+        HandOverInBatches(mesh.Mesh.Parts[draw.Part].Length / 3);
+    }
+
+    private void DrawInstances(ShaderProgram shader, DrawGroups.Group group)
+    {
+        var (members, part) = (group.Members, group.Key.Part);
+        for (var start = 0; start < members.Count; start += MostInstances)
+        {
+            var count = Math.Min(MostInstances, members.Count - start);
+            for (var i = 0; i < count; i++)
+                placements[i] = Placement.Of(members[start + i].Renderer.SceneObject.WorldMatrix, eye);
+            shader.Set("models", placements.AsSpan(0, count));
+            group.Mesh.Draw(part, count);
+            HandOverInBatches(count * group.Mesh.Mesh.Parts[part].Length / 3);
         }
     }
 
@@ -158,7 +209,6 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     private void SetPlacement(ShaderProgram shader, MeshRenderer renderer, Features features)
     {
         ref readonly var world = ref renderer.SceneObject.WorldMatrix;
-        gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if ((features & (Features.Water | Features.Grained)) != 0)
             shader.Set("grainOrigin", new Vector2(eye.X - world.M41, eye.Z - world.M43));
         if ((features & Features.Skinned) == 0)
@@ -172,39 +222,51 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         shader.Set("bones", bones.AsSpan(0, bindPoses.Length));
     }
 
-    private static void SetDaylight(ShaderProgram shader, Draw draw)
+    private static float ShelterOf(in Draw draw) => draw.Material.Shading switch
+    {
+        Shading.Indoor => 1,
+        Shading.Outdoor or Shading.Ground => 0,
+        _ => IndoorZone.ShelterAt(draw.Bounds.Center),
+    };
+
+    private static void SetDaylight(ShaderProgram shader, float shelter)
     {
         var air = Atmosphere.Current;
-        var shelter = draw.Material.Shading switch
-        {
-            Shading.Indoor => 1,
-            Shading.Outdoor or Shading.Ground => 0,
-            _ => IndoorZone.ShelterAt(draw.Bounds.Center),
-        };
         var soft = air.Outdoors.Blend(air.Indoors, shelter);
         shader.Set("ambient", soft.Above.Rgb, soft.Around.Rgb, soft.Below.Rgb);
         shader.Set("sunColor", air.SunColor.Rgb * (1 - shelter));
         shader.Set("sunDirection", air.SunDirection.Blend(ceilingLight, shelter).Normalized);
     }
 
-    private void SetLamps(ShaderProgram shader, Bounds bounds, DrawList list)
+    /// <summary>The lamps that reach a box, the ones that matter most to the view first.</summary>
+    private static LampChoice ChooseLamps(Bounds bounds, DrawList list)
     {
-        Span<Vector4> places = stackalloc Vector4[MostLamps];
-        Span<Vector3> colors = stackalloc Vector3[MostLamps];
-        var (count, most) = (0, Quality.IsHigh ? MostLamps : 1);
-        foreach (var (lamp, _) in list.Lights)
+        var choice = new LampChoice();
+        for (var index = 0; index < list.Lights.Count && choice.Count < MostLamps; index++)
         {
+            var lamp = list.Lights[index].Light;
             var position = lamp.SceneObject.Position;
-            var distance = Vector3.Distance(position, bounds.ClosestPoint(position));
-            if (count == most || distance >= lamp.Range * LampReach)
-                continue;
-            places[count] = new Vector4(position - eye, 1 / (lamp.Range * lamp.Range));
-            colors[count++] = lamp.Color.Rgb * lamp.Intensity;
+            if (Vector3.Distance(position, bounds.ClosestPoint(position)) < lamp.Range * LampReach)
+                choice = choice.With(index);
         }
-        shader.Set("lampCount", count);
-        if (count == 0)
+        return choice;
+    }
+
+    private void SetLamps(ShaderProgram shader, LampChoice choice, DrawList list)
+    {
+        Span<Vector4> places = stackalloc Vector4[LampChoice.Most];
+        Span<Vector3> colors = stackalloc Vector3[LampChoice.Most];
+        for (var i = 0; i < choice.Count; i++)
+        {
+            var lamp = list.Lights[choice[i]].Light;
+            var position = lamp.SceneObject.Position;
+            places[i] = new Vector4(position - eye, 1 / (lamp.Range * lamp.Range));
+            colors[i] = lamp.Color.Rgb * lamp.Intensity;
+        }
+        shader.Set("lampCount", choice.Count);
+        if (choice.Count == 0)
             return;
-        shader.Set("lampPlaces", places);
-        shader.Set("lampColors", colors);
+        shader.Set("lampPlaces", places[..choice.Count]);
+        shader.Set("lampColors", colors[..choice.Count]);
     }
 }

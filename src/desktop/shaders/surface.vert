@@ -18,6 +18,9 @@ out vec4 paint;
 layout(location = 4) in ivec2 boneIndices;
 layout(location = 5) in float secondWeight;
 uniform mat3x4 bones[48];
+#elif defined(INSTANCED)
+uniform mat3x4 models[48];
+#define model models[gl_InstanceID]
 #else
 uniform mat3x4 model;
 #endif

@@ -23,7 +23,12 @@ internal sealed class CabinMeshes
             Enumerable.Range(0, SeatModel.Levels)
                 .Select(level => SeatModel.Make(block, Decor.Of(aircraft), level)).ToArray());
         BinDoors = aircraft.Bins.Where(run => run.Doors is not null).ToDictionary(run => run, run =>
-            aircraft.Bays.ToDictionary(bay => bay, bay => OverheadModel.MakeDoor(run, bay.Stretch.Length)));
+        {
+            // Doors of one size share a mesh, so that a row of them is drawn at once.
+            var bySize = aircraft.Bays.Select(bay => bay.Stretch.Length).Distinct()
+                .ToDictionary(length => length, length => OverheadModel.MakeDoor(run, length));
+            return aircraft.Bays.ToDictionary(bay => bay, bay => bySize[bay.Stretch.Length]);
+        });
         PathLights = aircraft.Cabin.CutAt(aircraft.HeadBreakZ)
             .ToDictionary(piece => piece, piece => FloorModel.MakePathLights(aircraft, piece));
         Door = ExitModel.MakeDoor(aircraft, aircraft.Exits[0]);

@@ -6,7 +6,8 @@ namespace Orlwyn.Content.Places;
 /// </summary>
 internal sealed class Scenery(string name, Action<MeshBuilder> draw)
 {
-    private const float SmallestPiece = 250;
+    // A draw costs as much as a thousand triangles, so pieces are large: culling one that is out of view saves less.
+    private const float SmallestPiece = 1000;
 
     private readonly Lazy<(Mesh Mesh, Finish Finish)[]> pieces = new(() => [.. Cut(MeshBuilder.Make(draw))]);
 

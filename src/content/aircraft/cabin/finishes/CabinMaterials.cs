@@ -22,8 +22,11 @@ internal static class CabinMaterials
         ScreenPages.Material,
     ];
 
+    // One list for each number of parts, shared, so that the renderer sees alike what looks alike.
+    private static readonly Material[][] firstOf = [.. Enumerable.Range(0, all.Length + 1).Select(count => all[..count])];
+
     public static MeshRenderer ShowInCabin(this SceneObject holder, Mesh mesh) =>
-        holder.Show(mesh, all[..mesh.Parts.Length]);
+        holder.Show(mesh, firstOf[mesh.Parts.Length]);
 
     extension(MeshBuilder mesh)
     {
