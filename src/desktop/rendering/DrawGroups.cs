@@ -18,41 +18,15 @@ internal readonly record struct LampChoice(int Count, int First, int Second, int
         1 => this with { Count = 2, Second = lamp },
         _ => this with { Count = 3, Third = lamp },
     };
-
-    /// <summary>The lamps of both, if there are no more than so many.</summary>
-    public bool TryJoin(LampChoice other, int most, out LampChoice both)
-    {
-        both = this;
-        for (var i = 0; i < other.Count; i++)
-        {
-            if (both.Holds(other[i]))
-                continue;
-            if (both.Count == most)
-                return false;
-            both = both.With(other[i]);
-        }
-        return true;
-    }
-
-    private bool Holds(int lamp)
-    {
-        for (var i = 0; i < Count; i++)
-        {
-            if (this[i] == lamp)
-                return true;
-        }
-        return false;
-    }
 }
 
-/// <summary>All that one draw of a mesh's part sets, but for where it stands and the lamps that reach it.</summary>
-internal readonly record struct GroupKey(GpuMesh Mesh, int Part, Material Material, bool IsMirrored, float Shelter);
+/// <summary>All that one draw of a mesh's part sets, but for where it stands.</summary>
+internal readonly record struct GroupKey(
+    GpuMesh Mesh, int Part, Material Material, bool IsMirrored, float Shelter, LampChoice Lamps);
 
 /// <summary>
 /// A camera's draws, with those that differ only in where they stand gathered into one, in the order of the first of
-/// each. A software driver spends on one call what would draw a thousand triangles: rows of seats and bins are one call.
-/// A group is lit by the lamps of all its members. A lamp that one member did not choose is beyond its reach, where its
-/// light is a fiftieth at most.
+/// each. A software driver spends on one call what would draw hundreds of triangles: rows of seats and bins are one call.
 /// </summary>
 internal sealed class DrawGroups
 {
@@ -71,22 +45,19 @@ internal sealed class DrawGroups
     }
 
     /// <param name="key">What the draw sets.</param>
-    /// <param name="lamps">The lamps that reach it.</param>
-    /// <param name="mostLamps">How many lamps may light a group.</param>
     /// <param name="draw">The draw.</param>
     /// <param name="mayJoin">Whether it may be drawn with others of the same key.</param>
-    public void Add(in GroupKey key, LampChoice lamps, int mostLamps, in Draw draw, bool mayJoin)
+    public void Add(in GroupKey key, in Draw draw, bool mayJoin)
     {
-        if (mayJoin && open.TryGetValue(key, out var found) && found.Lamps.TryJoin(lamps, mostLamps, out var both))
+        if (mayJoin && open.TryGetValue(key, out var found))
         {
-            found.Lamps = both;
             found.Members.Add(draw);
             return;
         }
         var group = spare.Count > 0 ? spare[^1] : new Group();
         if (spare.Count > 0)
             spare.RemoveAt(spare.Count - 1);
-        (group.Key, group.Lamps) = (key, lamps);
+        group.Key = key;
         group.Members.Add(draw);
         Items.Add(group);
         if (mayJoin)
@@ -96,7 +67,6 @@ internal sealed class DrawGroups
     public sealed class Group
     {
         public GroupKey Key { get; set; }
-        public LampChoice Lamps { get; set; }
         public GpuMesh Mesh => Key.Mesh;
         public List<Draw> Members { get; } = [];
     }

@@ -109,7 +109,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
             if ((features & (Features.Lit | Features.Water | Features.Ground)) != 0)
             {
                 SetDaylight(shader, group.Key.Shelter);
-                SetLamps(shader, group.Lamps, list);
+                SetLamps(shader, group.Key.Lamps, list);
             }
             if (group.Members.Count == 1)
                 DrawOne(shader, group.Mesh, first, features);
@@ -130,9 +130,9 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
             draw.Part,
             draw.Material,
             draw.Renderer.SceneObject.WorldMatrix.GetDeterminant() < 0,
-            isLit ? ShelterOf(draw) : 0);
-        var lamps = isLit ? ChooseLamps(draw.Bounds, list) : default;
-        groups.Add(key, lamps, MostLamps, draw, mayGather && (features & Features.Placed) == 0);
+            isLit ? ShelterOf(draw) : 0,
+            isLit ? ChooseLamps(draw.Bounds, list) : default);
+        groups.Add(key, draw, mayGather && (features & Features.Placed) == 0);
     }
 
     private void DrawOne(ShaderProgram shader, GpuMesh mesh, in Draw draw, Features features)

@@ -6,7 +6,7 @@ namespace Orlwyn.Content.Places;
 /// </summary>
 internal sealed class Scenery(string name, Action<MeshBuilder> draw)
 {
-    // A draw costs as much as a thousand triangles, so pieces are large: culling one that is out of view saves less.
+    // A draw costs as much as hundreds of triangles, so pieces are large: culling one out of view saves less.
     private const float SmallestPiece = 1000;
 
     private readonly Lazy<(Mesh Mesh, Finish Finish)[]> pieces = new(() => [.. Cut(MeshBuilder.Make(draw))]);
