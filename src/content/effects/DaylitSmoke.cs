@@ -4,8 +4,7 @@ namespace Orlwyn.Content.Effects;
 
 /// <summary>
 /// Smoke that the day shines into through an open exit: near the opening it glows and thins, so that in a smoky cabin
-/// an open exit reads as a bright opening from afar. The bank's own colour is set anew in every step; this only
-/// brightens it, afterwards.
+/// an open exit reads as a bright opening from afar. The bank's own colour is its owner's; this is the light on it.
 /// </summary>
 internal sealed class DaylitSmoke : Component
 {
@@ -15,19 +14,17 @@ internal sealed class DaylitSmoke : Component
     /// <summary>The share of the smoke that the air coming in clears away there.</summary>
     private const float Clearing = 0.35f;
 
-    private readonly ParticleEmitter[] layers = new ParticleEmitter[2];
-    private readonly Color[] given = new Color[2];
-    private readonly Color[] shown = new Color[2];
+    private ParticleEmitter[] layers = [];
     private List<DoorwayDaylight> exits = [];
 
     protected override void OnStart()
     {
-        (layers[0], layers[1]) = (SceneObject.Require("Smoke").Require<ParticleEmitter>(),
-            SceneObject.Require("UnderSmoke").Require<ParticleEmitter>());
+        layers = [SceneObject.Require("Smoke").Require<ParticleEmitter>(),
+            SceneObject.Require("UnderSmoke").Require<ParticleEmitter>()];
         exits = Scene.FindAll<DoorwayDaylight>();
     }
 
-    protected override void LateStep()
+    protected override void Step()
     {
         var (glow, day) = (0f, Color.White);
         foreach (var exit in exits)
@@ -36,14 +33,8 @@ internal sealed class DaylitSmoke : Component
             if (here > glow)
                 (glow, day) = (here, exit.Hue);
         }
-        for (var index = 0; index < layers.Length; index++)
-        {
-            // A tint that nobody has set again since the last step is still the one brightened then.
-            var layer = layers[index];
-            if (layer.Tint != shown[index])
-                given[index] = layer.Tint;
-            var lit = Color.White.Blend(day * Brightening, glow);
-            shown[index] = layer.Tint = (given[index] * lit).WithAlpha(given[index].A * (1 - Clearing * glow));
-        }
+        var light = Color.White.Blend(day * Brightening, glow).WithAlpha(1 - Clearing * glow);
+        foreach (var layer in layers)
+            layer.Light = light;
     }
 }

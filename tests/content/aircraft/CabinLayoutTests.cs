@@ -128,11 +128,12 @@ public sealed class CabinLayoutTests : WorldTest
         var (near, far) = (Bank(banks.MinBy(Distance)!), Bank(banks.MaxBy(Distance)!));
         banks.ForEach(bank => bank.SetActive(true));
         RunSeconds(1);
-        Assert.Equal(far.Tint, near.Tint);
+        Assert.Equal(far.ShownTint, near.ShownTint);
 
         door.Require<Door>().opening = true;
         RunSeconds(2);
-        Assert.True(near.Tint.G > 1.5f * far.Tint.G && near.Tint.A < far.Tint.A, $"{near.Tint} is not daylit.");
+        var (lit, unlit) = (near.ShownTint, far.ShownTint);
+        Assert.True(lit.G > 1.5f * unlit.G && lit.A < unlit.A, $"{lit} is not daylit.");
 
         float Distance(Smoke bank) => Utils.FloorDistance(bank.SceneObject.Position, door.Position);
         static ParticleEmitter Bank(Smoke bank) => bank.SceneObject.Require("Smoke").Require<ParticleEmitter>();

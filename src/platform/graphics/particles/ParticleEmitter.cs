@@ -39,6 +39,12 @@ public sealed class ParticleEmitter : Component
     /// <summary>Tints all its particles, those under way too.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>What shines on all its particles from elsewhere, on top of the tint that the emitter's owner sets.</summary>
+    public Color Light { get; set; } = Color.White;
+
+    /// <summary>The colour that all its particles are drawn in, before their own.</summary>
+    public Color ShownTint => Tint * Light;
+
     /// <summary>The size of the local box, about the origin, in which particles are born.</summary>
     public Vector3 BirthBox { get; set; }
 
@@ -93,7 +99,7 @@ public sealed class ParticleEmitter : Component
             var life = particle.Age / particle.Lifetime;
             var size = particle.Size * Scalar.Lerp(1, Look.Growth, life);
             var distance = Vector3.Distance(eye, particle.Position);
-            var color = Tint * particle.Tint * Look.ColorAt(life);
+            var color = ShownTint * particle.Tint * Look.ColorAt(life);
             color = color.WithAlpha(color.A * Scalar.Progress(Look.NearFade / 2, Look.NearFade, distance));
             if (color.A > 0.004f && frustum.Meets(Bounds.Around(particle.Position, new Vector3(size * 1.5f))))
             {
