@@ -4,11 +4,12 @@ namespace Orlwyn.Desktop.Rendering;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private static Vertex[] scratch = [];
+    private static Vertex[] laidOutScratch = [];
 
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint[] buffers;
-    private readonly int[] partStarts;
+    private readonly PartLayout parts;
     private float[] appliedWeights = [];
 
     public GpuMesh(GL gl, Mesh mesh)
@@ -16,14 +17,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         (this.gl, Mesh) = (gl, mesh);
         layout = gl.GenVertexArray();
         buffers = [gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer()];
-        partStarts = [.. mesh.Parts.Select((_, part) => mesh.Parts.Take(part).Sum(indices => indices.Length))];
+        parts = PartLayout.Of(mesh);
 
         gl.BindVertexArray(layout);
-        Upload<Vertex>(BufferTargetARB.ArrayBuffer, buffers[0], mesh.Vertices);
+        Upload<Vertex>(BufferTargetARB.ArrayBuffer, buffers[0], parts.Gathered<Vertex>(mesh.Vertices));
         gl.DescribeFloats(3, 3, 2, 4);
-        Upload<int>(BufferTargetARB.ElementArrayBuffer, buffers[1], [.. mesh.Parts.SelectMany(indices => indices)]);
+        Upload<int>(BufferTargetARB.ElementArrayBuffer, buffers[1], parts.Indices);
         if (mesh.Weights is not null)
-            UploadWeights(mesh.Weights);
+            UploadWeights(parts.Gathered<BoneWeights>(mesh.Weights));
     }
 
     public Mesh Mesh { get; }
@@ -34,7 +35,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int part, int copies = 1)
     {
         gl.BindVertexArray(layout);
-        var start = (void*)(partStarts[part] * sizeof(int));
+        var start = (void*)(parts.PartStarts[part] * sizeof(int));
         var length = (uint)Mesh.Parts[part].Length;
         if (copies == 1)
             gl.DrawElements(PrimitiveType.Triangles, length, DrawElementsType.UnsignedInt, start);
@@ -50,12 +51,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         weights.CopyTo(appliedWeights);
         if (scratch.Length < Mesh.Vertices.Length)
             scratch = new Vertex[Mesh.Vertices.Length];
+        if (laidOutScratch.Length < parts.Sources.Length)
+            laidOutScratch = new Vertex[parts.Sources.Length];
 
         var vertices = scratch.AsSpan(0, Mesh.Vertices.Length);
         Mesh.Vertices.CopyTo(vertices);
         for (var shape = 0; shape < Math.Min(weights.Length, Mesh.BlendShapes.Length); shape++)
             Apply(Mesh.BlendShapes[shape], weights[shape] / 100, vertices);
-        Upload<Vertex>(BufferTargetARB.ArrayBuffer, buffers[0], vertices);
+        var laidOut = laidOutScratch.AsSpan(0, parts.Sources.Length);
+        parts.Gather<Vertex>(vertices, laidOut);
+        Upload<Vertex>(BufferTargetARB.ArrayBuffer, buffers[0], laidOut);
     }
 
     public void Dispose()
