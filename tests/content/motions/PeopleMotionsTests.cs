@@ -149,14 +149,27 @@ public sealed class PeopleMotionsTests : WorldTest
             inWall, eye => Assert.True(eye.Y < CabinFit.HatchTopHeight - 0.1f && MathF.Abs(eye.Z) < 0.2f, $"{eye}"));
     }
 
-    private List<Vector3> ViewDuring(string state)
+    [Fact]
+    public void TheLeadingFootGoesOverTheSillClearOfTheWindowSeat()
+    {
+        const float HalfFootWidth = 0.06f;
+        Begin(Row);
+        var overSeat = PathDuring("OverwingExitRight", bones[(int)Bone.RightFoot])
+            .FindAll(ankle => ankle.Y > 0.1f && ankle.X < CabinFit.HatchWallX);
+        Assert.NotEmpty(overSeat);
+        Assert.All(overSeat, ankle => Assert.True(ankle.Z > CabinFit.CushionFrontZ + HalfFootWidth, $"{ankle}"));
+    }
+
+    private List<Vector3> ViewDuring(string state) => PathDuring(state, eyes);
+
+    private List<Vector3> PathDuring(string state, SceneObject part)
     {
         var path = new List<Vector3>();
         animator.Play(state);
         do
         {
             RunFrames();
-            path.Add(eyes.Position);
+            path.Add(part.Position);
         }
         while (animator.IsIn(state) && animator.NormalizedTime < 1);
         return path;

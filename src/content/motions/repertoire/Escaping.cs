@@ -6,6 +6,9 @@ namespace Orlwyn.Content.Motions;
 /// <summary>Through a door or a hatch, down a slide or off a wing, and into a raft.</summary>
 internal static class Escaping
 {
+    /// <summary>How far forward of the window seat's origin the leading foot goes over a hatch's sill, in metres.</summary>
+    private const float ClearOfCushion = 0.04f;
+
     private static readonly Hand straightAhead = new(0.17f, 1.4f, 0.62f, Twist: 80, Grip: 0.15f);
     private static readonly Posture ducking = Standing.HipsBy(0, -0.015f, -0.02f).Lean(6, 10).Look(14).Hands(Ready);
     private static readonly Posture windingUp =
@@ -53,7 +56,11 @@ internal static class Escaping
         }
     }
 
-    /// <summary>Leg first, then head and body, then the other leg.</summary>
+    /// <summary>
+    /// Leg first, then head and body, then the other leg. The leading foot goes over the sill forward of the window
+    /// seat and turned forward, so that its knee, which would swing back as the body turns, clears the seat's cushion
+    /// and armrest.
+    /// </summary>
     public static Motion ThroughRightHatch
     {
         get
@@ -61,7 +68,7 @@ internal static class Escaping
             var outside = Standing.Moved(HatchClimb, 0, 0, 90);
             var inner = new Foot(-0.06f, 0, 0.06f, Yaw: 50);
             var outer = new Foot(HatchWallX + 0.36f, 0, -0.08f, Yaw: 85);
-            var leadingOverSill = new Foot(HatchWallX - 0.08f, HatchSillHeight + 0.08f, -0.1f, Yaw: 80);
+            var leadingOverSill = new Foot(HatchWallX - 0.08f, HatchSillHeight + 0.08f, ClearOfCushion, Yaw: 60);
             var trailingOverSill = new Foot(HatchWallX - 0.14f, HatchSillHeight + 0.06f, 0.08f, Yaw: 85, Pitch: 55);
             var closing = outside.RightFoot with { X = HatchClimb - 0.18f, Y = 0.06f };
             return new Motion
