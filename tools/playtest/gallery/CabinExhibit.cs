@@ -36,7 +36,10 @@ public abstract class CabinExhibit(AircraftDescription aircraft, string windowSe
             new(aisle - 0.3f, 1.1f, aircraft.Cabin.Rear));
         Shoot("front", new(aisle, StandingEye, saloon.Front - 2), new(aisle + 0.3f, 1.3f, saloon.Front));
         if (aircraft.Exits[^1] is { IsFloorLevel: false } hatch)
+        {
             Shoot("hatch", new(aisle, 1.4f, hatch.Z + 0.15f), new(sill, 1, hatch.Z));
+            Shoot("hatch-left", new(aisle, StandingEye, hatch.Z), new(-sill, 1.45f, hatch.Z));
+        }
 
         airliner.Cabin.BinOf(windowSeat).Open();
         Shoot("bin", new(aisle - 0.15f, StandingEye, seat.Z - 1.3f), new(aisle + 0.6f, 1.7f, seat.Z));

@@ -128,7 +128,9 @@ public static class Fleet
             Blocks = blocks,
             Bins =
             [
-                new(blocks[0], -0.25f, 0.27f, 1.84f, Doors: null),
+                // No bins over the single seats: a slim duct for their service units, tucked up where the wall
+                // turns into the ceiling, so that whoever stands at the left hatch sees the hatch and not the duct.
+                new(blocks[0], -0.25f, 0.2f, 1.93f, Doors: null, Underside: 1.76f),
                 new(blocks[1], -0.25f, 0.36f, 1.93f, new("OverheadBin_{0:00}", new(0, 0, 0), new(0, 110, 0))),
             ],
             Rows =

@@ -36,7 +36,7 @@ internal sealed class SaloonModel(MeshBuilder mesh, AircraftDescription aircraft
 
     private void DrawWall(Opening[] hatches)
     {
-        var (first, lining, top) = (mesh.VertexCount, aircraft.Lining, aircraft.Bins[0].Shelf);
+        var (first, lining, top) = (mesh.VertexCount, aircraft.Lining, aircraft.Bins.Max(run => run.Shelf));
         var windows = aircraft.Windows.Where(window => bay.Stretch.Contains(window.Z)).ToList();
         var seam = new Stretch(bay.Stretch.Rear, bay.Stretch.Rear).Grown(SeamWidth / 2);
         mesh.Use(Finish.Plastic, Decor.Steel).Wall(lining, bay.Stretch.Between(0, DadoHeight), []);

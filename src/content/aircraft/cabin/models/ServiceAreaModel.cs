@@ -51,7 +51,7 @@ internal sealed class ServiceAreaModel(MeshBuilder mesh, AircraftDescription air
         foreach (var (left, right) in Solids(aircraft))
         {
             DrawBulkhead(left, right, z, facing, facesSeats ? WainscotHeight : SkirtingHeight);
-            var reach = aircraft.Lining.HalfWidthAt(aircraft.Bins[0].Underside);
+            var reach = aircraft.Lining.HalfWidthAt(aircraft.Bins.Min(run => run.Underside));
             var (from, to) = (MathF.Max(left, -reach), MathF.Min(right, reach));
             using var frame = mesh.Facing(new Vector3((from + to) / 2, 0, z), Vector3.Forward * facing);
             if (facesSeats && to - from > 0.7f)
