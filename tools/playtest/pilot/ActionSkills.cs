@@ -26,6 +26,23 @@ public static class ActionSkills
             pilot.WaitUntilFree();
         }
 
+        /// <summary>
+        /// Presses the action's button and sees the action through, with a picture of the moment at each share of
+        /// the body's motion of that name.
+        /// </summary>
+        public void DoWatching(string action, string? target, string motion, string moment, params float[] shares)
+        {
+            pilot.Press(action, target);
+            var animator = pilot.Body.Require<AnimationController>();
+            foreach (var share in shares)
+            {
+                pilot.WaitUntil(() => pilot.IsFree || animator.IsIn(motion) && animator.NormalizedTime >= share,
+                    PatienceSeconds, $"{share} of \"{motion}\"");
+                pilot.Shoot(moment);
+            }
+            pilot.WaitUntilFree();
+        }
+
         /// <summary>Waits until the player can act again, or the run is won or over.</summary>
         public void WaitUntilFree(float withinSeconds = PatienceSeconds) => pilot.WaitUntil(
             () => !pilot.IsInCabin || pilot.IsFree || pilot.Controls.userPassenger?.scenarioCompleted == true,

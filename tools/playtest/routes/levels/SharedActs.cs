@@ -20,7 +20,7 @@ internal static class SharedActs
 
         public void KeepTheBag()
         {
-            pilot.Do("TakeLuggage");
+            pilot.DoWatching("TakeLuggage", null, "TakeLuggage", "taking-the-bag", 0.5f, 0.8f);
             pilot.AwaitAdvice(TakenLuggage);
             pilot.Suffer(KeepLuggage);
         }
@@ -32,7 +32,8 @@ internal static class SharedActs
             pilot.WalkAlongCabin(hatch.Position.Z);
             pilot.Look(hatch.Forward.Heading, -10);
             pilot.Shoot("at-the-hatch");
-            pilot.Do(HatchOffer.Leave, hatchName);
+            var climb = hatchName.StartsWith("Left") ? "OverwingExitLeft" : "OverwingExitRight";
+            pilot.DoWatching(HatchOffer.Leave, hatchName, climb, "climbing-out", 0.1f, 0.3f, 0.6f);
             pilot.Shoot("on-the-wing");
         }
 
