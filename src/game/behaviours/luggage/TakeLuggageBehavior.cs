@@ -1,9 +1,12 @@
 namespace Orlwyn.Game.Behaviours.Luggage;
 
 /// <summary>Moves onto the middle of the aisle, turns to the passenger's own bin and takes the bag from it.</summary>
-public sealed class TakeLuggageBehavior : TurningBehavior
+public sealed class TakeLuggageBehavior : TurningBehavior, ILimbPlacementListener
 {
     private const float GlideSeconds = 0.6f;
+
+    /// <summary>How far across the aisle a hand reaches up into a bin, and how far the body may step towards it.</summary>
+    private const float ArmsReach = 0.5f, LongestStepTowardsBag = 0.1f;
 
     /// <summary>The share of the remaining angle that is turned in a second.</summary>
     private const float TurnRate = 2.2f;
@@ -12,12 +15,18 @@ public sealed class TakeLuggageBehavior : TurningBehavior
     private const float Unlatched = 0.4f;
     private const float Opened = 0.6f;
 
+    // Bins differ in height and depth, so the right hand is drawn to the bag itself from when the bin opens until
+    // the bag is lowered, as far as the arm reaches.
+    private const float LoweredWithBag = 0.75f;
+
     private Passenger myPassenger = null!;
     private SceneObject underLuggageSeat = null!;
     private OverheadBin bin = null!;
     private Vector3 startPos;
     private Vector3? targetPos;
     private float time;
+    private float reach;
+    private Vector3 grip;
 
     protected override Suspension ControlsSuspension => Suspension.Always;
 
@@ -52,8 +61,20 @@ public sealed class TakeLuggageBehavior : TurningBehavior
         return false;
     }
 
+    public void OnPlaceLimbs(LimbPlacement limbs)
+    {
+        if (reach > 0)
+            limbs.PlaceRightHand(grip, weight: reach);
+    }
+
     protected override void Accompany(float progress)
     {
+        if (bin.ShelfBag is { Active: true } bag)
+            grip = bag.Position;
+        reach = bin.ShelfBag is null ? 0
+            : progress < Opened ? Scalar.Progress(Unlatched, Opened, progress)
+            : 1 - Scalar.Progress(Opened, LoweredWithBag, progress);
+
         if (progress is > Unlatched and < Opened)
         {
             bin.Open(Scalar.Progress(Unlatched, Opened, progress));
@@ -73,6 +94,16 @@ public sealed class TakeLuggageBehavior : TurningBehavior
         if (targetPos is { } goal)
             Body.Position = startPos.Blend(goal, time / GlideSeconds);
         else if (Person.AisleBetweenSeats() is { } aisle)
-            targetPos = new Vector3(aisle.SceneObject.Position.X, startPos.Y, bin.ShelfBag?.Position.Z ?? startPos.Z);
+            targetPos = new Vector3(StandingX(aisle.SceneObject.Position.X), startPos.Y,
+                bin.ShelfBag?.Position.Z ?? startPos.Z);
+    }
+
+    // A bag that lies beyond the arm's reach of the middle of the aisle is reached with a short step towards it.
+    private float StandingX(float aisleX)
+    {
+        if (bin.ShelfBag is not { } bag)
+            return aisleX;
+        var beyond = MathF.Abs(bag.Position.X - aisleX) - ArmsReach;
+        return aisleX + MathF.Sign(bag.Position.X - aisleX) * Math.Clamp(beyond, 0, LongestStepTowardsBag);
     }
 }
