@@ -74,6 +74,7 @@ public static class MissionSkills
         {
             var judgement = new ExitJudgement(pilot);
             pilot.GetUp();
+            pilot.Shoot("mission-standing");
             for (var began = Time.Now; pilot.Passenger.chosenExit == ""; pilot.WaitFrame())
             {
                 pilot.Expect(Time.Now - began < LongestMissionSeconds, "to get out at last");

@@ -20,7 +20,7 @@ internal static class SharedActs
 
         public void KeepTheBag()
         {
-            pilot.DoWatching("TakeLuggage", null, "TakeLuggage", "taking-the-bag", 0.5f, 0.8f);
+            pilot.DoWatching("TakeLuggage", null, "TakeLuggage", "taking-the-bag", 0.55f, 0.8f);
             pilot.AwaitAdvice(TakenLuggage);
             pilot.Suffer(KeepLuggage);
         }
