@@ -35,8 +35,6 @@ public sealed class CabinFumesRoute() : LevelRoute(6)
         pilot.Do("BendDown");
         pilot.WalkAlongCabin(5);
         pilot.Shoot("under-the-smoke");
-        pilot.LookAt(Scene.Require(HatchOffer.Right).Position);
-        pilot.Shoot("open-hatch-in-the-smoke");
         pilot.ClimbOut(HatchOffer.Right);
         pilot.JumpOffWing(HatchOffer.Right);
         pilot.WalkTo(new Vector3(14, 0, -9), within: 1);
