@@ -51,6 +51,24 @@ public class PlayersBodyTests : AboardTest
     }
 
     [Fact]
+    public void TheHandReachesTheBagInTheBin()
+    {
+        Board("9D", withBag: true);
+        Do(Player, IntoAisle);
+        var (bag, hand) = (Scene.Require("LuggageOnShelf"), Player.SceneObject.Require(Orlwyn.Game.Behaviours.BodyParts.RightHand));
+        var (taking, nearest) = (Ask(Player, "TakeLuggage"), float.MaxValue);
+        RunUntil(() =>
+        {
+            if (bag.Active)
+                nearest = MathF.Min(nearest, Vector3.Distance(hand.Position, bag.Position));
+            return taking.completed;
+        }, 10);
+
+        Assert.True(Player.hasLuggage);
+        Assert.InRange(nearest, 0, 0.12f);
+    }
+
+    [Fact]
     public void AtARowThatStaysFullThePlayerGivesUp()
     {
         Board("10C 10D");
