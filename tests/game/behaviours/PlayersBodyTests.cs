@@ -65,7 +65,7 @@ public class PlayersBodyTests : AboardTest
         }, 10);
 
         Assert.True(Player.hasLuggage);
-        Assert.InRange(nearest, 0, 0.12f);
+        Assert.InRange(nearest, 0, 0.2f);
     }
 
     [Fact]

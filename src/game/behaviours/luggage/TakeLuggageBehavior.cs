@@ -5,9 +5,6 @@ public sealed class TakeLuggageBehavior : TurningBehavior, ILimbPlacementListene
 {
     private const float GlideSeconds = 0.6f;
 
-    /// <summary>How far across the aisle a hand reaches up into a bin, and how far the body may step towards it.</summary>
-    private const float ArmsReach = 0.5f, LongestStepTowardsBag = 0.1f;
-
     /// <summary>The share of the remaining angle that is turned in a second.</summary>
     private const float TurnRate = 2.2f;
 
@@ -94,16 +91,6 @@ public sealed class TakeLuggageBehavior : TurningBehavior, ILimbPlacementListene
         if (targetPos is { } goal)
             Body.Position = startPos.Blend(goal, time / GlideSeconds);
         else if (Person.AisleBetweenSeats() is { } aisle)
-            targetPos = new Vector3(StandingX(aisle.SceneObject.Position.X), startPos.Y,
-                bin.ShelfBag?.Position.Z ?? startPos.Z);
-    }
-
-    // A bag that lies beyond the arm's reach of the middle of the aisle is reached with a short step towards it.
-    private float StandingX(float aisleX)
-    {
-        if (bin.ShelfBag is not { } bag)
-            return aisleX;
-        var beyond = MathF.Abs(bag.Position.X - aisleX) - ArmsReach;
-        return aisleX + MathF.Sign(bag.Position.X - aisleX) * Math.Clamp(beyond, 0, LongestStepTowardsBag);
+            targetPos = new Vector3(aisle.SceneObject.Position.X, startPos.Y, bin.ShelfBag?.Position.Z ?? startPos.Z);
     }
 }
