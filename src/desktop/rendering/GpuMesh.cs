@@ -4,7 +4,6 @@ namespace Orlwyn.Desktop.Rendering;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private static Vertex[] scratch = [];
-    private static Vertex[] laidOutScratch = [];
 
     private readonly GL gl;
     private readonly uint layout;
@@ -49,18 +48,14 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         Array.Resize(ref appliedWeights, weights.Length);
         weights.CopyTo(appliedWeights);
-        if (scratch.Length < Mesh.Vertices.Length)
-            scratch = new Vertex[Mesh.Vertices.Length];
-        if (laidOutScratch.Length < parts.Sources.Length)
-            laidOutScratch = new Vertex[parts.Sources.Length];
+        if (scratch.Length < parts.Sources.Length)
+            scratch = new Vertex[parts.Sources.Length];
 
-        var vertices = scratch.AsSpan(0, Mesh.Vertices.Length);
-        Mesh.Vertices.CopyTo(vertices);
+        var vertices = scratch.AsSpan(0, parts.Sources.Length);
+        parts.Gather<Vertex>(Mesh.Vertices, vertices);
         for (var shape = 0; shape < Math.Min(weights.Length, Mesh.BlendShapes.Length); shape++)
             Apply(Mesh.BlendShapes[shape], weights[shape] / 100, vertices);
-        var laidOut = laidOutScratch.AsSpan(0, parts.Sources.Length);
-        parts.Gather<Vertex>(vertices, laidOut);
-        Upload<Vertex>(BufferTargetARB.ArrayBuffer, buffers[0], laidOut);
+        Upload<Vertex>(BufferTargetARB.ArrayBuffer, buffers[0], vertices);
     }
 
     public void Dispose()
@@ -69,13 +64,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffers(buffers);
     }
 
-    private static void Apply(BlendShape shape, float share, Span<Vertex> vertices)
+    private void Apply(BlendShape shape, float share, Span<Vertex> vertices)
     {
         for (var i = 0; share != 0 && i < vertices.Length; i++)
         {
-            vertices[i].Position += shape.Offsets[i] * share;
+            var source = parts.Sources[i];
+            vertices[i].Position += shape.Offsets[source] * share;
             if (shape.NormalOffsets is { } normals)
-                vertices[i].Normal += normals[i] * share;
+                vertices[i].Normal += normals[source] * share;
         }
     }
 

@@ -50,7 +50,7 @@ public abstract class AboardTest : WorldTest
     }
 
     /// <param name="seats">The player's, and then the other passengers'.</param>
-    /// <summary>The first seat is the player's; with a bag, the player's own lies in the bin above it.</summary>
+    /// <param name="withBag">Whether the player's bag lies in the bin above the player's seat.</param>
     protected void Board(string seats, bool onWater = false, bool asMission = false, bool withBag = false)
     {
         var passengers = seats.Split(' ').Select((seat, index) => TestDocuments.PassengerTrack(
@@ -64,9 +64,9 @@ public abstract class AboardTest : WorldTest
             var scene = new CabinScene(Fleet.A320, new AirlinerOptions { IsOnWater = onWater, HasOxygenMasks = true });
             Place.Field(Mood.ClearDay).ReadyFor(Fleet.A320);
             scene.AddPlayer();
-            var players = seats.Split(' ')[0];
+            var playersSeat = seats.Split(' ')[0];
             if (withBag)
-                scene.Plane.Cabin.StowPlayersBag($"{players[^1]}{int.Parse(players[..^1]):00}");
+                scene.Plane.Cabin.StowPlayersBag($"{playersSeat[^1]}{int.Parse(playersSeat[..^1]):00}");
             return scene.RunBy(new Manager(asMission)
             {
                 scenarioName = "Aboard",
