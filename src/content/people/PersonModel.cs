@@ -116,6 +116,6 @@ internal sealed class PersonModel
         Root.Add(new NavigationObstacle { Enabled = false });
         Root.Add(new SoundSource { SpatialBlend = 1, MinDistance = 2, MaxDistance = 30 });
         if (levels.Length > 0)
-            Root.Add(new DetailGroup { Levels = levels, Center = Vector3.Up * 1.25f });
+            Root.Add(new DetailGroup { Levels = levels, Center = Vector3.Up * 1.25f, IsInCrowd = true });
     }
 }

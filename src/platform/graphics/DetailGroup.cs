@@ -13,7 +13,13 @@ public sealed class DetailLevel : ISceneData
 /// </summary>
 public sealed class DetailGroup : Component
 {
+    /// <summary>Metres round its centre that one of a crowd may be seen within.</summary>
+    private const float CrowdedRadius = 0.9f;
+
+    private static readonly List<DetailGroup> finestOfCrowd = [];
+
     private int shownLevel;
+    private float distance;
 
     /// <summary>The finest first.</summary>
     public DetailLevel[] Levels { get; set; } = [];
@@ -24,9 +30,43 @@ public sealed class DetailGroup : Component
     /// <summary>The form that is shown at any distance; null to choose by distance.</summary>
     public int? ForcedLevel { get; set; }
 
+    /// <summary>
+    /// One of many alike, such as the people of a cabin: only the nearest few of a crowd are shown in their finest
+    /// form, since a crowd pressing round the eye would otherwise cost more than the rest of the picture.
+    /// </summary>
+    public bool IsInCrowd { get; set; }
+
     internal static Roster<DetailGroup> All { get; } = new();
 
-    internal void ChooseFor(Vector3 eye, float reachFactor)
+    /// <summary>
+    /// Shows each group's form for a view. The finest forms of a crowd go to the nearest of it in view.
+    /// </summary>
+    internal static void ChooseAll(Vector3 eye, in Frustum frustum, float reachFactor, int finestInCrowd)
+    {
+        finestOfCrowd.Clear();
+        foreach (var group in All)
+        {
+            group.Choose(eye, reachFactor);
+            if (group is { IsLive: true, IsInCrowd: true, ForcedLevel: null, shownLevel: 0, Levels.Length: > 1 })
+                finestOfCrowd.Add(group);
+        }
+        if (finestOfCrowd.Count > finestInCrowd)
+        {
+            foreach (var group in finestOfCrowd)
+            {
+                var center = group.SceneObject.ToWorldPoint(group.Center);
+                if (!frustum.Meets(new Bounds(center, center).Grown(CrowdedRadius)))
+                    group.distance += float.MaxValue / 2;
+            }
+            finestOfCrowd.Sort(static (a, b) => a.distance.CompareTo(b.distance));
+            for (var i = finestInCrowd; i < finestOfCrowd.Count; i++)
+                finestOfCrowd[i].shownLevel = 1;
+        }
+        foreach (var group in All)
+            group.Show();
+    }
+
+    private void Choose(Vector3 eye, float reachFactor)
     {
         if (ForcedLevel is { } forced)
         {
@@ -34,11 +74,14 @@ public sealed class DetailGroup : Component
         }
         else if (IsLive)
         {
-            var distance = Vector3.Distance(eye, SceneObject.ToWorldPoint(Center)) / reachFactor;
+            distance = Vector3.Distance(eye, SceneObject.ToWorldPoint(Center)) / reachFactor;
             for (shownLevel = 0; shownLevel < Levels.Length && distance > Levels[shownLevel].Reach;)
                 shownLevel++;
         }
+    }
 
+    private void Show()
+    {
         // Hiding comes first because a renderer may serve in several levels.
         foreach (var level in Levels)
             level.Renderers.ForEach(static renderer => renderer.IsOutOfDetail = true);

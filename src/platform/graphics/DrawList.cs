@@ -48,8 +48,7 @@ public sealed class DrawList
         Backdrop.Clear();
         SeeThrough.Clear();
         TriangleCount = 0;
-        foreach (var group in DetailGroup.All)
-            group.ChooseFor(eye, Quality.ReachFactor);
+        DetailGroup.ChooseAll(eye, frustum, Quality.ReachFactor, Quality.FinestInCrowd);
         partitions.Clear();
         foreach (var partition in Partition.Live)
         {

@@ -20,13 +20,38 @@ public class DrawListTests : WorldTest
     {
         Quality.Level = quality;
         var model = new SceneObject("Model") { Position = new Vector3(0, 0, ahead) };
-        model.Add(new DetailGroup { Levels = [Level("Fine", 5), Level("Coarse", 20)] });
+        model.Add(new DetailGroup { Levels = [Level(model, "Fine", 5), Level(model, "Coarse", 20)] });
         list.Collect(camera);
 
         Assert.Equal(form, list.Solid.SingleOrDefault().Renderer?.Name);
+    }
 
-        DetailLevel Level(string name, float reach) =>
-            new() { Reach = reach, Renderers = [model.AddChild(name).Show(cube, new Material())] };
+    private static DetailLevel Level(SceneObject model, string name, float reach) =>
+        new() { Reach = reach, Renderers = [model.AddChild(name).Show(cube, new Material())] };
+
+    [Fact]
+    public void OnlyTheNearestOfACrowdInViewAreDrawnInTheirFinestForm()
+    {
+        // Eight people a metre and more ahead, one just behind the eye, and a fitting that is no crowd among them.
+        float[] aheads = [-1.5f, 1, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f, 1.6f, 1.7f];
+        var people = Array.ConvertAll(aheads, ahead => Model(ahead, isInCrowd: true));
+        var fitting = Model(1.8f, isInCrowd: false);
+        list.Collect(camera);
+
+        var fine = list.Solid.Where(draw => draw.Renderer.Name == "Fine").Select(draw => draw.Renderer.SceneObject.Parent);
+        Assert.Equal([.. people[1..(Quality.FinestInCrowd + 1)], fitting], fine.OrderBy(model => model!.Position.Z));
+        Assert.Equal(aheads.Length - 1, list.Solid.Count(draw => draw.Renderer.SceneObject.Parent != fitting));
+
+        SceneObject Model(float ahead, bool isInCrowd)
+        {
+            var model = new SceneObject("Person") { Position = new Vector3(0, 0, ahead) };
+            model.Add(new DetailGroup
+            {
+                Levels = [Level(model, "Fine", 5), Level(model, "Coarse", 20)],
+                IsInCrowd = isInCrowd,
+            });
+            return model;
+        }
     }
 
     [Theory]
