@@ -13,14 +13,6 @@ public sealed class DetailLevel : ISceneData
 /// </summary>
 public sealed class DetailGroup : Component
 {
-    /// <summary>Metres round its centre that one of a crowd may be seen within.</summary>
-    private const float CrowdedRadius = 0.9f;
-
-    private static readonly List<DetailGroup> finestOfCrowd = [];
-
-    private int shownLevel;
-    private float distance;
-
     /// <summary>The finest first.</summary>
     public DetailLevel[] Levels { get; set; } = [];
 
@@ -30,53 +22,41 @@ public sealed class DetailGroup : Component
     /// <summary>The form that is shown at any distance; null to choose by distance.</summary>
     public int? ForcedLevel { get; set; }
 
-    /// <summary>
-    /// One of many alike, such as the people of a cabin: only the nearest few of a crowd are shown in their finest
-    /// form, since a crowd pressing round the eye would otherwise cost more than the rest of the picture.
-    /// </summary>
+    /// <summary>One of many alike, such as the people of a cabin, whose finer forms go to the nearest few.</summary>
     public bool IsInCrowd { get; set; }
 
     internal static Roster<DetailGroup> All { get; } = new();
 
-    /// <summary>
-    /// Shows each group's form for a view. The finest forms of a crowd go to the nearest of it in view.
-    /// </summary>
-    internal static void ChooseAll(Vector3 eye, in Frustum frustum, float reachFactor, int finestInCrowd)
+    internal int ShownLevel { get; set; }
+
+    /// <summary>From the eye at the last choice, in metres at detail bias 1.</summary>
+    internal float Distance { get; private set; }
+
+    /// <summary>The form shown before the last choice.</summary>
+    internal int LastShown { get; private set; }
+
+    /// <summary>Shows each group's form for a view.</summary>
+    internal static void ChooseAll(Vector3 eye, in Frustum frustum, float reachFactor, ReadOnlySpan<int> crowdBudgets)
     {
-        finestOfCrowd.Clear();
         foreach (var group in All)
-        {
             group.Choose(eye, reachFactor);
-            if (group is { IsLive: true, IsInCrowd: true, ForcedLevel: null, shownLevel: 0, Levels.Length: > 1 })
-                finestOfCrowd.Add(group);
-        }
-        if (finestOfCrowd.Count > finestInCrowd)
-        {
-            foreach (var group in finestOfCrowd)
-            {
-                var center = group.SceneObject.ToWorldPoint(group.Center);
-                if (!frustum.Meets(new Bounds(center, center).Grown(CrowdedRadius)))
-                    group.distance += float.MaxValue / 2;
-            }
-            finestOfCrowd.Sort(static (a, b) => a.distance.CompareTo(b.distance));
-            for (var i = finestInCrowd; i < finestOfCrowd.Count; i++)
-                finestOfCrowd[i].shownLevel = 1;
-        }
+        CrowdThinning.Thin(All, frustum, crowdBudgets);
         foreach (var group in All)
             group.Show();
     }
 
     private void Choose(Vector3 eye, float reachFactor)
     {
+        LastShown = ShownLevel;
         if (ForcedLevel is { } forced)
         {
-            shownLevel = forced;
+            ShownLevel = forced;
         }
         else if (IsLive)
         {
-            distance = Vector3.Distance(eye, SceneObject.ToWorldPoint(Center)) / reachFactor;
-            for (shownLevel = 0; shownLevel < Levels.Length && distance > Levels[shownLevel].Reach;)
-                shownLevel++;
+            Distance = Vector3.Distance(eye, SceneObject.ToWorldPoint(Center)) / reachFactor;
+            for (ShownLevel = 0; ShownLevel < Levels.Length && Distance > Levels[ShownLevel].Reach;)
+                ShownLevel++;
         }
     }
 
@@ -85,8 +65,8 @@ public sealed class DetailGroup : Component
         // Hiding comes first because a renderer may serve in several levels.
         foreach (var level in Levels)
             level.Renderers.ForEach(static renderer => renderer.IsOutOfDetail = true);
-        if (shownLevel < Levels.Length)
-            Levels[shownLevel].Renderers.ForEach(static renderer => renderer.IsOutOfDetail = false);
+        if (ShownLevel < Levels.Length)
+            Levels[ShownLevel].Renderers.ForEach(static renderer => renderer.IsOutOfDetail = false);
     }
 
     protected override void OnCreate() => All.Add(this);

@@ -48,7 +48,7 @@ public sealed class DrawList
         Backdrop.Clear();
         SeeThrough.Clear();
         TriangleCount = 0;
-        DetailGroup.ChooseAll(eye, frustum, Quality.ReachFactor, Quality.FinestInCrowd);
+        DetailGroup.ChooseAll(eye, frustum, Quality.ReachFactor, Quality.CrowdBudgets);
         partitions.Clear();
         foreach (var partition in Partition.Live)
         {

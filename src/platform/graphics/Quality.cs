@@ -22,8 +22,8 @@ public static class Quality
     /// <summary>How much of the window's width and height the world is drawn at; the interface stays sharp.</summary>
     public static float WorldScale => IsHigh ? 1 : 2 / 3f;
 
-    /// <summary>How many of a crowd may be shown in their finest form at once.</summary>
-    public static int FinestInCrowd => IsHigh ? 4 : 2;
+    /// <summary>How many of a crowd in view may be shown in the finest form, and how many in the next or finer.</summary>
+    public static ReadOnlySpan<int> CrowdBudgets => IsHigh ? [4, 20] : [2, 10];
 
     // The bias works gently: at 10, a whole cabin in its finest form would cost four times the frame.
     internal static float ReachFactor => (0.74f + 0.14f * MathF.Sqrt(DetailBias)) * (IsHigh ? 1 : 0.45f);

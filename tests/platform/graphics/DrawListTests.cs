@@ -30,24 +30,36 @@ public class DrawListTests : WorldTest
         new() { Reach = reach, Renderers = [model.AddChild(name).Show(cube, new Material())] };
 
     [Fact]
-    public void OnlyTheNearestOfACrowdInViewAreDrawnInTheirFinestForm()
+    public void TheFinerFormsOfACrowdGoToTheNearestInViewAndStayWithThemAgainstOthersBarelyNearer()
     {
-        // Eight people a metre and more ahead, one just behind the eye, and a fitting that is no crowd among them.
-        float[] aheads = [-1.5f, 1, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f, 1.6f, 1.7f];
-        var people = Array.ConvertAll(aheads, ahead => Model(ahead, isInCrowd: true));
-        var fitting = Model(1.8f, isInCrowd: false);
+        var budgets = Quality.CrowdBudgets.ToArray();
+        var people = Enumerable.Range(0, budgets[1] + 3).Select(i => Model(1 + 0.1f * i, isInCrowd: true)).ToArray();
+        var behind = Model(-1.5f, isInCrowd: true);
+        var fitting = Model(3, isInCrowd: false);
         list.Collect(camera);
 
-        var fine = list.Solid.Where(draw => draw.Renderer.Name == "Fine").Select(draw => draw.Renderer.SceneObject.Parent);
-        Assert.Equal([.. people[1..(Quality.FinestInCrowd + 1)], fitting], fine.OrderBy(model => model!.Position.Z));
-        Assert.Equal(aheads.Length - 1, list.Solid.Count(draw => draw.Renderer.SceneObject.Parent != fitting));
+        string[] expected = [.. people.Select((_, i) => i < budgets[0] ? "Fine" : i < budgets[1] ? "Middle" : "Far")];
+        Assert.Equal(expected, people.Select(FormOf));
+        Assert.Equal(("Fine", 0), (FormOf(fitting), list.Solid.Count(draw => draw.Renderer.SceneObject.Parent == behind)));
+
+        var (last, next) = (people[budgets[1] - 1], people[budgets[1]]);
+        next.Position = last.Position - new Vector3(0, 0, 0.05f);
+        list.Collect(camera);
+        Assert.Equal(("Middle", "Far"), (FormOf(last), FormOf(next)));
+
+        next.Position = people[budgets[0]].Position;
+        list.Collect(camera);
+        Assert.Equal(("Far", "Middle"), (FormOf(last), FormOf(next)));
+
+        string? FormOf(SceneObject model) =>
+            list.Solid.SingleOrDefault(draw => draw.Renderer.SceneObject.Parent == model).Renderer?.Name;
 
         SceneObject Model(float ahead, bool isInCrowd)
         {
             var model = new SceneObject("Person") { Position = new Vector3(0, 0, ahead) };
             model.Add(new DetailGroup
             {
-                Levels = [Level(model, "Fine", 5), Level(model, "Coarse", 20)],
+                Levels = [Level(model, "Fine", 5), Level(model, "Middle", 20), Level(model, "Far", 100)],
                 IsInCrowd = isInCrowd,
             });
             return model;
