@@ -32,6 +32,18 @@ public sealed class PlaceTests : WorldTest
             Scene.Require("SafePlacesOnLand").Children, place => Assert.Equal(plane.Position.Y, place.Position.Y));
     }
 
+    [Fact]
+    public void TheLandIsCutIntoPiecesThatAreWorthADrawEach()
+    {
+        Place.Runway(Mood.ClearDay).ReadyFor(Fleet.A320);
+        var pieces = Scene.Require("TerrainAttachedObjects").AllInFamily<MeshRenderer>()
+            .Where(piece => piece.SceneObject.Name == "Airport");
+
+        Assert.All(
+            pieces.GroupBy(piece => piece.Materials[0]),
+            finish => Assert.True(finish.Count(piece => piece.Mesh!.TriangleCount < 400) <= 1));
+    }
+
     [Theory]
     [MemberData(nameof(Aircraft))]
     public void EveryWayFromTheAircraftLeadsToSafetyAndNoExitToDanger(string name)

@@ -9,6 +9,9 @@ internal sealed class Scenery(string name, Action<MeshBuilder> draw)
     // A draw costs as much as hundreds of triangles, so pieces are large: culling one out of view saves less.
     private const float SmallestPiece = 1000;
 
+    /// <summary>Cells of a finish with fewer triangles than this are drawn together, wherever they lie.</summary>
+    private const int FewestTriangles = 400;
+
     private readonly Lazy<(Mesh Mesh, Finish Finish)[]> pieces = new(() => [.. Cut(MeshBuilder.Make(draw))]);
 
     public SceneObject AddTo(SceneObject parent, Vector3 position = default, float heading = 0)
@@ -21,8 +24,9 @@ internal sealed class Scenery(string name, Action<MeshBuilder> draw)
 
     private static IEnumerable<(Mesh, Finish)> Cut(Mesh whole) =>
         from part in whole.Parts.Index()
-        from piece in part.Item.Chunk(3).GroupBy(triangle => CellOf(whole.Vertices[triangle[0]].Position))
-        select (Extract(whole, piece.SelectMany(triangle => triangle)), (Finish)part.Index);
+        let cells = part.Item.Chunk(3).GroupBy(triangle => CellOf(whole.Vertices[triangle[0]].Position)).ToArray()
+        from piece in cells.GroupBy(cell => cell.Count() < FewestTriangles ? null : cell)
+        select (Extract(whole, piece.SelectMany(cell => cell).SelectMany(triangle => triangle)), (Finish)part.Index);
 
     private static (int, int) CellOf(Vector3 point) => (Band(point.X), Band(point.Z));
 
