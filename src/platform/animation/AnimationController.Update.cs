@@ -10,6 +10,11 @@ public sealed partial class AnimationController
     private LimbPlacement? limbs;
     private MeshRenderer? watchedRenderer;
 
+    // Whether a component of the object takes the root motion. Between creation and removal the controller hears of
+    // every change to the object's components, and asks again only after one.
+    private bool isWatchingComponents;
+    private bool? isRootMotionHeard;
+
     private bool IsCulled => Culling == AnimationCulling.FreezeWhenUnseen
         && (watchedRenderer ??= SceneObject.GetInFamily<MeshRenderer>()) is { IsVisible: false };
 
@@ -43,7 +48,18 @@ public sealed partial class AnimationController
         }
     }
 
-    protected override void OnCreate() => awaitingFirstPose.Enqueue(this);
+    protected override void OnCreate()
+    {
+        awaitingFirstPose.Enqueue(this);
+        SceneObject.Refitted += ForgetListeners;
+        isWatchingComponents = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        SceneObject.Refitted -= ForgetListeners;
+        (isWatchingComponents, isRootMotionHeard) = (false, null);
+    }
 
     protected override void OnEnable() => live.Add(this);
 
@@ -63,13 +79,20 @@ public sealed partial class AnimationController
 
     private void MoveRoot(Travel travel)
     {
+        var isHeard = isRootMotionHeard ?? SceneObject.HasLive<IRootMotionListener>();
+        if (isWatchingComponents)
+            isRootMotionHeard = isHeard;
+        if (!isHeard && (!AppliesRootMotion || travel == default))
+            return;
         var rotation = SceneObject.Rotation;
         var motion = new RootMotion(rotation * travel.Offset, rotation * Quaternion.Euler(0, travel.Yaw, 0));
-        var isTaken = SceneObject.Notify(
+        var isTaken = isHeard && SceneObject.Notify(
             motion, static (IRootMotionListener listener, RootMotion news) => listener.OnRootMotion(news));
         if (!isTaken && AppliesRootMotion && travel != default)
             motion.ApplyTo(SceneObject);
     }
+
+    private void ForgetListeners() => isRootMotionHeard = null;
 
     private void Guarded(Action<AnimationController> work)
     {

@@ -85,7 +85,7 @@ public sealed partial class AnimationController : Component
     private void Write(string name, ParameterKind kind, float value)
     {
         if (FindParameter(name, kind) is { } parameter)
-            Playback.Values[parameter.Slot] = value;
+            Playback.Set(parameter.Slot, value);
     }
 
     private Parameter? FindParameter(string name, ParameterKind kind)

@@ -12,6 +12,11 @@ internal sealed class Playback
     private Transition? enteredBy;
     private (AnimationState State, float Fade, float? Time)? request;
 
+    // Most people hold their parameters for many frames. While those and the state stay, a search that found no way
+    // out needs no repeating until so few seconds are left that one which awaits the end opens.
+    private int changes;
+    private (AnimationState State, bool IsInTransition, int Changes, float OpensAt)? shut;
+
     public Playback(StateMachine machine)
     {
         this.machine = machine;
@@ -35,15 +40,23 @@ internal sealed class Playback
 
     public void Request(AnimationState state, float fade, float? time) => request = (state, fade, time);
 
+    public void Set(int slot, float value)
+    {
+        if (Values[slot] == value)
+            return;
+        Values[slot] = value;
+        changes++;
+    }
+
     /// <summary>Starts what was asked for, moves on, and returns the root motion.</summary>
     public Travel Advance(float seconds)
     {
         // Those who ask for an action keep asking until they see it; that must not queue it a second time.
-        enteredBy?.UseUpTriggers(Values);
+        UseUpTriggers(enteredBy);
         if (!StartRequested() && FindOpenTransition() is { } transition)
         {
             Enter(transition.Target, 0, transition.Seconds);
-            transition.UseUpTriggers(Values);
+            UseUpTriggers(transition);
             enteredBy = transition;
         }
         var travel = AdvancePlayheads(seconds);
@@ -67,22 +80,39 @@ internal sealed class Playback
         return true;
     }
 
+    private void UseUpTriggers(Transition? transition)
+    {
+        if (transition?.UseUpTriggers(Values) is true)
+            changes++;
+    }
+
     private Transition? FindOpenTransition()
     {
         ref var newest = ref Newest;
+        var secondsLeft = (1 - newest.Time) * newest.Length;
+        if (shut is var (state, isInTransition, seen, opensAt) && state == newest.State
+            && isInTransition == IsInTransition && seen == changes && secondsLeft > opensAt)
+            return null;
         foreach (var transition in machine.Interruptions)
         {
             if (transition.Target != newest.State && transition.IsOpen(Values))
                 return transition;
         }
-        if (IsInTransition)
-            return null;
-        var secondsLeft = (1 - newest.Time) * newest.Length;
-        foreach (var transition in newest.State.Transitions)
+
+        // Of those whose conditions hold, one that awaits the end opens as that comes near enough.
+        var opening = float.NegativeInfinity;
+        if (!IsInTransition)
         {
-            if ((!transition.AwaitsEnd || secondsLeft <= transition.Seconds) && transition.IsOpen(Values))
-                return transition;
+            foreach (var transition in newest.State.Transitions)
+            {
+                if (!transition.IsOpen(Values))
+                    continue;
+                if (!transition.AwaitsEnd || secondsLeft <= transition.Seconds)
+                    return transition;
+                opening = MathF.Max(opening, transition.Seconds);
+            }
         }
+        shut = (newest.State, IsInTransition, changes, opening);
         return null;
     }
 

@@ -40,6 +40,26 @@ public static class Probe
         return hits;
     }
 
+    /// <summary>Whether any of some rays along one direction meets a collider, with one search for them all.</summary>
+    public static bool AnyRayMeets(ReadOnlySpan<Vector3> origins, Vector3 direction, float length, LayerSet layers)
+    {
+        direction = direction.Normalized;
+        var all = new Bounds(origins[0], origins[0]);
+        foreach (var origin in origins)
+            all = all.Including(origin).Including(origin + direction * length);
+        foreach (var collider in ColliderGrid.Near(all, layers))
+        {
+            foreach (var origin in origins)
+            {
+                var swept = new Bounds(origin, origin).Including(origin + direction * length);
+                if (collider.Bounds.Intersects(swept)
+                    && collider.Shape.Stops(Shape.Sphere(origin, 0), direction, length, out _, out _))
+                    return true;
+            }
+        }
+        return false;
+    }
+
     public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerSet layers, List<Collider> found) =>
         Overlap(Shape.Sphere(center, radius), layers, found);
 

@@ -99,14 +99,16 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
     private bool BoxesOverlap(in Shape other)
     {
         ReadOnlySpan<Vector3> units = [Vector3.Right, Vector3.Up, Vector3.Forward];
-        foreach (var unit in units)
+        var turn = other.Rotation;
+        ReadOnlySpan<Vector3> otherEdges = [turn * units[0], turn * units[1], turn * units[2]];
+        for (var i = 0; i < units.Length; i++)
         {
-            var edge = Rotation * unit;
-            if (IsApartAlong(edge, other) || IsApartAlong(other.Rotation * unit, other))
+            var edge = Rotation * units[i];
+            if (IsApartAlong(edge, other) || IsApartAlong(otherEdges[i], other))
                 return false;
-            foreach (var otherUnit in units)
+            foreach (var otherEdge in otherEdges)
             {
-                if (IsApartAlong(Vector3.Cross(edge, other.Rotation * otherUnit), other))
+                if (IsApartAlong(Vector3.Cross(edge, otherEdge), other))
                     return false;
             }
         }

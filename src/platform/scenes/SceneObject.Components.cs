@@ -92,6 +92,20 @@ public sealed partial class SceneObject
 
     internal void MarkRefitted() => Refitted?.Invoke();
 
+    /// <summary>
+    /// Whether a live component is a <typeparamref name="T"/>. Only a change that raises <see cref="Refitted"/>
+    /// alters the answer.
+    /// </summary>
+    internal bool HasLive<T>()
+    {
+        foreach (var component in components)
+        {
+            if (component is { IsLive: true } and T)
+                return true;
+        }
+        return false;
+    }
+
     internal void Detach(Component component)
     {
         components.Remove(component);

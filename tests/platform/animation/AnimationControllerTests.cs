@@ -83,6 +83,17 @@ public sealed class AnimationControllerTests : WorldTest
     }
 
     [Fact]
+    public void AParameterSetAfterQuietSecondsStillOpensItsWay()
+    {
+        RunSeconds(1);
+        animator.SetFloat("Speed", 1);
+        RunFrames();
+        Assert.True(animator.IsInTransition);
+        RunSeconds(0.5f);
+        Assert.True(animator.IsIn("Walk"));
+    }
+
+    [Fact]
     public void DampingClosesTheGapGradually()
     {
         RunFrames();

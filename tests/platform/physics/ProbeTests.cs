@@ -22,6 +22,20 @@ public sealed class ProbeTests : PhysicsTest
     }
 
     [Fact]
+    public void RaysInARowMeetWhatAnyOneOfThemMeets()
+    {
+        Box(new(0, 1, 6), Vector3.One);
+        Vector3[] row = [new(-3, 1, 0), new(-2, 1, 0), new(0.3f, 1, 0)];
+        (Vector3[] Origins, float Length, bool Meets)[] cases =
+            [(row[..2], 10, false), (row, 10, true), (row, 5, false), ([new(0, 1, 6)], 10, false)];
+        foreach (var (origins, length, meets) in cases)
+        {
+            Assert.Equal(meets, Probe.AnyRayMeets(origins, Vector3.Forward * 2, length, LayerSet.All));
+            Assert.Equal(meets, origins.Any(origin => Probe.Ray(origin, Vector3.Forward, length, LayerSet.All, out _)));
+        }
+    }
+
+    [Fact]
     public void OverlapsFollowTheShapeNotItsBounds()
     {
         Box(Vector3.Zero, new(4, 1, 0.2f), new(0, 45, 0));

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Orlwyn.Content.Motions;
 
@@ -8,6 +9,9 @@ namespace Orlwyn.Content.Motions;
 /// </summary>
 internal sealed class Motion : IEnumerable<(float Time, Posture Posture)>
 {
+    /// <summary>The root leads a posture's numbers; the travel of a clip needs no more of them.</summary>
+    private static readonly int RootNumbers = Unsafe.SizeOf<Travel>() / sizeof(float);
+
     private readonly List<(float Time, Posture Posture)> keys = [];
 
     public float Length => keys[^1].Time;
@@ -57,7 +61,14 @@ internal sealed class Motion : IEnumerable<(float Time, Posture Posture)>
 
     public Clip Looped() => ToClip(loops: true);
 
-    public Posture At(float time)
+    public Posture At(float time) => At(time, int.MaxValue);
+
+    public IEnumerator<(float Time, Posture Posture)> GetEnumerator() => keys.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Only the first numbers of the posture flow; the rest are those of the key before.</summary>
+    private Posture At(float time, int count)
     {
         var next = 1;
         while (next < keys.Count - 1 && keys[next].Time < time)
@@ -68,20 +79,18 @@ internal sealed class Motion : IEnumerable<(float Time, Posture Posture)>
 
         var posture = from.Posture;
         var numbers = Posture.Numbers(ref posture);
-        for (var i = 0; i < numbers.Length; i++)
+        var earlier = Posture.Numbers(ref before.Posture);
+        var later = Posture.Numbers(ref to.Posture);
+        var latest = Posture.Numbers(ref after.Posture);
+        for (var i = 0; i < Math.Min(count, numbers.Length); i++)
         {
-            var (a, b) = (numbers[i], Posture.Numbers(ref to.Posture)[i]);
-            var leaving =
-                Slope(a - Posture.Numbers(ref before.Posture)[i], from.Time - before.Time, b - a, span) * span;
-            var arriving = Slope(b - a, span, Posture.Numbers(ref after.Posture)[i] - b, after.Time - to.Time) * span;
+            var (a, b) = (numbers[i], later[i]);
+            var leaving = Slope(a - earlier[i], from.Time - before.Time, b - a, span) * span;
+            var arriving = Slope(b - a, span, latest[i] - b, after.Time - to.Time) * span;
             numbers[i] = a + (b - a) * t * t * (3 - 2 * t) + t * (1 - t) * (leaving * (1 - t) - arriving * t);
         }
         return posture;
     }
-
-    public IEnumerator<(float Time, Posture Posture)> GetEnumerator() => keys.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     // The harmonic mean of the slopes on both sides of a key, which is what keeps the curve within its keys.
     private static float Slope(float riseBefore, float timeBefore, float riseAfter, float timeAfter) =>
@@ -91,6 +100,6 @@ internal sealed class Motion : IEnumerable<(float Time, Posture Posture)>
         new(Length, PostureSolver.Joints, (time, poses) => PostureSolver.Solve(At(time), null, poses))
         {
             Loops = loops,
-            TravelAt = keys.Exists(key => key.Posture.Root != default) ? time => At(time).Root : null,
+            TravelAt = keys.Exists(key => key.Posture.Root != default) ? time => At(time, RootNumbers).Root : null,
         };
 }

@@ -78,14 +78,11 @@ public sealed class StepOnAisleBehavior : RowBehavior
     {
         if (!Person.IsNearbyAisleFree())
             return false;
-        var (position, towardsAisle) = (Body.Position, Body.Right * directionMultiplier);
-        foreach (var along in glancesAlongCabin)
-        {
-            var from = position + new Vector3(0, GlanceHeight, along);
-            if (Probe.Ray(from, towardsAisle, GlanceLength, Layers.People, out _))
-                return false;
-        }
-        return true;
+        var position = Body.Position;
+        Span<Vector3> glances = stackalloc Vector3[glancesAlongCabin.Length];
+        for (var i = 0; i < glances.Length; i++)
+            glances[i] = position + new Vector3(0, GlanceHeight, glancesAlongCabin[i]);
+        return !Probe.AnyRayMeets(glances, Body.Right * directionMultiplier, GlanceLength, Layers.People);
     }
 
     private void AwaitGap()

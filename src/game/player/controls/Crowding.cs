@@ -32,9 +32,10 @@ internal sealed class Crowding
 
     private void Hide(Person? person, Vector3 eye)
     {
-        if (person is null || person is UserPassenger || person.SceneObject.Get<DetailGroup>() is not { } group)
+        // The distance first: it rules out nearly everybody, and costs least.
+        if (person is null or UserPassenger || Utils.FloorDistance(person.SceneObject.Position, eye) > WithinReach)
             return;
-        if (Utils.FloorDistance(person.SceneObject.Position, eye) > WithinReach || hidden.Contains(group))
+        if (person.SceneObject.Get<DetailGroup>() is not { } group || hidden.Contains(group))
             return;
         if (HeadDistance(person.SceneObject, eye) < TooClose)
         {

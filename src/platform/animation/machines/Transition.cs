@@ -18,12 +18,17 @@ internal sealed record Transition(
         return true;
     }
 
-    public void UseUpTriggers(float[] values)
+    /// <summary>Whether any was set.</summary>
+    public bool UseUpTriggers(float[] values)
     {
+        var usedAny = false;
         foreach (var (parameter, _, _) in Conditions)
         {
-            if (parameter.Kind == ParameterKind.Trigger)
-                values[parameter.Slot] = 0;
+            if (parameter.Kind != ParameterKind.Trigger || values[parameter.Slot] == 0)
+                continue;
+            values[parameter.Slot] = 0;
+            usedAny = true;
         }
+        return usedAny;
     }
 }

@@ -73,23 +73,13 @@ public abstract class Collider : Component
 
     private void MarkRefitted()
     {
-        var wantsStays = IsLive && HasLive<ITriggerStayListener>();
+        var wantsStays = IsLive && SceneObject.HasLive<ITriggerStayListener>();
         TriggerNotices.SendStays(this, wantsStays);
-        Listens = wantsStays || HasLive<ITriggerListener>();
+        Listens = wantsStays || SceneObject.HasLive<ITriggerListener>();
         Body = Get<RigidBody>();
         if (Body is { IsLive: false })
             Body = null;
         MarkMoved();
-    }
-
-    private bool HasLive<T>()
-    {
-        for (var i = 0; i < SceneObject.Components.Count; i++)
-        {
-            if (SceneObject.Components[i] is { IsLive: true } and T)
-                return true;
-        }
-        return false;
     }
 
     private Collider Measured()
