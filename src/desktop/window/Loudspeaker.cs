@@ -23,6 +23,7 @@ public sealed unsafe class Loudspeaker : IDisposable
 
     public Loudspeaker()
     {
+        SoundClip.IsMadeAhead = true;
         QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -25,9 +25,15 @@ public sealed class SoundClip
         Length = (float)sampleCount / sampleRate;
         Kind = kind;
         // Whoever loads a clip means to play it, and then it should not come late.
-        if (Mixer.IsInUse)
+        if (Mixer.IsInUse || IsMadeAhead)
             Prepare();
     }
+
+    /// <summary>
+    /// Whether a clip's samples are made as soon as it is loaded, even where nothing mixes them: a mouth that moves
+    /// with a voice reads them too, and the frame must not wait for them.
+    /// </summary>
+    public static bool IsMadeAhead { get; set; }
 
     public int SampleRate { get; }
 
