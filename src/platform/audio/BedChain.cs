@@ -2,7 +2,7 @@ namespace Orlwyn.Platform.Audio;
 
 /// <summary>
 /// What all sound but speech goes through before the speech joins it. While words are heard it gives way as far as
-/// they need to stand clear of it, most of all in the band that carries them, and between them it comes back. It is
+/// they need to stand clear of it, most of all in the band that carries them, and between lines it comes back. It is
 /// held down on its own, so that a crash under a shout does not make the master's limiter push the shout down too.
 /// </summary>
 internal sealed class BedChain
@@ -33,21 +33,28 @@ internal sealed class BedChain
     private const float OpenCeiling = 2;
 
     /// <summary>
-    /// Both of the speech's levels follow its words at once. That of the words lets go over a third of a second, so
-    /// that the rest does not swell in the gaps between words but comes back after the line; that of the line keeps
-    /// how loud the line was for some seconds, so that the duck does not deepen as the words fade. The level of the
-    /// rest follows over most of a second.
+    /// The level of the words follows them closely; that of the line keeps how loud the line was for some seconds, so
+    /// that the duck does not deepen as the words fade. The level of the rest follows over most of a second.
     /// </summary>
     private const float SpeechRisePerSample = 1 / (0.01f * Mixer.SampleRate);
-    private const float WordsFallPerSample = 1 / (0.3f * Mixer.SampleRate);
+    private const float WordsFallPerSample = 1 / (0.05f * Mixer.SampleRate);
     private const float LineFallPerSample = 1 / (3f * Mixer.SampleRate);
     private const float BedEasePerSample = 1 / (0.4f * Mixer.SampleRate);
 
+    /// <summary>
+    /// Words fainter than a tenth of the line are a pause. Within a line, between its words and its sentences, the rest
+    /// stays down, or it would swell in every gap. A longer pause ends the line, and the rest comes back, so that
+    /// between one call and the next the cabin is heard again.
+    /// </summary>
+    private const float PauseShare = 0.1f;
+    private const float LongestPauseInLine = 0.9f;
+    private const float ComingBackSeconds = 0.4f;
+
     private static readonly Vector2 Bias = new(1e-12f);
 
-    /// <summary>In decibels evenly: the rest gives way by 36 dB in a tenth of a second, and comes back by 30 dB a second.</summary>
+    /// <summary>In decibels evenly: the rest gives way by 36 dB in a tenth of a second, and comes back by 40 dB a second.</summary>
     private static readonly float DuckPerSample = MathF.Pow(10, -360f / 20 / Mixer.SampleRate);
-    private static readonly float RecoveryPerSample = MathF.Pow(10, 30f / 20 / Mixer.SampleRate);
+    private static readonly float RecoveryPerSample = MathF.Pow(10, 40f / 20 / Mixer.SampleRate);
 
     // A state-variable filter: the band that it finds is taken away from the rest.
     private static readonly float Tuning = MathF.Tan(MathF.PI * VoiceBandHertz / Mixer.SampleRate);
@@ -57,7 +64,7 @@ internal sealed class BedChain
 
     private readonly Limiter limiter = new();
     private Vector2 bandState, lowState;
-    private float wordsPower, linePower, bedPower;
+    private float wordsPower, linePower, bedPower, pauseSeconds;
     private float gain = 1;
 
     public void Process(Span<Vector2> beds, ReadOnlySpan<Vector2> speech)
@@ -69,6 +76,9 @@ internal sealed class BedChain
             wordsPower += (spoken - wordsPower) * (spoken > wordsPower ? SpeechRisePerSample : WordsFallPerSample);
             linePower += (spoken - linePower) * (spoken > linePower ? SpeechRisePerSample : LineFallPerSample);
             bedPower += (PowerOf(input) - bedPower) * BedEasePerSample;
+            pauseSeconds = wordsPower > PauseShare * PauseShare * linePower
+                ? 0
+                : MathF.Min(pauseSeconds + 1f / Mixer.SampleRate, LongestPauseInLine + ComingBackSeconds);
             var wanted = WantedGain();
             gain = gain > wanted ? MathF.Max(wanted, gain * DuckPerSample) : MathF.Min(wanted, gain * RecoveryPerSample);
             var depth = (1 - gain) / (1 - DeepestDuck);
@@ -87,7 +97,7 @@ internal sealed class BedChain
     {
         var lineLevel = MathF.Sqrt(linePower) + Bias.X;
         var need = Math.Clamp(lineLevel / (MathF.Sqrt(bedPower) * Margin), DeepestDuck, 1);
-        var speaking = Scalar.Clamp01(2 * MathF.Sqrt(wordsPower) / lineLevel);
+        var speaking = 1 - Scalar.Progress(LongestPauseInLine, LongestPauseInLine + ComingBackSeconds, pauseSeconds);
         return Scalar.Lerp(1, need, speaking * Scalar.Progress(FaintSpeech, ClearSpeech, lineLevel));
     }
 

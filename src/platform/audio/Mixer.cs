@@ -9,6 +9,13 @@ public static class Mixer
 
     private const int MostVoicesHeard = 32;
 
+    /// <summary>
+    /// Someone who speaks from a few metres away speaks to the player, and what the loudspeakers say over it is heard
+    /// 12 dB further back, or the two would blur each other's words.
+    /// </summary>
+    private const float CloseSpeech = 0.5f;
+    private const float LoudspeakerShareWhenSpokenTo = 0.25f;
+
     private static readonly List<Voice> voices = [];
     private static MasterChain master = new();
     private static BedChain bedChain = new();
@@ -40,13 +47,23 @@ public static class Mixer
             voice.Aim(ears);
         voices.Sort(static (a, b) => b.Claim.CompareTo(a.Claim));
 
-        var loudestSpeech = 0f;
+        var (loudestPlaced, loudestUnplaced) = (0f, 0f);
         foreach (var voice in voices)
-            loudestSpeech = voice.IsSpeech ? MathF.Max(loudestSpeech, voice.Loudness) : loudestSpeech;
+        {
+            if (voice.IsSpeech && voice.IsPlaced)
+                loudestPlaced = MathF.Max(loudestPlaced, voice.Loudness);
+            else if (voice.IsSpeech)
+                loudestUnplaced = MathF.Max(loudestUnplaced, voice.Loudness);
+        }
+        var isSpokenTo = loudestPlaced >= CloseSpeech;
+        var loudestSpeech = isSpokenTo ? loudestPlaced : MathF.Max(loudestPlaced, loudestUnplaced);
         for (var rank = 0; rank < voices.Count; rank++)
         {
             var voice = voices[rank];
-            var share = rank >= MostVoicesHeard ? 0 : voice.IsSpeech ? SpeechShare(voice.Loudness, loudestSpeech) : 1;
+            var share = rank >= MostVoicesHeard ? 0
+                : !voice.IsSpeech ? 1
+                : isSpokenTo && !voice.IsPlaced ? LoudspeakerShareWhenSpokenTo
+                : SpeechShare(voice.Loudness, loudestSpeech);
             voice.AddTo(voice.IsSpeech ? output : bedsNow, share);
         }
         voices.RemoveAll(static voice => voice.IsOver);

@@ -29,6 +29,9 @@ internal sealed class Voice
 
     public bool IsSpeech => playback.Clip.Kind == SoundKind.Speech;
 
+    /// <summary>It comes from a place, rather than alike from everywhere, as the loudspeakers do.</summary>
+    public bool IsPlaced => Source.SpatialBlend > 0;
+
     public float Loudness => MathF.Max(wantedGain.X, wantedGain.Y);
 
     /// <summary>The higher, the surer to be heard: speech first, then by priority, then by loudness.</summary>

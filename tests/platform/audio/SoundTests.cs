@@ -169,6 +169,34 @@ public sealed class SoundTests : WorldTest
     }
 
     [Fact]
+    public void TheLoudspeakersGiveWayToSomeoneSpeakingCloseBy()
+    {
+        Playing(Tone(1000, SoundKind.Speech));
+        var alone = Amplitude(Hear(0.5f), 1000);
+        var neighbour = Playing(Tone(2000, SoundKind.Speech));
+        (neighbour.SpatialBlend, neighbour.SceneObject.Position) = (1, ears.Position + ears.Forward);
+        var heard = Hear(0.5f);
+
+        Assert.Equal(alone / 4, Amplitude(heard, 1000), 0.01f);
+        Assert.Equal(alone, Amplitude(heard, 2000), 0.02f);
+    }
+
+    [Fact]
+    public void TheRestStaysDownBetweenTheWordsOfALineAndComesBackBetweenLines()
+    {
+        Playing(Tone(100));
+        var plain = Amplitude(Hear(0.5f), 100);
+        // Words for 0.6 s, a pause of 0.5 s within the line, words again, and 2.3 s before the line comes round.
+        float[] words = [.. Enumerable.Range(0, 4 * Rate).Select(i =>
+            i < 0.6f * Rate || (i > 1.1f * Rate && i < 1.7f * Rate) ? 0.5f * MathF.Sin(MathF.Tau * 3000 * i / Rate) : 0)];
+        Playing(new SoundClip(Rate, words.Length, () => words, SoundKind.Speech));
+
+        Assert.True(Amplitude(Hear(1), 100) < plain / 30);
+        Assert.InRange(Amplitude(Hear(2.8f), 100), plain / 4, plain);
+        Assert.True(Amplitude(Hear(0.5f), 100) < plain / 30);
+    }
+
+    [Fact]
     public void ACrashUnderAShoutDoesNotPushTheShoutDown()
     {
         Playing(Tone(1000, SoundKind.Speech));
