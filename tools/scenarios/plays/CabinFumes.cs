@@ -85,7 +85,7 @@ public sealed class CabinFumes() : Screenplay(Fleet.Erj145, PlaceType.AirportRun
     {
         Sound("PublicAddress")
             .Say(5, FindExits).Say(16.5, smokeOnBoard).Say(Masks + 0.5, PutOnMasks).Say(40, PrepareForEmergencyLanding)
-            .Say(45, BeltsForLanding).Say(57, BeltsNow).Hush(61).Say(AtRest, Evacuate).Say(AtRest + 3.2, toTheWings)
+            .Say(45, BeltsForLanding).Say(57, BeltsNow).Hush(61).Say(AtRest, Evacuate).Say(AtRest + 4.6, toTheWings)
             .Say(96, StayLow).Hush(104.5);
         Sound("Chime").Play(3, "Plane/Chime").Play(15, "Plane/ChimeHighLow").Play(Masks, "Plane/MasksDrop").Hush(28)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.3);

@@ -104,12 +104,12 @@ public sealed class CrashLanding() : Screenplay(Fleet.A320, PlaceType.WildField,
     {
         Sound("PublicAddress")
             .Say(4.5, Climbing).Say(12.5, FindExits).Say(Masks + 1.2, PutOnMasks).Say(32.5, EngineLost)
-            .Say(40.2, BeltsNow)
-            .Say(44.3, PrepareForEmergencyLanding).Say(48.3, BraceForImpact).Hush(52)
-            .Say(AtRest + 0.2, fireOnTheRight).Say(65.5, StayLow).Say(AtHatches, fireOnTheRight).Hush(81);
+            .Say(39.9, BeltsNow)
+            .Say(43.8, PrepareForEmergencyLanding).Say(48.7, BraceForImpact).Hush(52.3)
+            .Say(AtRest + 0.2, fireOnTheRight).Say(66.5, StayLow).Say(AtHatches, fireOnTheRight).Hush(81);
         Sound("Chime").Play(3, "Plane/Chime").Play(Masks, "Plane/MasksDrop").Play(38.6, "Plane/ChimeHighLow").Hush(39.9)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.3);
-        Sound("Shouts").Say(51.3, HeadsDown).Hush(Touchdown);
+        Sound("Shouts").Say(52.4, HeadsDown).Hush(Touchdown);
         Sound("Engines").Loop(0, "Plane/Plane_Cruise").Play(21.5, "Plane/Decompression")
             .Loop(27, "Plane/WindThroughHull", 0.6)
             .Play(Impact, "Plane/Crash").Loop(64, "Plane/Wreck");

@@ -96,8 +96,8 @@ public sealed class GroundCollision() : Screenplay(Fleet.B777, PlaceType.Airport
         Sound("PublicAddress")
             .Say(5, taxiing).Say(13, beltsForTaxi).Say(22, FindExits).Say(28, beltsForTaxi).Say(50, BeltsNow).Hush(54)
             .Say(AtRest, GoToNearestExit).Hush(65.5).Say(InAisle + 0.5, StayLow).Hush(85)
-            .Say(AtTrap, StayLow).Hush(109);
-        Sound("Neighbour").Say(36.5, lookLeft).Say(47, comingAtUs).Hush(50).Say(64.8, getOutOfTheRow).Hush(69);
+            .Say(AtTrap, StayLow).Hush(109.5);
+        Sound("Neighbour").Say(36.5, lookLeft).Say(47, comingAtUs).Hush(50).Say(66.3, getOutOfTheRow).Hush(69.8);
         Sound("Queue").Say(109, tellThem).Hush(113);
         Sound("Chime").Play(3.5, "Plane/Chime").Play(11.5, "Plane/Chime").Hush(14)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.35);

@@ -86,7 +86,7 @@ public sealed class RejectedTakeOff() : Screenplay(Fleet.Erj145, PlaceType.Airpo
     {
         Sound("PublicAddress")
             .Say(4.5, HoldingForTraffic).Say(11, FindExits).Say(17, BeltsForTakeOff).Say(26, NextForDeparture)
-            .Say(37, BeltsForTakeOff).Hush(42).Say(AtRest, Evacuate).Say(68.2, FireOnTheWings)
+            .Say(37, BeltsForTakeOff).Hush(42).Say(AtRest, Evacuate).Say(69.6, FireOnTheWings)
             .Say(AtFirstCarrier + 1.5, StopThoseWithBags).Hush(86);
         Sound("Chime").Play(3, "Plane/Chime").Play(15.5, "Plane/Chime").Play(32.5, "Plane/ChimeHighLow").Hush(Run)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.35);

@@ -110,7 +110,7 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
         Sound("PublicAddress")
             .Say(4.5, Climbing).Say(13, FindExits).Say(24.5, EngineLost).Say(32.5, StayCalm).Say(39, BeltsNow)
             .Say(46, prepareToDitch).Say(48, howToDitch).Say(57, BraceForImpact)
-            .Say(AtRest - 2, Evacuate).Say(77.3, putOnVests).Say(85, GoToNearestExit).Say(91, putOnVests).Hush(98);
+            .Say(AtRest - 2, Evacuate).Say(78.8, putOnVests).Say(87, GoToNearestExit).Say(93, putOnVests).Hush(100);
         Sound("Chime").Play(3, "Plane/Chime").Play(23, "Plane/ChimeHighLow").Play(38, "Plane/Chime").Hush(39.9)
             .Loop(AtRest, "Plane/EvacuationAlarm", 0.3);
         // Speech ducks all else, so the shouts end in time for the impact to be heard in full.

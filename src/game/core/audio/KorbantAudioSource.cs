@@ -13,6 +13,24 @@ public class KorbantAudioSource : Component
 
     public SoundSource audioSource => field ??= Require<SoundSource>();
 
+    /// <summary>A spoken line that does not loop is under way, or about to begin.</summary>
+    public bool IsSpeakingALine =>
+        audioSource is { Loop: false, Clip.Kind: SoundKind.Speech }
+        && (newAudioEvent || audioSource.IsPlaying || audioSource.IsPaused);
+
+    /// <summary>When the track's first event is due and a line with words to read, the time it was due.</summary>
+    public DateTime? DueLine(DateTime now) =>
+        audioEventQueue.TryPeek(out var next) && next.TimeStamp <= now && !string.IsNullOrEmpty(next.Subtitle)
+            ? next.TimeStamp
+            : null;
+
+    /// <summary>
+    /// Takes the track's first event if it is due and need not wait. Nothing cuts a line short, and a line does not
+    /// begin before the first of the lines that are due: two at once cannot be followed.
+    /// </summary>
+    public AudioEventType? TakeDue(DateTime now, DateTime firstLine) =>
+        IsSpeakingALine || DueLine(now) > firstLine ? null : audioEventQueue.TakeDue(now);
+
     /// <summary>Makes a due event the next thing to play.</summary>
     public void Load(AudioEventType due)
     {
