@@ -118,7 +118,7 @@ public sealed class SoundSource : Component
 
     /// <summary>Speaks from within a few steps of the listener: to the player, rather than across the cabin.</summary>
     public bool IsSpeakingToListener =>
-        SpatialBlend > 0 && IsPlaying && Clip?.Kind == SoundKind.Speech && SoundListener.Ears is { } ears
+        SpatialBlend > 0 && Volume > 0 && IsPlaying && Clip?.Kind == SoundKind.Speech && SoundListener.Ears is { } ears
         && Vector3.Distance(ears.Position, SceneObject.Position) <= SpeakingToListenerMetres;
 
     /// <summary>The next samples that the source gives out, at its volume, before distance weakens them.</summary>

@@ -189,7 +189,9 @@ public sealed class SoundTests : WorldTest
         // Words for 0.6 s, a pause of 0.5 s within the line, words again, and 2.3 s before the line comes round.
         float[] words = [.. Enumerable.Range(0, 4 * Rate).Select(i =>
             i < 0.6f * Rate || (i > 1.1f * Rate && i < 1.7f * Rate) ? 0.5f * MathF.Sin(MathF.Tau * 3000 * i / Rate) : 0)];
-        Playing(new SoundClip(Rate, words.Length, () => words, SoundKind.Speech));
+        var line = new SoundClip(Rate, words.Length, () => words, SoundKind.Speech);
+        _ = line.Samples;
+        Playing(line);
 
         Assert.True(Amplitude(Hear(1), 100) < plain / 30);
         Assert.InRange(Amplitude(Hear(2.8f), 100), plain / 4, plain);

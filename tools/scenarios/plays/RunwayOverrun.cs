@@ -85,7 +85,7 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
         Sound("PublicAddress")
             .Say(6, LandingShortly).Say(13, FindExits).Say(21, BeltsForLanding).Say(36, BeltsNow)
             .Say(46, PrepareForEmergencyLanding).Say(52, HowToBrace).Hush(70).Say(79, BraceForImpact)
-            .Say(AtRest + 0.5, Evacuate).Say(107.3, GoToNearestExit).Say(112.9, StayLow).Hush(117);
+            .Say(AtRest + 0.5, Evacuate).Say(107.3, GoToNearestExit).Say(TurnedBack + 0.4, StayLow).Hush(118);
         Sound("Chime").Play(4, "Plane/Chime").Play(19.5, "Plane/Chime").Play(34.5, "Plane/ChimeHighLow").Hush(38)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.35);
 

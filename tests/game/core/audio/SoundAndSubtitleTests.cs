@@ -63,13 +63,14 @@ public class SoundAndSubtitleTests : CabinTest
     }
 
     [Fact]
-    public void ALineWaitsForTheOneUnderWayAndForSomeoneWhoSpeaksToThePlayer()
+    public void ALineWaitsForTheOneUnderWayAndForSomeoneWhoSpeaksToThePlayerButNotForLong()
     {
         Resources.Add("Sounds/Line", () => new SoundClip(1000, 1000, () => new float[1000], SoundKind.Speech));
         (Settings.UseSubtitles, Settings.Language) = (true, "English");
         speaker.SceneObject.Add<KorbantAudioSource>();
         Plane.AddChild("Other").Add<SoundSource>().SceneObject.Add<KorbantAudioSource>();
-        Play(TestDocuments.Scenario(audio: Track("Speaker", (0, "One"), (0.5, "Three")) + Track("Other", (0.2, "Two"))));
+        var tracks = Track("Speaker", (0, "One"), (0.5, "Three")) + Track("Other", (0.2, "Two"), (3, "Four"));
+        Play(TestDocuments.Scenario(audio: tracks));
 
         RunFrames();
         Assert.Equal("One", line.Value);
@@ -86,6 +87,13 @@ public class SoundAndSubtitleTests : CabinTest
         Assert.Equal("Two", line.Value);
         neighbour.Stop();
         Assert.InRange(RunUntil(() => line.Value == "Three", 3), 0, 0.1);
+
+        // Kept waiting for longer than its moment lasts, the last line is dropped.
+        neighbour.Play();
+        RunSeconds(9);
+        neighbour.Stop();
+        RunSeconds(1);
+        Assert.NotEqual("Four", line.Value);
 
         static string Track(string source, params (double At, string Words)[] lines) =>
             $"<AudioTrack>{Placeholder("Source", source)}"
