@@ -90,8 +90,8 @@ public sealed class RejectedTakeOff() : Screenplay(Fleet.Erj145, PlaceType.Airpo
             .Say(AtFirstCarrier + 1.5, StopThoseWithBags).Hush(86);
         Sound("Chime").Play(3, "Plane/Chime").Play(15.5, "Plane/Chime").Play(32.5, "Plane/ChimeHighLow").Hush(Run)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.35);
-        Sound("Engines").Loop(0, "Plane/Taxi").Play(Run, "Plane/TakeOff")
-            .Play(Burst + 1, "Plane/ReverseThrust").Loop(AtRest, "Plane/Wreck");
+        Sound("Engines").Loop(0, "Plane/Taxi").Play(Run, "Plane/TakeOff", 0.6)
+            .Play(Burst + 1, "Plane/ReverseThrust", 0.8).Loop(AtRest, "Plane/Wreck");
         Sound("Departing").Play(1, "Plane/FlyBy", 0.45).Hush(14);
         Sound("Tyre").Play(Burst, "Plane/TyreBurst").Hush(AtRest + 0.5);
         Sound("Brakes").Play(Burst + 0.3, "Plane/Braking").Hush(AtRest + 1.5);
