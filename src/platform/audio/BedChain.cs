@@ -47,14 +47,14 @@ internal sealed class BedChain
     /// between one call and the next the cabin is heard again.
     /// </summary>
     private const float PauseShare = 0.1f;
-    private const float LongestPauseInLine = 0.9f;
-    private const float ComingBackSeconds = 0.4f;
+    private const float LongestPauseInLine = 0.75f;
+    private const float ComingBackSeconds = 0.3f;
 
     private static readonly Vector2 Bias = new(1e-12f);
 
-    /// <summary>In decibels evenly: the rest gives way by 36 dB in a tenth of a second, and comes back by 40 dB a second.</summary>
+    /// <summary>In decibels evenly: the rest gives way by 36 dB in a tenth of a second, and comes back by 50 dB a second.</summary>
     private static readonly float DuckPerSample = MathF.Pow(10, -360f / 20 / Mixer.SampleRate);
-    private static readonly float RecoveryPerSample = MathF.Pow(10, 40f / 20 / Mixer.SampleRate);
+    private static readonly float RecoveryPerSample = MathF.Pow(10, 50f / 20 / Mixer.SampleRate);
 
     // A state-variable filter: the band that it finds is taken away from the rest.
     private static readonly float Tuning = MathF.Tan(MathF.PI * VoiceBandHertz / Mixer.SampleRate);
