@@ -91,7 +91,7 @@ public partial class SimulationManager
             var line = source.IsSpeakingALine ? DateTime.MinValue : source.DueLine(currentTime) ?? DateTime.MaxValue;
             firstLine = line < firstLine ? line : firstLine;
         }
-        if (firstLine != DateTime.MaxValue && IsSomeoneElseSpeakingToPlayer())
+        if (firstLine > DateTime.MinValue && firstLine < DateTime.MaxValue && IsSomeoneElseSpeakingToPlayer())
             firstLine = DateTime.MinValue;
         foreach (var source in audioSources)
         {
