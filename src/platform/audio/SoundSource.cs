@@ -3,8 +3,6 @@ namespace Orlwyn.Platform.Audio;
 /// <summary>Plays its own clip, and any number of one-shots over it, from the place of its object.</summary>
 public sealed class SoundSource : Component
 {
-    private const float SpeakingToListenerMetres = 3;
-
     private readonly List<Playback> oneShots = [];
     private Playback? own;
     private float startPosition;
@@ -115,11 +113,6 @@ public sealed class SoundSource : Component
         oneShots.Clear();
         Resume();
     }
-
-    /// <summary>Speaks from within a few steps of the listener: to the player, rather than across the cabin.</summary>
-    public bool IsSpeakingToListener =>
-        SpatialBlend > 0 && Volume > 0 && IsPlaying && Clip?.Kind == SoundKind.Speech && SoundListener.Ears is { } ears
-        && Vector3.Distance(ears.Position, SceneObject.Position) <= SpeakingToListenerMetres;
 
     /// <summary>The next samples that the source gives out, at its volume, before distance weakens them.</summary>
     public void GetOutputSamples(Span<float> samples)

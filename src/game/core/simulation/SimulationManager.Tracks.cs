@@ -74,43 +74,11 @@ public partial class SimulationManager
             HazardTracks.Replay(smoke, currentTime);
         foreach (var fire in fireSources)
             HazardTracks.Replay(fire, currentTime);
-        ReplaySounds();
-    }
-
-    /// <summary>
-    /// Of the lines that are due, the first to be due begins once none is under way, and nobody else is speaking to
-    /// the player.
-    /// </summary>
-    private void ReplaySounds()
-    {
-        var firstLine = DateTime.MaxValue;
         foreach (var source in audioSources)
         {
-            if (!source.Exists())
-                continue;
-            var line = source.IsSpeakingALine ? DateTime.MinValue : source.DueLine(currentTime) ?? DateTime.MaxValue;
-            firstLine = line < firstLine ? line : firstLine;
+            if (source.Exists() && source.audioEventQueue.TakeDue(currentTime) is { } due)
+                source.Load(due);
         }
-        if (firstLine > DateTime.MinValue && firstLine < DateTime.MaxValue && IsSomeoneElseSpeakingToPlayer())
-            firstLine = DateTime.MinValue;
-        foreach (var source in audioSources)
-        {
-            if (!source.Exists() || source.TakeDue(currentTime, firstLine) is not { } due)
-                continue;
-            source.Load(due);
-            if (source.IsSpeakingALine)
-                firstLine = DateTime.MinValue;
-        }
-    }
-
-    private bool IsSomeoneElseSpeakingToPlayer()
-    {
-        foreach (var voice in SoundSource.Live)
-        {
-            if (voice.IsSpeakingToListener && voice.Get<KorbantAudioSource>() is null)
-                return true;
-        }
-        return false;
     }
 
     private void Instruct(Person[] people)

@@ -63,46 +63,6 @@ public class SoundAndSubtitleTests : CabinTest
     }
 
     [Fact]
-    public void ALineWaitsForTheOneUnderWayAndForSomeoneWhoSpeaksToThePlayerButNotForLong()
-    {
-        Resources.Add("Sounds/Line", () => new SoundClip(1000, 1000, () => new float[1000], SoundKind.Speech));
-        (Settings.UseSubtitles, Settings.Language) = (true, "English");
-        speaker.SceneObject.Add<KorbantAudioSource>();
-        Plane.AddChild("Other").Add<SoundSource>().SceneObject.Add<KorbantAudioSource>();
-        var tracks = Track("Speaker", (0, "One"), (0.5, "Three")) + Track("Other", (0.2, "Two"), (3, "Four"));
-        Play(TestDocuments.Scenario(audio: tracks));
-
-        RunFrames();
-        Assert.Equal("One", line.Value);
-        Assert.Equal(1, RunUntil(() => line.Value == "Two", 3), 0.05);
-        new SceneObject("Ears").Add<SoundListener>();
-        var neighbour = new SceneObject("Neighbour") { Position = new(0, 0, 1.5f) }.Add(new SoundSource
-        {
-            Clip = Resources.Load<SoundClip>("Sounds/Line"),
-            Loop = true,
-            SpatialBlend = 1,
-            PlayOnEnable = true,
-        });
-        RunSeconds(2);
-        Assert.Equal("Two", line.Value);
-        neighbour.Stop();
-        Assert.InRange(RunUntil(() => line.Value == "Three", 3), 0, 0.1);
-
-        // Kept waiting for longer than its moment lasts, the last line is dropped.
-        neighbour.Play();
-        RunSeconds(9);
-        neighbour.Stop();
-        RunSeconds(1);
-        Assert.NotEqual("Four", line.Value);
-
-        static string Track(string source, params (double At, string Words)[] lines) =>
-            $"<AudioTrack>{Placeholder("Source", source)}"
-            + string.Concat(lines.Select(said => Event("Audio", said.At,
-                $"<ResourceName>Line</ResourceName><Subtitle>{said.Words}</Subtitle>")))
-            + "</AudioTrack>";
-    }
-
-    [Fact]
     public void ACrowdIsHeardFromTwoPeopleOnAndGrowsLouderWithEach()
     {
         speaker.SceneObject.Add<Aisle>();
