@@ -51,21 +51,26 @@ public class PlayersBodyTests : AboardTest
     }
 
     [Fact]
-    public void TheHandReachesTheBagInTheBin()
+    public void TheHandReachesTheBagInTheBinAndTheBagPassesIntoItWithoutAJump()
     {
         Board("9D", withBag: true);
         Do(Player, IntoAisle);
-        var (bag, hand) = (Scene.Require("LuggageOnShelf"), Player.SceneObject.Require(Orlwyn.Game.Behaviours.BodyParts.RightHand));
-        var (taking, nearest) = (Ask(Player, "TakeLuggage"), float.MaxValue);
+        var body = Player.SceneObject;
+        var (bag, inHand) = (Scene.Require("LuggageOnShelf"), body.Require(Orlwyn.Game.Behaviours.BodyParts.HandBag));
+        var hand = body.Require(Orlwyn.Game.Behaviours.BodyParts.RightHand);
+        var (taking, nearest, lastOnShelf, jump) = (Ask(Player, "TakeLuggage"), float.MaxValue, Vector3.Zero, -1f);
         RunUntil(() =>
         {
             if (bag.Active)
-                nearest = MathF.Min(nearest, Vector3.Distance(hand.Position, bag.Position));
+                (nearest, lastOnShelf) = (MathF.Min(nearest, Vector3.Distance(hand.Position, bag.Position)), bag.Position);
+            else if (inHand.Active && jump < 0)
+                jump = Vector3.Distance(lastOnShelf, inHand.Position);
             return taking.completed;
         }, 10);
 
         Assert.True(Player.hasLuggage);
         Assert.InRange(nearest, 0, 0.2f);
+        Assert.InRange(jump, 0, 0.05f);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed class TakeLuggageBehavior : TurningBehavior, ILimbPlacementListene
     // the bag is lowered, as far as the arm reaches.
     private const float LoweredWithBag = 0.75f;
 
+    // A bin is deeper than an arm reaches from the aisle, so for the last of the opening the bag comes out to the hand.
+    private const float DrawnOut = 0.5f;
+
     private Passenger myPassenger = null!;
     private SceneObject underLuggageSeat = null!;
     private OverheadBin bin = null!;
@@ -24,6 +27,7 @@ public sealed class TakeLuggageBehavior : TurningBehavior, ILimbPlacementListene
     private float time;
     private float reach;
     private Vector3 grip;
+    private (Vector3 Position, Quaternion Rotation)? bagAtRest;
 
     protected override Suspension ControlsSuspension => Suspension.Always;
 
@@ -67,7 +71,7 @@ public sealed class TakeLuggageBehavior : TurningBehavior, ILimbPlacementListene
     protected override void Accompany(float progress)
     {
         if (bin.ShelfBag is { Active: true } bag)
-            grip = bag.Position;
+            grip = DrawOut(bag, Scalar.Progress(DrawnOut, Opened, progress));
         reach = bin.ShelfBag is null ? 0
             : progress < Opened ? Scalar.Progress(Unlatched, Opened, progress)
             : 1 - Scalar.Progress(Opened, LoweredWithBag, progress);
@@ -78,12 +82,30 @@ public sealed class TakeLuggageBehavior : TurningBehavior, ILimbPlacementListene
         }
         else if (progress > Opened)
         {
-            bin.ShelfBag?.Active = false;
+            if (bin.ShelfBag is { Active: true } taken)
+                PutAway(taken);
             Body.Require(BodyParts.HandBag).Active = true;
         }
     }
 
     protected override void Finish() => myPassenger.hasLuggage = myPassenger.hadLuggage = true;
+
+    /// <returns>Where the bag now is.</returns>
+    private Vector3 DrawOut(SceneObject bag, float share)
+    {
+        var (place, turn) = bagAtRest ??= (bag.Position, bag.Rotation);
+        var inHand = Body.Require(BodyParts.HandBag);
+        (bag.Position, bag.Rotation) = (place.Blend(inHand.Position, share), turn.Blend(inHand.Rotation, share));
+        return bag.Position;
+    }
+
+    // The bag on the shelf is seen no more, but it keeps its place for a level that is played again.
+    private void PutAway(SceneObject bag)
+    {
+        if (bagAtRest is var (place, turn))
+            (bag.Position, bag.Rotation) = (place, turn);
+        bag.Active = false;
+    }
 
     private void Glide()
     {
