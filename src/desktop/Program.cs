@@ -20,15 +20,18 @@ try
     SceneLoader.Loaded += (scene, time) => Log.Write($"Loaded {scene} in {time.TotalMilliseconds:0} ms.");
     SceneLoader.Load(args is ["--editor"] ? SceneNames.DesktopEditor : GameContent.FirstScene);
 
-    var pacer = new FramePacer();
+    // Each frame is shown after the next step, which is worked out while the driver finishes drawing it.
+    var (pacer, hasDrawn) = (new FramePacer(), false);
     while (!Device.WantsToQuit)
     {
         var seconds = pacer.NextFrame();
         window.TakeEvents();
         FrameLoop.Advance(seconds);
+        if (hasDrawn)
+            window.Present();
         loudspeaker.TopUp();
         window.Renderer.Draw();
-        window.Present();
+        hasDrawn = true;
     }
 
     FrameLoop.Shutdown();

@@ -64,6 +64,9 @@ public sealed class Renderer
         Interface.Draw(quads);
         overlay.Draw(quads);
         assets.EndFrame();
+
+        // A software driver fills in the rest on its other cores while the next step is worked out, before the swap.
+        gl.Flush();
     }
 
     /// <summary>What was just drawn. The caller disposes of it.</summary>

@@ -11,6 +11,7 @@ public sealed class RouteRun
     private readonly Recording? recording;
     private readonly Meter meter;
     private bool sceneCameIn;
+    private bool hasDrawn;
     private int shotCount;
 
     private RouteRun(
@@ -59,11 +60,14 @@ public sealed class RouteRun
         FrameLoop.Advance(1f / Options.FramesPerSecond);
         var step = Stopwatch.GetElapsedTime(began);
         recording?.Add(1f / Options.FramesPerSecond);
+        // As in the game, each frame is shown after the next step.
         if (Options.DrawsEveryFrame)
         {
             window!.TakeEvents(withInput: false);
+            if (hasDrawn)
+                window.Present();
             window.Renderer.Draw();
-            window.Present();
+            hasDrawn = true;
         }
 
         var whole = Stopwatch.GetElapsedTime(began);
