@@ -20,7 +20,9 @@ public static class FrameLoop
     private static void Step(float realSeconds, int step, int steps)
     {
         Time.Advance(realSeconds, step, steps);
-        SceneLoader.ActivateReady();
+        // A scene that comes in holds up its frame long enough: one that it asks for waits for the next frame.
+        if (step == 0)
+            SceneLoader.ActivateReady();
         Input.BeginFrame();
         Pointer.Dispatch();
         SoundSource.AdvanceAll();

@@ -21,17 +21,18 @@ internal sealed unsafe class GpuTexture : IDisposable
         SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
-    /// <summary>A painted texture. One that is seen in perspective gets smaller copies for the distance.</summary>
-    public GpuTexture(GL gl, Texture texture, bool isInWorld, SKBitmap? painted = null)
+    /// <summary>A painted texture. One that is seen in perspective has smaller copies for the distance.</summary>
+    /// <param name="painted">Its pixels, if they were painted ahead; it takes them over.</param>
+    public GpuTexture(GL gl, Texture texture, bool isInWorld, MipChain? painted = null)
     {
         this.gl = gl;
         Handle = gl.GenTexture();
         Bind(0);
-        using var pixels = painted ?? texture.Paint();
-        Fill(InternalFormat.Rgba8, texture.Width, texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
-            pixels.GetPixels());
-        if (isInWorld)
-            gl.GenerateMipmap(Flat);
+        using var chain = painted ?? MipChain.Paint(texture, isInWorld);
+        foreach (var (level, pixels) in chain.Levels.Index())
+            Fill(InternalFormat.Rgba8, pixels.Width, pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+                pixels.GetPixels(), level);
+        gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, chain.Levels.Length - 1);
         SetSampling(
             isInWorld ? GLEnum.LinearMipmapNearest : GLEnum.Linear,
             isInWorld && texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -47,8 +48,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    private void Fill(InternalFormat storage, int width, int height, PixelFormat format, PixelType type, nint pixels) =>
-        gl.TexImage2D(Flat, 0, storage, (uint)width, (uint)height, 0, format, type, (void*)pixels);
+    private void Fill(
+        InternalFormat storage, int width, int height, PixelFormat format, PixelType type, nint pixels, int level = 0) =>
+        gl.TexImage2D(Flat, level, storage, (uint)width, (uint)height, 0, format, type, (void*)pixels);
 
     private void SetSampling(GLEnum shrinking, GLEnum wrapping)
     {

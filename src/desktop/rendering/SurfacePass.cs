@@ -188,7 +188,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     private void SetMaterial(ShaderProgram shader, Material material, bool isPainted)
     {
         // A first use paints the texture on unit 0, so that one is bound last.
-        if ((material.Shading == Shading.Water ? Ripples.Slopes : material.Grain) is { } grain)
+        if (WorldAssets.GrainOf(material) is { } grain)
             assets.TextureOf(grain).Bind(2);
         if (material.Overlay is { } overlay)
             assets.TextureOf(overlay).Bind(1);

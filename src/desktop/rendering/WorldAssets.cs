@@ -47,12 +47,16 @@ internal sealed class WorldAssets(GL gl)
         joined.Age(keepFor: 0);
         var missing = Scene.FindAll<MeshRenderer>()
             .SelectMany(renderer => renderer.Materials)
-            .SelectMany(material => new[] { material.Texture, material.Grain }).OfType<Texture>()
+            .SelectMany(material => new[] { material.Texture, material.Overlay, GrainOf(material) }).OfType<Texture>()
             .Distinct().Where(texture => !textures.Has(texture)).ToList();
-        var paintings = missing.ConvertAll(texture => Task.Run(texture.Paint));
+        var paintings = missing.ConvertAll(texture => Task.Run(() => MipChain.Paint(texture, isInWorld: true)));
         foreach (var (texture, painting) in missing.Zip(paintings))
             textures.Add(texture, new GpuTexture(gl, texture, isInWorld: true, painting.Result));
     }
+
+    /// <summary>The fine pattern laid over a surface's colour.</summary>
+    public static Texture? GrainOf(Material material) =>
+        material.Shading == Shading.Water ? Ripples.Slopes : material.Grain;
 
     public void EndFrame()
     {

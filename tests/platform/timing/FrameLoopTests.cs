@@ -26,6 +26,25 @@ public class FrameLoopTests : WorldTest
         Assert.Equal(frameSeconds, Time.RealDelta);
     }
 
+    [Fact]
+    public void ASceneThatOneAsksForInASlowFrameComesInAtTheBeginningOfTheNext()
+    {
+        SceneLoader.Define(new SceneDefinition("First", () =>
+            _ = new SceneObject("Asker").Add(new Asker()).SceneObject));
+        SceneLoader.Define(new SceneDefinition("Second", () => _ = new SceneObject("Place")));
+        SceneLoader.Load("First");
+
+        FrameLoop.Advance(0.1f);
+        Assert.True(Scene.Find("Asker") is not null && Scene.Find("Place") is null);
+        FrameLoop.Advance(0.1f);
+        Assert.NotNull(Scene.Find("Place"));
+    }
+
+    private sealed class Asker : Component
+    {
+        protected override void OnStart() => SceneLoader.LoadOnTop("Second");
+    }
+
     private sealed class StepCounter : Component
     {
         public List<float> Deltas { get; } = [];
