@@ -11,6 +11,9 @@ public static class SceneLoader
     /// <summary>Told of each scene that has come in, with the real time that it held up the frame loop.</summary>
     public static event Action<string, TimeSpan>? Loaded;
 
+    /// <summary>Told of each scene whose slow work held up the frame loop, which it does only on a manual clock.</summary>
+    public static event Action<string>? PreparedInStep;
+
     /// <summary>The last scene that replaced another.</summary>
     public static string CurrentName { get; private set; } = "";
 
@@ -35,7 +38,10 @@ public static class SceneLoader
         var definition = Named(name);
         var preparation = Task.Run(() => Attempt(definition, definition.Prepare));
         if (!UsesWorkerThread)
+        {
             preparation.Wait();
+            PreparedInStep?.Invoke(name);
+        }
         return Enqueue(new SceneLoad(definition, false, preparation));
     }
 

@@ -11,6 +11,7 @@ public sealed class RouteRun
     private readonly Recording? recording;
     private readonly Meter meter;
     private bool sceneCameIn;
+    private bool preparedAScene;
     private bool hasDrawn;
     private int shotCount;
 
@@ -21,6 +22,7 @@ public sealed class RouteRun
         Report = new RunReport { Route = route.Name, Seed = options.Seed };
         meter = new Meter(options.FramesPerSecond);
         SceneLoader.Loaded += (_, _) => sceneCameIn = true;
+        SceneLoader.PreparedInStep += _ => preparedAScene = true;
     }
 
     public RunOptions Options { get; }
@@ -55,7 +57,7 @@ public sealed class RouteRun
 
     public void AdvanceFrame()
     {
-        sceneCameIn = false;
+        (sceneCameIn, preparedAScene) = (false, false);
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         FrameLoop.Advance(1f / Options.FramesPerSecond);
         var step = Stopwatch.GetElapsedTime(began);
@@ -73,7 +75,8 @@ public sealed class RouteRun
         var whole = Stopwatch.GetElapsedTime(began);
         if (sceneCameIn)
             meter.AddLoad(whole);
-        else
+        // The game prepares a scene on a worker while the last one plays on, so this frame stands for none of its own.
+        else if (!preparedAScene)
             meter.AddFrame(
                 step, Options.DrawsEveryFrame ? whole : null, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Listen(began);
