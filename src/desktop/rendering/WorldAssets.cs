@@ -49,9 +49,11 @@ internal sealed class WorldAssets(GL gl)
             .SelectMany(renderer => renderer.Materials)
             .SelectMany(material => new[] { material.Texture, material.Overlay, GrainOf(material) }).OfType<Texture>()
             .Distinct().Where(texture => !textures.Has(texture)).ToList();
-        var paintings = missing.ConvertAll(texture => Task.Run(() => MipChain.Paint(texture, isInWorld: true)));
-        foreach (var (texture, painting) in missing.Zip(paintings))
-            textures.Add(texture, new GpuTexture(gl, texture, isInWorld: true, painting.Result));
+        var paintings = missing.ToDictionary(
+            texture => Task.Run(() => MipChain.Paint(texture, isInWorld: true)), texture => texture);
+        // Each is handed over as soon as it is ready, so that few wait in memory at once.
+        foreach (var painting in Task.WhenEach(paintings.Keys).ToBlockingEnumerable())
+            textures.Add(paintings[painting], new GpuTexture(gl, paintings[painting], isInWorld: true, painting.Result));
     }
 
     /// <summary>The fine pattern laid over a surface's colour.</summary>
