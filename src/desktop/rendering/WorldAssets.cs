@@ -53,7 +53,10 @@ internal sealed class WorldAssets(GL gl)
             texture => Task.Run(() => MipChain.Paint(texture, isInWorld: true)), texture => texture);
         // Each is handed over as soon as it is ready, so that few wait in memory at once.
         foreach (var painting in Task.WhenEach(paintings.Keys).ToBlockingEnumerable())
-            textures.Add(paintings[painting], new GpuTexture(gl, paintings[painting], isInWorld: true, painting.Result));
+        {
+            var texture = paintings[painting];
+            textures.Add(texture, new GpuTexture(gl, texture, isInWorld: true, painting.Result));
+        }
     }
 
     /// <summary>The fine pattern laid over a surface's colour.</summary>

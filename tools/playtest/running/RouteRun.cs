@@ -21,8 +21,8 @@ public sealed class RouteRun
         (Options, this.window, this.loudspeaker, this.recording) = (options, window, loudspeaker, recording);
         Report = new RunReport { Route = route.Name, Seed = options.Seed };
         meter = new Meter(options.FramesPerSecond);
-        SceneLoader.Loaded += (_, _) => sceneCameIn = true;
-        SceneLoader.PreparedInStep += _ => preparedAScene = true;
+        SceneLoader.Loaded += OnLoaded;
+        SceneLoader.PreparedInStep += OnPrepared;
     }
 
     public RunOptions Options { get; }
@@ -49,6 +49,9 @@ public sealed class RouteRun
             Configuration.Set("Presentation", options.IsMild ? "Mild" : "");
             arrived = run.Follow(route);
         }
+        // The loader outlives the run, and must not keep it and its measurements.
+        SceneLoader.Loaded -= run.OnLoaded;
+        SceneLoader.PreparedInStep -= run.OnPrepared;
         run.meter.WriteInto(run.Report);
         (run.Report.Problems, run.Report.Ok) = (Problems.Count, arrived && Problems.Count == 0);
         Console.WriteLine(run.Report.ToJson());
@@ -95,6 +98,10 @@ public sealed class RouteRun
     /// With a sound card, a frame lasts at least as long on the wall clock as on the game's, so that what comes out of
     /// it is what a player hears.
     /// </summary>
+    private void OnLoaded(string scene, TimeSpan time) => sceneCameIn = true;
+
+    private void OnPrepared(string scene) => preparedAScene = true;
+
     private void Listen(long frameBegan)
     {
         if (loudspeaker is not { IsOpen: true })
