@@ -28,8 +28,11 @@ internal sealed class ParticlePass
         gl.DescribeFloats(3, 2, 4, 1);
     }
 
-    /// <summary>Pixels of the world's picture to each pixel of the layer, along one side.</summary>
-    public static int Coarseness => Quality.IsHigh ? 2 : 3;
+    /// <summary>
+    /// Pixels of the world's picture to each pixel of the layer, along one side. Smoke is soft enough that a finer
+    /// layer looks no different, and thick smoke fills each pixel of it dozens of times.
+    /// </summary>
+    public const int Coarseness = 3;
 
     public void Draw(Camera camera, DrawList list, GpuTexture sceneDepth)
     {
