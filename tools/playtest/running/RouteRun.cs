@@ -94,14 +94,14 @@ public sealed class RouteRun
         picture.SaveAs(folder, $"{++shotCount:000}-{moment}");
     }
 
-    /// <summary>
-    /// With a sound card, a frame lasts at least as long on the wall clock as on the game's, so that what comes out of
-    /// it is what a player hears.
-    /// </summary>
     private void OnLoaded(string scene, TimeSpan time) => sceneCameIn = true;
 
     private void OnPrepared(string scene) => preparedAScene = true;
 
+    /// <summary>
+    /// With a sound card, a frame lasts at least as long on the wall clock as on the game's, so that what comes out of
+    /// it is what a player hears.
+    /// </summary>
     private void Listen(long frameBegan)
     {
         if (loudspeaker is not { IsOpen: true })
