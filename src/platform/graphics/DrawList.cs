@@ -12,6 +12,7 @@ public sealed class DrawList
     private const float DecalLead = 1e5f;
 
     private readonly List<Partition> partitions = [];
+    private readonly HashSet<SceneObject> skinsAround = [];
 
     /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
     public List<Draw> Solid { get; } = [];
@@ -55,9 +56,16 @@ public sealed class DrawList
             if (partition.IsSeenFrom(eye))
                 partitions.Add(partition);
         }
+        skinsAround.Clear();
+        foreach (var skin in OuterSkin.Live)
+        {
+            if (skin.Encloses(eye))
+                skinsAround.Add(skin.SceneObject);
+        }
         foreach (var renderer in MeshRenderer.Live)
         {
-            if (renderer is not { IsOutOfDetail: false, Mesh: { } mesh, Materials: [var first, ..] })
+            if (renderer is not { IsOutOfDetail: false, Mesh: { } mesh, Materials: [var first, ..] }
+                || skinsAround.Contains(renderer.SceneObject))
                 continue;
             var bounds = renderer.Bounds;
             if (first.Shading != Shading.Backdrop && (!frustum.Meets(bounds) || IsWalledOff(bounds)))

@@ -16,8 +16,8 @@ public static class Quality
 
     public static bool IsHigh => Level == QualityLevel.High;
 
-    /// <summary>Details that look smaller than this, in radians, may be left out: two pixels, or nine.</summary>
-    public static float NegligibleAngle => IsHigh ? 0.0035f : 0.015f;
+    /// <summary>Details that look smaller than this, in radians, may be left out: three pixels, or fifteen.</summary>
+    public static float NegligibleAngle => IsHigh ? 0.005f : 0.025f;
 
     /// <summary>How much of the window's width and height the world is drawn at; the interface stays sharp.</summary>
     public static float WorldScale => IsHigh ? 1 : 2 / 3f;

@@ -81,6 +81,20 @@ public class DrawListTests : WorldTest
         Assert.Equal(isDrawn, list.Solid.Count > 0);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void AnOuterSkinIsLeftOutOnlyForAnEyeInsideIt(float eyeX, bool isDrawn)
+    {
+        var hull = new SceneObject("Hull") { Position = new Vector3(0, 0, 10) };
+        hull.Show(cube, new Material());
+        hull.Add(new OuterSkin { Inside = Bounds.Around(new Vector3(0, 0, -10), new Vector3(2, 2, 4)) });
+        camera.SceneObject.Position = new Vector3(eyeX, 0, 0);
+        list.Collect(camera);
+
+        Assert.Equal(isDrawn, list.Solid.Any(draw => draw.Renderer.SceneObject == hull));
+    }
+
     [Fact]
     public void ACoarsenedMeshLosesItsSmallThingsAndKeepsItsOutline()
     {

@@ -84,6 +84,11 @@ public sealed class Outside
 
         var (solid, halfWidth) = (piece.Within(Aircraft.Barrel.Grown(3.5f)), Aircraft.Hull.HalfWidthAt(-0.3f));
         hull.MakeSolid(solid.Box(-halfWidth, halfWidth, Aircraft.BellyHeight, Aircraft.FloorHeight - 0.3f));
+
+        // The fuselage is round and the fittings on it hug it, so from the cabin none of its outside shows.
+        var (floor, ceiling) = (Aircraft.FloorHeight, Aircraft.CeilingHeight);
+        var inside = MathF.Min(Aircraft.Hull.HalfWidthAt(0), Aircraft.Hull.HalfWidthAt(ceiling));
+        hull.Add(new OuterSkin { Inside = piece.Within(Aircraft.Barrel).Box(-inside, inside, floor, floor + ceiling) });
     }
 
     private void AddFin(SceneObject piece) => piece.AddChild("Fin")

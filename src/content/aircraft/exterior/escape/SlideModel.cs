@@ -7,7 +7,7 @@ internal static class SlideModel
     public const float LaneOffset = 0.42f;
 
     private const int Steps = Inflatable.Folds;
-    private const int Facets = 10;
+    private const int Facets = 8;
     private const float BeamRadius = 0.25f, RailRadius = 0.17f;
 
     private static readonly Color silver = Color.Hex(0xC9CDD2);
