@@ -109,7 +109,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
             if ((features & (Features.Lit | Features.Water | Features.Ground)) != 0)
             {
                 SetDaylight(shader, group.Key.Shelter);
-                SetLamps(shader, group.Key.Lamps, list);
+                SetLamps(shader, group.Lamps, list);
             }
             if (group.Members.Count == 1)
                 DrawOne(shader, group.Mesh, first, features);
@@ -126,13 +126,10 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
         var features = FeaturesOf(draw.Renderer, draw.Material);
         var isLit = (features & (Features.Lit | Features.Water | Features.Ground)) != 0;
         var key = new GroupKey(
-            mesh,
-            draw.Part,
-            draw.Material,
-            draw.Renderer.SceneObject.WorldMatrix.GetDeterminant() < 0,
-            isLit ? ShelterOf(draw) : 0,
-            isLit ? ChooseLamps(draw.Bounds, list) : default);
-        groups.Add(key, draw, mayGather && (features & Features.Placed) == 0);
+            mesh, draw.Part, draw.Material, draw.Renderer.SceneObject.WorldMatrix.GetDeterminant() < 0,
+            isLit ? ShelterOf(draw) : 0);
+        var lamps = isLit ? ChooseLamps(draw.Bounds, list) : default;
+        groups.Add(key, lamps, draw, mayGather && (features & Features.Placed) == 0, MostLamps);
     }
 
     private void DrawOne(ShaderProgram shader, GpuMesh mesh, in Draw draw, Features features)

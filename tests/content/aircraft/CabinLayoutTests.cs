@@ -100,6 +100,22 @@ public sealed class CabinLayoutTests : WorldTest
             leaf.Mesh!.Vertices.Min(vertex => leaf.SceneObject.ToWorldPoint(vertex.Position).Y);
     }
 
+    // A row of doors of one size is drawn in one call only if they share a mesh.
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void BinDoorsOfOneSizeShareAMesh(string model)
+    {
+        var airliner = Build(model);
+        var doors = new Airplane(Enum.Parse<AircraftModelType>(model)).GetAllSeats()
+            .Select(seat => airliner.Cabin.BinOf(seat.gameObject!.Name).Door).Distinct();
+        var byRunAndShape = doors.Select(door => (Run: door.Name.TrimEnd("0123456789 ".ToCharArray()),
+                Mesh: door.Require("Leaf").Require<MeshRenderer>().Mesh!))
+            .GroupBy(door => (door.Run, Millimetres(door.Mesh.Bounds.Min), Millimetres(door.Mesh.Bounds.Max)));
+        Assert.All(byRunAndShape, shape => Assert.Single(shape.Select(door => door.Mesh).Distinct()));
+
+        static Vector3 Millimetres(Vector3 place) => Vector3.Round(place * 1000);
+    }
+
     [Theory]
     [InlineData("AirbusA320", "2R")]
     [InlineData("Boeing777300ER", "3L")]

@@ -24,10 +24,11 @@ internal sealed class CabinMeshes
                 .Select(level => SeatModel.Make(block, Decor.Of(aircraft), level)).ToArray());
         BinDoors = aircraft.Bins.Where(run => run.Doors is not null).ToDictionary(run => run, run =>
         {
-            // Doors of one size share a mesh, so that a row of them is drawn at once.
-            var bySize = aircraft.Bays.Select(bay => bay.Stretch.Length).Distinct()
+            // Doors of one size share a mesh, so that a row of them is drawn at once. Lengths that were added up
+            // differ in their last bits.
+            var bySize = aircraft.Bays.Select(bay => SizeOf(bay)).Distinct()
                 .ToDictionary(length => length, length => OverheadModel.MakeDoor(run, length));
-            return aircraft.Bays.ToDictionary(bay => bay, bay => bySize[bay.Stretch.Length]);
+            return aircraft.Bays.ToDictionary(bay => bay, bay => bySize[SizeOf(bay)]);
         });
         PathLights = aircraft.Cabin.CutAt(aircraft.HeadBreakZ)
             .ToDictionary(piece => piece, piece => FloorModel.MakePathLights(aircraft, piece));
@@ -46,6 +47,8 @@ internal sealed class CabinMeshes
     public Mesh Door { get; }
     public Mesh Lever { get; } = ExitModel.MakeLever();
     public Mesh? Hatch { get; }
+
+    private static float SizeOf(Bay bay) => MathF.Round(bay.Stretch.Length, 3);
 
     public static CabinMeshes Of(AircraftDescription aircraft) =>
         made.GetOrAdd(aircraft, static key => new Lazy<CabinMeshes>(() => new CabinMeshes(key))).Value;
