@@ -49,7 +49,12 @@ internal static class PassengerModels
             [.. Enumerable.Range(0, ColorwaysOfAModel).Select(
                 i => Paint(character, outfit, number * ColorwaysOfAModel + i))]);
         model.Root.Name += "_Low";
-        var painted = new Material { Texture = atlases[0], Gloss = 0.1f, IsDoubleSided = true };
+        var painted = new Material
+        {
+            Texture = atlases[0],
+            Gloss = 0.1f,
+            IsDoubleSided = Materials.ShowsItsInside(outfit.Legwear),
+        };
 
         // The face comes first, for the body is the last part of all.
         model.AddPart("HEAD_01", detail => BodyMeshes.FaceInOnePiece(character, detail), painted);

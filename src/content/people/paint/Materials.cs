@@ -9,7 +9,6 @@ internal static class Materials
         Texture = cloth ?? Cloths.Plain,
         Overlay = Stock.Of(cut, () => Trims.Over(Cloths.TopArea, 512, 448, cut.Trim)),
         Gloss = 0.05f,
-        IsDoubleSided = true,
     };
 
     public static Material Legs(Legwear legwear, Color color) => new()
@@ -18,8 +17,14 @@ internal static class Materials
         Texture = Cloths.Plain,
         Overlay = legwear == Legwear.Skirt ? Trims.SkirtSeams : Trims.TrouserSeams,
         Gloss = 0.05f,
-        IsDoubleSided = true,
+        IsDoubleSided = ShowsItsInside(legwear),
     };
+
+    /// <summary>
+    /// Whether the inside of legwear shows, under a skirt or up the legs of shorts. Elsewhere cloth is seen from outside
+    /// only, and its back faces are left undrawn: they would cost a software driver a third of a crowd's time.
+    /// </summary>
+    public static bool ShowsItsInside(Legwear legwear) => legwear is Legwear.Skirt or Legwear.Shorts;
 
     public static Material Shoes(bool areTrainers, Color color) => new()
     {
