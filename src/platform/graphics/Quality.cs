@@ -16,11 +16,11 @@ public static class Quality
 
     public static bool IsHigh => Level == QualityLevel.High;
 
-    /// <summary>Details that look smaller than this, in radians, may be left out: three pixels, or fifteen.</summary>
-    public static float NegligibleAngle => IsHigh ? 0.005f : 0.025f;
+    /// <summary>Details that look smaller than this, in radians, may be left out: three pixels, or twenty.</summary>
+    public static float NegligibleAngle => IsHigh ? 0.005f : 0.035f;
 
     /// <summary>How much of the window's width and height the world is drawn at; the interface stays sharp.</summary>
-    public static float WorldScale => IsHigh ? 1 : 2 / 3f;
+    public static float WorldScale => IsHigh ? 1 : 0.5f;
 
     /// <summary>How many of a crowd in view may be shown in the finest form, and how many in the next or finer.</summary>
     public static ReadOnlySpan<int> CrowdBudgets => IsHigh ? [4, 20] : [2, 10];
