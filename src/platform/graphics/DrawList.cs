@@ -60,7 +60,7 @@ public sealed class DrawList
         foreach (var skin in OuterSkin.Live)
         {
             if (skin.Encloses(eye))
-                skinsAround.Add(skin.SceneObject);
+                AddSkinsAround(skin);
         }
         foreach (var renderer in MeshRenderer.Live)
         {
@@ -80,6 +80,18 @@ public sealed class DrawList
         Solid.Sort(ByOrder);
         Backdrop.Sort(ByOrder);
         SeeThrough.Sort(ByOrder);
+    }
+
+    private void AddSkinsAround(OuterSkin enclosing)
+    {
+        skinsAround.Add(enclosing.SceneObject);
+        if (!enclosing.IsInPlace)
+            return;
+        foreach (var skin in OuterSkin.Live)
+        {
+            if (skin.Whole == enclosing.Whole && skin.IsInPlace)
+                skinsAround.Add(skin.SceneObject);
+        }
     }
 
     private bool IsWalledOff(in Bounds bounds)

@@ -95,6 +95,28 @@ public class DrawListTests : WorldTest
         Assert.Equal(isDrawn, list.Solid.Any(draw => draw.Renderer.SceneObject == hull));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(20, true)]
+    public void TheSkinsOfAWholeAreLeftOutForAnEyeInAnyPieceWhileThePiecesKeepTheirPlaces(float tornOff, bool isDrawn)
+    {
+        var whole = new SceneObject("Fuselage");
+        var (middle, head) = (Piece("Middle", 0), Piece("Head", 8));
+        head.Rotate(tornOff, 0, 0);
+        list.Collect(camera);
+
+        Assert.DoesNotContain(list.Solid, draw => draw.Renderer.SceneObject == middle);
+        Assert.Equal(isDrawn, list.Solid.Any(draw => draw.Renderer.SceneObject == head));
+
+        SceneObject Piece(string name, float z)
+        {
+            var piece = whole.AddChild(name, new Vector3(0, 0, z));
+            piece.Show(cube, new Material());
+            piece.Add(new OuterSkin { Inside = Bounds.Around(default, new Vector3(2, 2, 8)) }).BelongTo(whole);
+            return piece;
+        }
+    }
+
     [Fact]
     public void ACoarsenedMeshLosesItsSmallThingsAndKeepsItsOutline()
     {

@@ -88,7 +88,8 @@ public sealed class Outside
         // The fuselage is round and the fittings on it hug it, so from the cabin none of its outside shows.
         var (floor, ceiling) = (Aircraft.FloorHeight, Aircraft.CeilingHeight);
         var across = MathF.Min(Aircraft.Hull.HalfWidthAt(0), Aircraft.Hull.HalfWidthAt(ceiling));
-        hull.Add(new OuterSkin { Inside = piece.Within(Aircraft.Barrel).Box(-across, across, floor, floor + ceiling) });
+        hull.Add(new OuterSkin { Inside = piece.Within(Aircraft.Barrel).Box(-across, across, floor, floor + ceiling) })
+            .BelongTo(body);
     }
 
     private void AddFin(SceneObject piece) => piece.AddChild("Fin")
