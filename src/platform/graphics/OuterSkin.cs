@@ -10,8 +10,8 @@ public sealed class OuterSkin : Component
 
     private Matrix4x4 placeInWhole;
 
-    /// <summary>Local.</summary>
-    public Bounds Inside { get; set; }
+    /// <summary>Local boxes that lie wholly within it. An eye in any of them sees nothing of its outside.</summary>
+    public Bounds[] Inside { get; set; } = [];
 
     /// <summary>The body that it is a piece of, if any.</summary>
     internal SceneObject? Whole { get; private set; }
@@ -31,7 +31,11 @@ public sealed class OuterSkin : Component
         placeInWhole = PlaceInWhole();
     }
 
-    internal bool Encloses(Vector3 worldEye) => Inside.Contains(SceneObject.ToLocalPoint(worldEye));
+    internal bool Encloses(Vector3 worldEye)
+    {
+        var eye = SceneObject.ToLocalPoint(worldEye);
+        return Array.Exists(Inside, box => box.Contains(eye));
+    }
 
     protected override void OnEnable() => Live.Add(this);
 

@@ -205,4 +205,21 @@ public sealed class CabinLayoutTests : WorldTest
         Assert.True(Scene.Require("1L").Position.Z > 100 && Scene.Require("C05").Position.Z > 100);
         Assert.True(Scene.Require("Left/A320_Seats_08").Position.Z < 50);
     }
+
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void NoneOfTheHullsOutsideIsDrawnForAnEyeInAnySeat(string model)
+    {
+        var airliner = Build(model);
+        var (camera, list) = (new SceneObject("Eye").Add<Camera>(), new DrawList());
+        var hulls = airliner.Body.AllInFamily<OuterSkin>().Select(skin => skin.SceneObject).ToHashSet();
+
+        foreach (var seat in airliner.Cabin.Seats.Values)
+        {
+            camera.SceneObject.Position = seat.Position + Vector3.Up * 1.15f;
+            camera.SceneObject.LookAt(seat.Position + Vector3.Right * MathF.CopySign(1, seat.Position.X));
+            list.Collect(camera);
+            Assert.DoesNotContain(list.Solid, draw => hulls.Contains(draw.Renderer.SceneObject));
+        }
+    }
 }

@@ -82,14 +82,18 @@ public class DrawListTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(3, true)]
-    public void AnOuterSkinIsLeftOutOnlyForAnEyeInsideIt(float eyeX, bool isDrawn)
+    [InlineData(0, 0, false)]
+    [InlineData(2.5f, 1.5f, false)]
+    [InlineData(2.5f, 0, true)]
+    [InlineData(3, 1.5f, true)]
+    public void AnOuterSkinIsLeftOutOnlyForAnEyeInOneOfItsInsides(float eyeX, float eyeY, bool isDrawn)
     {
         var hull = new SceneObject("Hull") { Position = new Vector3(0, 0, 10) };
         hull.Show(cube, new Material());
-        hull.Add(new OuterSkin { Inside = Bounds.Around(new Vector3(0, 0, -10), new Vector3(2, 2, 4)) });
-        camera.SceneObject.Position = new Vector3(eyeX, 0, 0);
+        Bounds[] inside =
+            [Bounds.Around(new Vector3(0, 0, -10), new Vector3(2, 2, 4)), new(new(-3, 1, -12), new(2.8f, 2, -8))];
+        hull.Add(new OuterSkin { Inside = inside });
+        camera.SceneObject.Position = new Vector3(eyeX, eyeY, 0);
         list.Collect(camera);
 
         Assert.Equal(isDrawn, list.Solid.Any(draw => draw.Renderer.SceneObject == hull));
@@ -112,7 +116,7 @@ public class DrawListTests : WorldTest
         {
             var piece = whole.AddChild(name, new Vector3(0, 0, z));
             piece.Show(cube, new Material());
-            piece.Add(new OuterSkin { Inside = Bounds.Around(default, new Vector3(2, 2, 8)) }).BelongTo(whole);
+            piece.Add(new OuterSkin { Inside = [Bounds.Around(default, new Vector3(2, 2, 8))] }).BelongTo(whole);
             return piece;
         }
     }

@@ -86,10 +86,22 @@ public sealed class Outside
         hull.MakeSolid(solid.Box(-halfWidth, halfWidth, Aircraft.BellyHeight, Aircraft.FloorHeight - 0.3f));
 
         // The fuselage is round and the fittings on it hug it, so from the cabin none of its outside shows.
-        var (floor, ceiling) = (Aircraft.FloorHeight, Aircraft.CeilingHeight);
-        var across = MathF.Min(Aircraft.Hull.HalfWidthAt(0), Aircraft.Hull.HalfWidthAt(ceiling));
-        hull.Add(new OuterSkin { Inside = piece.Within(Aircraft.Barrel).Box(-across, across, floor, floor + ceiling) })
-            .BelongTo(body);
+        hull.Add(new OuterSkin { Inside = InsideOfHull(piece) }).BelongTo(body);
+    }
+
+    /// <summary>
+    /// Slabs of the cabin that lie within the round of the hull, each as wide as the narrower of its two ends, so that
+    /// a window seat's eye, which lies wider than the ceiling, is within one of them.
+    /// </summary>
+    private Bounds[] InsideOfHull(Stretch piece)
+    {
+        var (floor, ceiling, length) = (Aircraft.FloorHeight, Aircraft.CeilingHeight, piece.Within(Aircraft.Barrel));
+        float[] heights = [0, 0.6f, 1.2f, 1.6f, 1.9f, ceiling];
+        return [.. heights.Zip(heights[1..], (bottom, top) =>
+        {
+            var across = MathF.Min(Aircraft.Hull.HalfWidthAt(bottom), Aircraft.Hull.HalfWidthAt(top));
+            return length.Box(-across, across, floor + bottom, floor + top);
+        })];
     }
 
     private void AddFin(SceneObject piece) => piece.AddChild("Fin")
