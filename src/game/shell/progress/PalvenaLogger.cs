@@ -85,7 +85,7 @@ public sealed class PalvenaLogger : Component
         }
 
         Settings.TotalAppUsage += playSeconds;
-        DeviceProfile.SaveAfterRun();
+        DeviceProfile.SaveAfterRun(startTime);
         SessionRecord.Save(this);
         DBManager.sendData();
     }

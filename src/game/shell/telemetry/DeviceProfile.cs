@@ -6,14 +6,16 @@ namespace Orlwyn.Game.Shell.Telemetry;
 /// <summary>The record of the machine and of the player's progress on it.</summary>
 public static class DeviceProfile
 {
-    public static void SaveAtFirstStart() => Save(false, [-1, -1, -1, -1], playerID: "");
+    public static void SaveAtFirstStart() => Save(Time.LocalNow, false, [-1, -1, -1, -1], playerID: "");
 
-    public static void SaveAfterRun() => Save(
+    /// <param name="runStart">When the run began: its time zone then is the one the run's own record gives.</param>
+    public static void SaveAfterRun(DateTime runStart) => Save(
+        runStart,
         Settings.TutorialPlayed,
         [.. Enumerable.Range(1, 6).Select(RecordFields.BestScore)],
         SocialWrapper.GetPlayerID());
 
-    private static void Save(bool tutorialCompleted, int[] bestScores, string playerID)
+    private static void Save(DateTime zoneTime, bool tutorialCompleted, int[] bestScores, string playerID)
     {
         var record = new JsonObject
         {
@@ -30,7 +32,7 @@ public static class DeviceProfile
             ["ScreenHeight"] = Settings.MobileMaxHeight,
             ["Dpi"] = Settings.MobileMaxDPI,
             ["Language"] = Utility.GetApplicationSystemLanguage().ToString(),
-            ["FirstTimezone"] = RecordFields.Timezone(Time.LocalNow),
+            ["FirstTimezone"] = RecordFields.Timezone(zoneTime),
             ["Version"] = RecordFields.Version,
             ["TutorialCompleted"] = tutorialCompleted ? 1 : 0,
         };
