@@ -20,7 +20,7 @@ public abstract class GreetingBehavior(string gesture) : PostedBehavior(obstacle
 
 public sealed class ShowSeatBehavior() : GreetingBehavior("CrewSpecific.Point_Still");
 
-/// <summary>Also says a welcome, once, when the player comes close.</summary>
+/// <summary>Also says a welcome, once, when the player comes close and nothing else is being said.</summary>
 public sealed class WelcomeOnBoardBehavior() : GreetingBehavior("CrewSpecific.GoRightSlow")
 {
     private const float GreetingMetres = 1.5f;
@@ -32,7 +32,7 @@ public sealed class WelcomeOnBoardBehavior() : GreetingBehavior("CrewSpecific.Go
     protected override void Proceed()
     {
         base.Proceed();
-        if (played || Person.DistanceToUser >= GreetingMetres || Voice is null)
+        if (played || Person.DistanceToUser >= GreetingMetres || Voice is not { IsPlaying: false })
             return;
         (Voice.Pitch, Voice.Volume, Voice.MinDistance) = (1, 1, 1);
         Voice.Say("Sounds/PalvenaSounds/Shared/English/FAf_Welcome", welcome);
