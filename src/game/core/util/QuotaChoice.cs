@@ -21,13 +21,29 @@ public static class QuotaChoice
             return score;
         });
 
-    /// <summary>The generated missions' variant: a category may be at 0 percent, and is then the last resort.</summary>
-    public static int ChooseAllowingZero(float[] expectedPercent, int[] observed) =>
-        CountBest(observed, double.MaxValue, candidate => expectedPercent[candidate] == 0
-            ? float.MaxValue
-            : Shares(expectedPercent, observed, candidate)
-                .Where(category => category.Expected != 0)
-                .Sum(category => Math.Pow(category.Share - category.Expected, 2) / category.Expected));
+    /// <summary>
+    /// The generated missions' variant: a category may be at 0 percent, and is then the last resort. Only the shares
+    /// are single-precision, which decides its near ties.
+    /// </summary>
+    public static int ChooseAllowingZero(double[] expectedPercent, int[] observed)
+    {
+        float members = 1 + observed.Sum();
+        return CountBest(observed, double.MaxValue, candidate =>
+        {
+            if (expectedPercent[candidate] == 0)
+                return float.MaxValue;
+            var score = 0.0;
+            for (var category = 0; category < observed.Length; category++)
+            {
+                if (expectedPercent[category] == 0)
+                    continue;
+                var count = category == candidate ? observed[category] + 1 : observed[category];
+                var (share, expected) = (count / members, expectedPercent[category] / 100);
+                score += (share - expected) * (share - expected) / expected;
+            }
+            return score;
+        });
+    }
 
     private static int CountBest(int[] observed, double bestScore, Func<int, double> scoreOf)
     {

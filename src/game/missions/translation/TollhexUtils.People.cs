@@ -87,9 +87,8 @@ public static partial class TollhexUtils
     /// <summary>Expected percentages, and how many of each category this mission has had so far.</summary>
     private sealed class Quota(params double[] percentages)
     {
-        private readonly float[] expected = Array.ConvertAll(percentages, percentage => (float)percentage);
         private readonly int[] observed = new int[percentages.Length];
 
-        public int Choose() => QuotaChoice.ChooseAllowingZero(expected, observed);
+        public int Choose() => QuotaChoice.ChooseAllowingZero(percentages, observed);
     }
 }

@@ -25,13 +25,23 @@ public class QuotaChoiceTests
     }
 
     [Theory]
-    [InlineData(new float[] { 0, 100 }, "1111")]
-    [InlineData(new float[] { 0, 0 }, "0000")]
-    [InlineData(new float[] { 50, 0, 50 }, "0202")]
-    public void AMissionsCategoryAtZeroIsTheLastResort(float[] percent, string expected)
+    [InlineData(new double[] { 0, 100 }, "1111")]
+    [InlineData(new double[] { 0, 0 }, "0000")]
+    [InlineData(new double[] { 50, 0, 50 }, "0202")]
+    public void AMissionsCategoryAtZeroIsTheLastResort(double[] percent, string expected)
     {
         var counts = new int[percent.Length];
 
         Assert.Equal(expected, string.Concat(expected.Select(_ => QuotaChoice.ChooseAllowingZero(percent, counts))));
+    }
+
+    [Fact]
+    public void AMissionsNearTieGoesByTheSharesRoundedAndNotByThePercentages()
+    {
+        // After four of the second, a fifth ties but for the rounding of 1/5 to single precision.
+        var counts = new int[2];
+        var chosen = Enumerable.Range(0, 6).Select(_ => QuotaChoice.ChooseAllowingZero([10, 90], counts));
+
+        Assert.Equal("111110", string.Concat(chosen));
     }
 }
