@@ -16,8 +16,11 @@ public static class QuotaChoice
 
             // Near ties are decided by the rounding of exactly these single-precision steps.
             var score = 0f;
-            foreach (var (share, expected) in Shares(expectedPercent, observed, candidate))
+            foreach (var (share, category) in Shares(observed, candidate))
+            {
+                var expected = expectedPercent[category] / 100;
                 score += (share - expected) * (share - expected) / expected;
+            }
             return score;
         });
 
@@ -25,25 +28,20 @@ public static class QuotaChoice
     /// The generated missions' variant: a category may be at 0 percent, and is then the last resort. Only the shares
     /// are single-precision, which decides its near ties.
     /// </summary>
-    public static int ChooseAllowingZero(double[] expectedPercent, int[] observed)
-    {
-        float members = 1 + observed.Sum();
-        return CountBest(observed, double.MaxValue, candidate =>
+    public static int ChooseAllowingZero(double[] expectedPercent, int[] observed) =>
+        CountBest(observed, double.MaxValue, candidate =>
         {
             if (expectedPercent[candidate] == 0)
                 return float.MaxValue;
             var score = 0.0;
-            for (var category = 0; category < observed.Length; category++)
+            foreach (var (share, category) in Shares(observed, candidate))
             {
-                if (expectedPercent[category] == 0)
-                    continue;
-                var count = category == candidate ? observed[category] + 1 : observed[category];
-                var (share, expected) = (count / members, expectedPercent[category] / 100);
-                score += (share - expected) * (share - expected) / expected;
+                var expected = expectedPercent[category] / 100;
+                if (expected != 0)
+                    score += (share - expected) * (share - expected) / expected;
             }
             return score;
         });
-    }
 
     private static int CountBest(int[] observed, double bestScore, Func<int, double> scoreOf)
     {
@@ -60,9 +58,9 @@ public static class QuotaChoice
     }
 
     /// <summary>Each category's share of all members, were the next one to be of the candidate category.</summary>
-    private static IEnumerable<(float Share, float Expected)> Shares(float[] percent, int[] observed, int candidate)
+    private static IEnumerable<(float Share, int Category)> Shares(int[] observed, int candidate)
     {
         float members = 1 + observed.Sum();
-        return observed.Select((count, i) => ((i == candidate ? count + 1 : count) / members, percent[i] / 100));
+        return observed.Select((count, i) => ((i == candidate ? count + 1 : count) / members, i));
     }
 }
