@@ -23,7 +23,7 @@ public sealed partial class SMForERJ145AbortedTakeOff
                 aircraftMotion.SetBool("TakeOffStarted", e145TakeOffTriggered = false);
                 break;
             case BurstOnSeats when IsInBurningSeat:
-                userPassenger.Reseat(userPassenger.GetSeatOnLeft()!);
+                MoveOffOwnSeat();
                 break;
             case KeepLuggage:
                 RewindTo(78);

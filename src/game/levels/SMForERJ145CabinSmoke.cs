@@ -49,7 +49,7 @@ public sealed class SMForERJ145CabinSmoke() : ScriptedLevel(6, "CabinFumes")
                 RewindTo(39);
                 break;
             case BurstOnSeats when userPassenger.IsOnInitialSeat:
-                userPassenger.Reseat(userPassenger.GetSeatOnLeft()!);
+                MoveOffOwnSeat();
                 break;
             case KeepLuggage:
                 RewindTo(78);

@@ -84,6 +84,18 @@ public abstract partial class ScriptedLevel
         userPassenger.Respawn(aislePlace);
     }
 
+    /// <summary>
+    /// Moves a player who stayed too long in their own seat to the one on its left. The first seat of a block has
+    /// none, and the player is only taken off it.
+    /// </summary>
+    protected void MoveOffOwnSeat()
+    {
+        if (userPassenger.GetSeatOnLeft() is { } seat)
+            userPassenger.Reseat(seat);
+        else
+            userPassenger.AssignSeat(null);
+    }
+
     /// <summary>Moves the player along the aisle to the row that they began in.</summary>
     protected void ReturnToOwnRow() => userPassenger.MoveTo(
         userPassenger.SceneObject.Position with { Z = userPassenger.initialSeat.gameObject!.Position.Z });
