@@ -95,8 +95,8 @@ public sealed class WaterLanding() : Screenplay(Fleet.A320, PlaceType.River, new
         Leak(WaterKindType.Point, new(0.25f, 5.75f, -6.7f), new(70, 200, 0), (72, 0), (74, 0.5), (95, 0.9));
         Leak(WaterKindType.Bubbling, new(0, 3.65f, -9.6f), default, (80, 0), (95, 0.6));
 
-        // The blow drives the river up through the floor, under the eyes of a player who braces.
-        Leak(WaterKindType.Bubbling, new(1.35f, 3.95f, -6.85f), default, (Splashdown, 1), (72, 1), (75, 0));
+        // The blow drives the river up through the floor between the feet of a player who braces.
+        Leak(WaterKindType.Bubbling, new(1.6f, 3.65f, -6.65f), default, (Splashdown, 1), (72, 1), (75, 0));
 
         // Any leak in the rear door lane starts the flood.
         Leak(WaterKindType.Flow, new(0.8f, 3.68f, -12.6f), new(0, 270, 0), (Flooding, 0.6));
