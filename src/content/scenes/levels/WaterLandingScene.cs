@@ -29,7 +29,7 @@ internal static class WaterLandingScene
         scene.RunBy(new SMForA320UnplannedDitchingPV6bis
         {
             scenarioName = Scenario,
-            explosionManager = Fires.AddEngineExplosion(scene.Mark("Exhaust", 5.5f, 1.5f, y: 2.6f)),
+            explosionManager = Fires.AddEngineExplosion(scene.Mark("Exhaust", 5.75f, 1.7f, y: 1.8f)),
         });
     }
 
