@@ -46,13 +46,14 @@ public static class TutorialScene
         var row = seatPlace with { X = 0 };
         plane.Body.AddChild("SeatPlaceholderOnAisle", row);
         plane.Body.AddChild("LuggagePlaceholderOnAisle", row with { Z = bin.Bag.Position.Z }, new Vector3(0, 90, 0));
-        AddPost(plane, "WelcomePlace", door + Vector3.Right * GreeterSetback, heading: 270);
+        var greeter = door + Vector3.Right * GreeterSetback;
+        AddPost(plane, "WelcomePlace", greeter, heading: 270);
         AddPost(plane, "ShowSeatPlace", row - Vector3.Forward * SeatShowerSetback, heading: -10);
 
         var lesson = new BoardingTutorialUserControlsA320();
         scene.AddPlayer(lesson).Position = BoardingTunnel.Start;
         TutorialScreen.AddTo(scene.Gui);
-        Waymarks.Add(lesson, door, row, seatPlace);
+        Waymarks.Add(lesson, door, greeter, row, seatPlace);
         AddSounds(lesson, door, row);
         scene.RunBy(new SimulationManager { scenarioName = Scenario });
     }

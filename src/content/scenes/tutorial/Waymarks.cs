@@ -32,9 +32,11 @@ internal static class Waymarks
         .Move("Pin", seconds => Vector3.Up * 0.03f * Scalar.Sin(360 * seconds / BobSeconds)));
 
     /// <summary>
-    /// The places lie on the floor: the middle of the aisle at the door and at the row, and the seat.
+    /// The places lie on the floor: the middle of the aisle at the door and at the row, and the seat; the first
+    /// pin floats over the head of the flight assistant who greets the player there.
     /// </summary>
-    public static void Add(BoardingTutorialUserControlsA320 lesson, Vector3 door, Vector3 row, Vector3 seat)
+    public static void Add(
+        BoardingTutorialUserControlsA320 lesson, Vector3 door, Vector3 greeter, Vector3 row, Vector3 seat)
     {
         var marks = new SceneObject("Waymarks");
         var arrows = marks.AddChild("Arrows");
@@ -44,15 +46,17 @@ internal static class Waymarks
             arrows.AddChild("Arrow", door with { Z = z } + lift, new Vector3(0, 180, 0)).Show(arrow, paint);
         lesson.PhaseBegun += phase => arrows.Active = phase < OnSeatBlock;
 
-        AddGoal(door, height: 0.85f, InTunnel, InTunnel);
-        AddGoal(row, height: 1.15f, InFrontGalley, OnAisleAfterSeat);
-        AddGoal(seat, height: 1.05f, OnSeatBlock, OnSeatBlock);
+        // Pins in the aisle float over the heads, not in front of the crew beyond them.
+        AddGoal(door, greeter, height: 1.85f, InTunnel, InTunnel);
+        AddGoal(row, row, height: 1.9f, InFrontGalley, OnAisleAfterSeat);
+        AddGoal(seat, seat, height: 1.05f, OnSeatBlock, OnSeatBlock);
 
-        void AddGoal(Vector3 place, float height, BoardingTutorialPhase first, BoardingTutorialPhase last)
+        void AddGoal(
+            Vector3 place, Vector3 pinOver, float height, BoardingTutorialPhase first, BoardingTutorialPhase last)
         {
             var goal = marks.AddChild("Goal", place + lift);
             goal.Show(ring, paint);
-            var sphere = AddPin(goal.AddChild("Float", Vector3.Up * height));
+            var sphere = AddPin(goal.AddChild("Float", pinOver - place + Vector3.Up * height));
             lesson.PhaseBegun += phase =>
             {
                 // Whoever stands at the row needs no pin in the face.
