@@ -17,13 +17,19 @@ public static class TutorialScene
     private const string PlayersSeat = "F19";
 
     /// <summary>Metres behind the player's row: there is room to walk past it, and no further.</summary>
-    private const float SeatShowerSetback = 2.3f;
+    private const float SeatShowerSetback = 2.5f;
 
     /// <summary>Metres beyond the aisle, so that her room stops the player just in line with it.</summary>
     private const float GreeterSetback = 0.8f;
 
-    /// <summary>Metres kept free round a flight assistant.</summary>
-    private const float CrewRoom = 0.6f;
+    /// <summary>Metres kept free round the flight assistant at the door: near enough for her to greet.</summary>
+    private const float GreeterRoom = 0.6f;
+
+    /// <summary>
+    /// Metres kept free round the one who shows the seat, whose outstretched arm would pass through the view of a
+    /// player pressed up against him.
+    /// </summary>
+    private const float SeatShowerRoom = 0.9f;
 
     /// <summary>The seats under the bins that are still open.</summary>
     private static readonly string[] underOpenBins = ["A03", "F07", "A13", "A23", "F25"];
@@ -47,8 +53,8 @@ public static class TutorialScene
         plane.Body.AddChild("SeatPlaceholderOnAisle", row);
         plane.Body.AddChild("LuggagePlaceholderOnAisle", row with { Z = bin.Bag.Position.Z }, new Vector3(0, 90, 0));
         var greeter = door + Vector3.Right * GreeterSetback;
-        AddPost(plane, "WelcomePlace", greeter, heading: 270);
-        AddPost(plane, "ShowSeatPlace", row - Vector3.Forward * SeatShowerSetback, heading: -10);
+        AddPost(plane, "WelcomePlace", greeter, heading: 270, GreeterRoom);
+        AddPost(plane, "ShowSeatPlace", row - Vector3.Forward * SeatShowerSetback, heading: -10, SeatShowerRoom);
 
         var lesson = new BoardingTutorialUserControlsA320();
         scene.AddPlayer(lesson).Position = BoardingTunnel.Start;
@@ -59,12 +65,12 @@ public static class TutorialScene
     }
 
     // People are no solids, and nobody should be able to sidle through the crew.
-    private static void AddPost(Airliner plane, string name, Vector3 position, float heading)
+    private static void AddPost(Airliner plane, string name, Vector3 position, float heading, float room)
     {
         plane.Body.AddChild(name, position, new Vector3(0, heading, 0));
-        var room = plane.Body.AddChild(name + "Room", position + Vector3.Up);
-        room.Layer = Layers.PlayerBlocker;
-        room.Add(new BoxCollider { Size = new Vector3(2 * CrewRoom, 2, 2 * CrewRoom) });
+        var blocker = plane.Body.AddChild(name + "Room", position + Vector3.Up);
+        blocker.Layer = Layers.PlayerBlocker;
+        blocker.Add(new BoxCollider { Size = new Vector3(2 * room, 2, 2 * room) });
     }
 
     private static void AddSounds(BoardingTutorialUserControlsA320 lesson, Vector3 door, Vector3 row)
