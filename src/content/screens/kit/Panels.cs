@@ -22,8 +22,12 @@ public static class Panels
         public SceneObject Backdrop(string name = "Backdrop") =>
             parent.Area(name).With(new Image { Sprite = NightSky });
 
-        /// <summary>Dims all that lies behind it and keeps the pointer from it, as a dialogue needs.</summary>
-        public SceneObject Veil(string name = "Veil", float alpha = 0.7f) =>
+        /// <summary>
+        /// Dims all that lies behind it and keeps the pointer from it, as a dialogue needs. Dark enough that what it
+        /// covers reads as far behind, and the edges of buttons and banners that stick out past a card do not catch
+        /// the eye.
+        /// </summary>
+        public SceneObject Veil(string name = "Veil", float alpha = 0.86f) =>
             parent.Area(name).With(new Image { Color = Palette.Night.WithAlpha(alpha) });
 
         /// <summary>A white card on a soft shadow.</summary>

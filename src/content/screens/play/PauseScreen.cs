@@ -25,7 +25,9 @@ internal static class PauseScreen
                 border: Palette.White.WithAlpha(0.85f))
             .At(Anchor.TopRight, -Panels.Margin, -Panels.Margin);
 
-        var menu = root.Veil("PauseMenu").Hidden().With(new Canvas { Order = MenuOrder });
+        // Darker than a dialogue's veil: over a bright cabin, the task banner that the sheet cuts across and the hints
+        // beside it would still be read.
+        var menu = root.Veil("PauseMenu", alpha: 0.93f).Hidden().With(new Canvas { Order = MenuOrder });
         var sheet = menu.Card("Base", SheetWidth, SheetHeight);
         sheet.TitleBar("暂停", "Paused");
         sheet.KeyLegend().At(Anchor.Top, 0, FirstRow - 3 * RowPitch - 12);
