@@ -96,7 +96,7 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
             .Colored(Palette.ExitGreen);
         card.Label("Label", "时间成绩", "Time score").At(Anchor.Center, WordsX, 52);
         card.Caption("TimeScore", size: 84, bold: true).Sized(480, 106).At(Anchor.Center, WordsX, -30);
-        var key = card.Area("Key").Sized(520, 90).At(Anchor.Center, WordsX, -160).AsRow(10);
+        var key = card.Area("Key").Sized(552, 90).At(Anchor.Center, WordsX, -160).AsRow(6);
         AddKey(key, MedalPictures.Gold, "没有失误", "No fault");
         AddKey(key, MedalPictures.Silver, "一种小失误", "One minor fault");
         AddKey(key, MedalPictures.Bronze, "多种小失误", "Several");
@@ -109,9 +109,10 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
 
     private static void AddKey(SceneObject row, Sprite medal, string chinese, string english)
     {
-        var entry = row.Panel("Entry", 166, 72);
-        entry.Picture("Medal", medal).Sized(44, 44).At(Anchor.Left, 2);
-        entry.Label("Text", chinese, english, Labels.Small, Anchor.Left).At(Anchor.Left, 46);
+        // Room on both sides, so that neither the ribbon nor "One minor fault" runs into the rounded ends.
+        var entry = row.Panel("Entry", 180, 72);
+        entry.Picture("Medal", medal).Sized(40, 40).At(Anchor.Left, 7);
+        entry.Label("Text", chinese, english, Labels.Small, Anchor.Left).At(Anchor.Left, 52);
     }
 
     // The medal swells into place to the fanfare, and rays open behind it.
