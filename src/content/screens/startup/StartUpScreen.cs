@@ -48,11 +48,14 @@ internal static class StartUpScreen
         const float TextHeight = 436;
         var card = gui.Card("Terms", CardWidth, TermsHeight).At(Anchor.Center, 250).Tall(TermsHeight, Growth);
         card.TitleBar("使用条款", "Terms of use");
-        card.Terms(CardWidth - 2 * Panels.Margin, TextHeight).At(Anchor.Top, 0, -Panels.TitleBarHeight)
+        // Snug under the heading and over the buttons, so that in a 16:9 window the last line does not sit on them.
+        const float TextTop = Panels.TitleBarHeight - 6, ButtonsBottom = 22;
+        card.Terms(CardWidth - 2 * Panels.Margin, TextHeight).At(Anchor.Top, 0, -TextTop)
             .Tall(TextHeight, 1, TermsHeight);
-        card.SecondaryButton("Decline", "退出", "Decline and quit", Device.Quit).At(Anchor.BottomLeft, Panels.Margin, 28);
+        card.SecondaryButton("Decline", "退出", "Decline and quit", Device.Quit)
+            .At(Anchor.BottomLeft, Panels.Margin, ButtonsBottom);
         card.PrimaryButton("Accept", "同意", "Accept", PalvenaStarterMobile.AcceptTerms, Icons.Check)
-            .At(Anchor.BottomRight, -Panels.Margin, 28);
+            .At(Anchor.BottomRight, -Panels.Margin, ButtonsBottom);
     }
 
     private static void AddRefusal(SceneObject gui)
