@@ -26,6 +26,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     private Matrix4x4 viewProjection;
     private Vector3 eye;
     private float nearClip;
+    private float zoom;
     private int trianglesInBatch;
 
     [Flags]
@@ -51,6 +52,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     public void Draw(Camera camera, DrawList list)
     {
         (eye, nearClip) = (camera.SceneObject.Position, camera.NearClip);
+        zoom = camera.FieldOfView / Camera.UsualFieldOfView;
         viewProjection = (camera.View with { Translation = Vector3.Zero }) * camera.Projection;
         readied.Clear();
         trianglesInBatch = 0;
@@ -160,7 +162,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
             return 0;
         var scale = Vector3.Abs(draw.Renderer.SceneObject.Scale);
         var distance = Vector3.Distance(eye, draw.Bounds.ClosestPoint(eye));
-        return distance * Quality.NegligibleAngle / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return distance * Quality.NegligibleAngle * zoom / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
     }
 
     // A software driver fills in one batch on its other cores while this one prepares the next.

@@ -8,8 +8,11 @@ public sealed class Camera : Component
 
     public static Roster<Camera> Live { get; } = new();
 
+    /// <summary>What a camera sees unless it is set to zoom in or out.</summary>
+    public const float UsualFieldOfView = 62;
+
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
-    public float FieldOfView { get; set; } = 62;
+    public float FieldOfView { get; set; } = UsualFieldOfView;
 
     public float NearClip { get; set; } = 0.05f;
     public float FarClip { get; set; } = 10000;

@@ -16,7 +16,10 @@ public static class Quality
 
     public static bool IsHigh => Level == QualityLevel.High;
 
-    /// <summary>Details that look smaller than this, in radians, may be left out: three pixels, or twenty.</summary>
+    /// <summary>
+    /// Details that look smaller than this, in radians through a camera of the usual field of view, may be left out:
+    /// three pixels, or twenty.
+    /// </summary>
     public static float NegligibleAngle => IsHigh ? 0.005f : 0.035f;
 
     /// <summary>How much of the window's width and height the world is drawn at; the interface stays sharp.</summary>

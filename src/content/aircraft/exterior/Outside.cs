@@ -66,7 +66,7 @@ public sealed class Outside
     private void AddClosedHull()
     {
         var mesh = frame.Model("Hull", mesh => new HullModel(mesh, frame, isPierced: false).Draw(Aircraft.Fuselage));
-        body.AddChild("Hull").Show(mesh, Livery.Paint, frame.Livery.Hull.Material);
+        body.AddChild("Hull").Show(mesh, Livery.Paint, frame.Livery.Hull.Material, Livery.Glazing);
     }
 
     private void AddPiercedHull(SceneObject holder, Stretch piece)
@@ -80,7 +80,7 @@ public sealed class Outside
                 TornEnds.DrawHullEnd(mesh, frame, piece.Front, facing: 1);
         });
         var hull = holder.AddChild("Hull");
-        hull.Show(mesh, Livery.Paint, frame.Livery.Hull.Material);
+        hull.Show(mesh, Livery.Paint, frame.Livery.Hull.Material, Livery.Glazing);
 
         var (solid, halfWidth) = (piece.Within(Aircraft.Barrel.Grown(3.5f)), Aircraft.Hull.HalfWidthAt(-0.3f));
         hull.MakeSolid(solid.Box(-halfWidth, halfWidth, Aircraft.BellyHeight, Aircraft.FloorHeight - 0.3f));

@@ -33,6 +33,7 @@ internal sealed class HullFittings(MeshBuilder mesh, Airframe frame)
 
     private void DrawFlightDeckWindows()
     {
+        mesh.Part = Livery.GlazingPart;
         foreach (var pane in panes)
         {
             mesh.Paint(Livery.Glass).Sheet(5, 4, (u, v) =>
@@ -43,6 +44,7 @@ internal sealed class HullFittings(MeshBuilder mesh, Airframe frame)
                 return shape.PointAt(shape.NoseZ(spot.X), spot.Y) + outwards * 0.008f * aircraft.Hull.HalfHeight;
             });
         }
+        mesh.Part = Livery.PaintPart;
     }
 
     private void DrawTailEnd() => mesh.Paint(Livery.DarkMetal)

@@ -8,8 +8,8 @@ namespace Orlwyn.Content.Aircraft.Exterior.Models;
 /// </summary>
 public sealed class Livery(Airframe frame)
 {
-    /// <summary>The parts of a mesh that show its vertex colours, and its decal.</summary>
-    public const int PaintPart = 0, DecalPart = 1;
+    /// <summary>The parts of a mesh that show its vertex colours, its decal, and panes that lie on its skin.</summary>
+    public const int PaintPart = 0, DecalPart = 1, GlazingPart = 2;
 
     public static readonly Color Blue = Color.Hex(0x17417F);
     public static readonly Color WingGrey = Color.Hex(0xC3C9D1);
@@ -20,6 +20,11 @@ public sealed class Livery(Airframe frame)
 
     public static Material Paint { get; } = new() { Gloss = 0.55f, Shading = Shading.Outdoor };
     public static Material Matt { get; } = new() { Gloss = 0.1f, Shading = Shading.Outdoor };
+
+    /// <summary>
+    /// Lies over the skin, and keeps its shape from any distance: a coarser skin would otherwise poke through it.
+    /// </summary>
+    public static Material Glazing { get; } = new() { Gloss = 0.55f, Shading = Shading.Outdoor, DecalLayer = 1 };
 
     public Decal Hull { get; } = HullPainting.For(frame);
     public Decal Wing { get; } = WingPainting.For(frame);
