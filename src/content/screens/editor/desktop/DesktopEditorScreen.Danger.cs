@@ -32,14 +32,15 @@ internal sealed partial class DesktopEditorScreen
             .At(Anchor.TopLeft, Gap, -72);
         TimeField(water, "WaterInputField", "不进水  Stays dry").Sized(220, 52).At(Anchor.Bottom, 0, 14);
 
-        var fires = card.Area("Fires").Sized(BodyWidth - 2 * Gap, 60).At(Anchor.Top, 0, -222).AsRow(10);
+        var fires = card.Area("Fires").Sized(BodyWidth - 2 * Gap, 60).At(Anchor.Top, 0, -222).AsRow(6);
         foreach (var component in Enum.GetValues<TollhexAircraftComponentType>())
         {
             var (chinese, english) = ComponentNames.Of(component);
             var tile = fires.ChoiceTile(
-                $"F{component}Toggle", 189, 60, editor.ChangeComponentFireToggle, exclusive: false);
-            tile.Picture("Picture", ChoicePictures.Fire).Sized(38, 38).At(Anchor.Left, 12);
-            tile.Label("Text", $"{chinese}起火", $"{english} burns", 18, Anchor.Left, bold: true).At(Anchor.Left, 56);
+                $"F{component}Toggle", 192, 60, editor.ChangeComponentFireToggle, exclusive: false);
+            // Six to a row leave the longest English, "Right engine burns", little room beside the flame.
+            tile.Picture("Picture", ChoicePictures.Fire).Sized(30, 30).At(Anchor.Left, 10);
+            tile.Label("Text", $"{chinese}起火", $"{english} burns", 18, Anchor.Left, bold: true).At(Anchor.Left, 46);
         }
 
         AddSource(card, "Fire", "客舱内的火", "Fire in the cabin").At(Anchor.BottomLeft, Gap, Gap);
