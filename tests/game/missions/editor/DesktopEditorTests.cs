@@ -99,6 +99,18 @@ public sealed class DesktopEditorTests : EditorTest
     }
 
     [Fact]
+    public void EachFireTileHoldsItsWords()
+    {
+        BeginTheDangers();
+        foreach (var component in Enum.GetValues<TollhexAircraftComponentType>())
+        {
+            var tile = Scene.Require($"F{component}Toggle");
+            var words = Interface.AreaOf(tile.Require("Text"));
+            Assert.True(words.Max.X <= Interface.AreaOf(tile).Max.X, $"{component}'s words run out of its tile");
+        }
+    }
+
+    [Fact]
     public void FilesThatAreNoWholeScenariosAreSkippedAndLogged()
     {
         Save("b", it => it.TollhexDanger = null!);
