@@ -70,5 +70,9 @@ public sealed partial class SMForA320Survivor
             Thinning.HideSeats(side, keeps: name => int.Parse(name[^2..]) is < 13 and not 8);
         foreach (var mask in oxygenMaskList.Where(mask => !mask.Name.Contains("NoDisable")))
             Thinning.Hide(mask.SceneObject);
+
+        // Seen from outside, the puffs under the ceiling would stand through the roof as dark blots.
+        foreach (var bank in Thinning.FindEffects("CabinSmoke", SmokeBanks))
+            bank?.SceneObject.Require("Smoke").Active = false;
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class SMForA320Survivor() : ScriptedLevel(4, "CrashLanding
 
     private const float MaskDoorDegreesPerSecond = -180;
 
+    /// <summary>How many banks of smoke the scene lays along the back of the cabin.</summary>
+    private const int SmokeBanks = 5;
+
     private static readonly DateTime whileSeated = new(2014, 6, 1, 21, 1, 5);
     private static readonly DateTime whileStanding = new(2014, 6, 1, 21, 1, 15);
     private static readonly DateTime nearWings = new(2014, 6, 2);
