@@ -72,7 +72,9 @@ internal sealed class TornSection
     {
         wreckage.AddChild("GroundLitter", new Vector3(-2, ground, BreakZ + 3)).Show(groundLitter.Value, Livery.Matt);
         AddShreds(new Vector3(0, 0, -0.6f), tilt: 0, new Vector3(0.135f * HalfWidth, 1.4f, 0.2f));
-        AddShreds(new Vector3(0, 2, -0.1f), tilt: 70, new Vector3(0.135f * HalfWidth, 0.8f, 0.16f));
+        // Those from the roof hang from the torn edge of the ceiling, and are not left hovering in the gap.
+        var ceiling = plane.Description.CeilingHeight;
+        AddShreds(new Vector3(0, ceiling - 0.32f, -0.1f), tilt: 70, new Vector3(0.135f * HalfWidth, 0.8f, 0.09f));
 
         void AddShreds(Vector3 fromBreak, float tilt, Vector3 scale)
         {
