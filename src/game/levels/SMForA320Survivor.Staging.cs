@@ -34,7 +34,7 @@ public sealed partial class SMForA320Survivor
                 if (gameOverCause == FireDoor)
                     Run(LeadOutOfHatchRow(Scene.Require("RightOverwing2/AislePlace")));
                 else if (gameOverCause == BurstOnAisle && PlayerZ > NearFire)
-                    userPassenger.MoveTo(Scene.Require("LeftOverwing1/AislePlace").Position);
+                    userPassenger.Respawn(Scene.Require("HatchAisleRespawnPlace"));
                 break;
             case FallFromWings or HurtInUnsafeArea:
                 userPassenger.Respawn(Scene.Require(outside.HasJumped ? "ExternalRespawnPlace" : "WingRespawnPlace"));

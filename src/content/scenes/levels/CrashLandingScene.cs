@@ -77,6 +77,10 @@ internal static class CrashLandingScene
         scene.Volume<CallToHeadCollider>("NearWingsCTHCollider", new Stretch(1.6f, 4.2f));
         var onWing = scene.Plane.Exits["LeftOverwing2"].Require("OutsideRespawnPlace").Position;
         scene.Mark("WingRespawnPlace", onWing.X, onWing.Z, heading: -120, y: onWing.Y);
+
+        // Put back out of the flames at the break, the player faces the hatch and not the fire again.
+        var byHatch = scene.Plane.Exits["LeftOverwing1"].Require("AislePlace").Position;
+        scene.Mark("HatchAisleRespawnPlace", byHatch.X, byHatch.Z, heading: -90, y: byHatch.Y);
         scene.Mark("ExternalRespawnPlace", -12, -6, heading: -100, y: Ground);
     }
 
