@@ -27,7 +27,8 @@ public sealed partial class SMForA320Survivor
                 break;
             case LongInsideSmoke:
                 RewindTo(65);
-                userPassenger.MoveTo(Scene.Require("AisleRespawnPlace").Position);
+                // Turned away from the smoke, towards the hatches.
+                userPassenger.Respawn(Scene.Require("AisleRespawnPlace"));
                 break;
             case BurstOnSeats or BurstOnAisle or FireDoor:
                 RewindBy(1, SeatIsJudged);
