@@ -107,6 +107,20 @@ public static class ParticleLooks
         Spin = 90
     };
 
+    /// <summary>Air that rises past the eyes of someone under water, the one sign of which way is up.</summary>
+    public static readonly ParticleLook Bubbles = new()
+    {
+        Picture = EffectTextures.Spot,
+        Colors = [foam.WithAlpha(0), foam.WithAlpha(0.75f), foam.WithAlpha(0.5f), foam.WithAlpha(0)],
+        Glow = 0.5f,
+        Size = (0.012f, 0.04f),
+        Growth = 1.4f,
+        Speed = (0.3f, 0.7f),
+        Spread = 25,
+        Acceleration = new Vector3(0, 0.8f, 0),
+        Spin = 40,
+    };
+
     /// <summary>Froth that drifts along the floor.</summary>
     public static readonly ParticleLook Stream = Boil with
     {

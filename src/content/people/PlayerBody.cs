@@ -7,6 +7,9 @@ namespace Orlwyn.Content.People;
 public static class PlayerBody
 {
     private const float NearClip = 0.03f;
+
+    /// <summary>Where the bubbles under water start, below and ahead of the eyes.</summary>
+    private static readonly Vector3 BubblesAhead = new(0, -0.4f, 0.7f);
     private const float MaskDrop = 0.05f;
 
     public static SceneObject Build(SceneObject? parent = null)
@@ -31,6 +34,10 @@ public static class PlayerBody
         camera.Add<SoundListener>();
         camera.Add<ShakeCamera>();
         new SceneObject("BlurQuad", camera) { Active = false }.Add<ViewBlur>();
+        var bubbles = camera.AddChild("Bubbles", BubblesAhead);
+        bubbles.Emit(ParticleLooks.Bubbles, alive: 60, lifetime: 1.6f, birthBox: new Vector3(1.4f, 0.8f, 0.8f))
+            .PlaysWhenShown = true;
+        bubbles.Active = false;
         return model.Root;
     }
 

@@ -1,6 +1,6 @@
 namespace Orlwyn.Game.Core.Hazards;
 
-/// <summary>On a camera: murk, blur and muffled sound for as long as it is below the water's surface.</summary>
+/// <summary>On a camera: murk, blur, bubbles and muffled sound for as long as it is below the water's surface.</summary>
 public sealed class UnderWater : Component
 {
     private const float MuffledHertz = 500;
@@ -31,6 +31,7 @@ public sealed class UnderWater : Component
             return;
         lowPass.Enabled = isBelow;
         SceneObject.Find("BlurQuad")?.Active = isBelow;
+        SceneObject.Find("Bubbles")?.Active = isBelow;
         (Atmosphere.Current.FogDensity, Atmosphere.Current.FogColor) =
             isBelow ? (1, murk) : (originalFogDensity, originalFogColor);
         if (isBelow)
