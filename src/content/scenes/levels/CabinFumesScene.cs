@@ -13,6 +13,9 @@ internal static class CabinFumesScene
     /// <summary>Where on the airport's plan the landing run ends.</summary>
     private const float StoppingPoint = -300;
 
+    /// <summary>How high above the floor the galley's wall sparks.</summary>
+    private const float VentHeight = 1.62f;
+
     private static readonly AircraftDescription aircraft = Fleet.Erj145;
 
     public static void Define() => LevelScene.Define(6, aircraft, Scenario, Build);
@@ -63,17 +66,28 @@ internal static class CabinFumesScene
         CabinHazards.AddSmoke(scene.Plane, fromZ: 11.4f, toZ: 2.2f, count: 4);
         OutdoorHazards.AddSmoke(scene.Mark("RoofSmoke", 0, 10, y: 2.6f), width: 1.3f);
         var sparks = ParticleLooks.Sparks with { Direction = new Vector3(0, -1, -0.6f), Speed = (0.4f, 1.4f) };
-        var fumes = ParticleLooks.CeilingSmoke.Scaled(0.3f) with
-        {
-            Direction = new Vector3(0, -0.1f, -1),
-            Speed = (0.1f, 0.3f),
-            Spread = 70,
-            Growth = 2.4f,
-        };
-        var vent = scene.Mark("ShortCircuit", 0.15f, 8.7f, y: aircraft.FloorHeight + 1.62f)
-            .Streams(sparks, 14, 0.7f, default, new Vector3(0.15f, 0, 0))
-            .Streams(fumes, 26, 4, default, new Vector3(0.7f, 0.1f, 0.1f));
+        var vent = scene.Mark("ShortCircuit", 0.15f, 8.7f, y: aircraft.FloorHeight + VentHeight)
+            .Streams(sparks, 14, 0.7f, default, new Vector3(0.15f, 0, 0));
+        AddFumes(vent);
         scene.During(11, 11.1, share => vent.Active = share > 0);
         scene.StutterLights(11, 13);
+    }
+
+    // The fumes rise from the vent and roll aft under the ceiling, over the first rows: left to drift level, they
+    // hung as a dark ball before the eyes of whoever stood in the aisle there.
+    private static void AddFumes(SceneObject vent)
+    {
+        var fumes = ParticleLooks.CeilingSmoke.Scaled(0.3f) with
+        {
+            Direction = new Vector3(0, 0.5f, -1),
+            Speed = (0.1f, 0.3f),
+            Spread = 50,
+            Growth = 2.4f,
+            Acceleration = new Vector3(0, 0.08f, -0.02f),
+        };
+        var underCeiling = aircraft.CeilingHeight - VentHeight - 0.12f;
+        var emitter = vent.AddChild("Fumes").Emit(fumes, 26, 4, new Vector3(0.7f, 0.1f, 0.1f));
+        emitter.Confines = new Bounds(new Vector3(-0.6f, 0.06f, -3), new Vector3(0.6f, underCeiling, 0.2f));
+        emitter.PlaysWhenShown = true;
     }
 }
