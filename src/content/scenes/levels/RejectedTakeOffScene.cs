@@ -23,7 +23,6 @@ internal static class RejectedTakeOffScene
         AddVolumes(scene);
         AddPlaces(scene);
         AddHazards(scene);
-        LetDaylightIn(scene);
         scene.AddCabinSounds("PublicAddress", "Chime", "Engines", "Departing", "Tyre", "Brakes", "Crowd");
         scene.AddSound("Sirens", new Vector3(60, 4, 20), fullMetres: 15);
         scene.RunBy(new SMForERJ145AbortedTakeOff { scenarioName = Scenario, takingOffB777 = AddDepartingAircraft() });
@@ -64,14 +63,6 @@ internal static class RejectedTakeOffScene
         scene.Mark("DoorAisleRespawnPlace", aisleX, 9.4f, heading: 90);
         scene.Mark("ExternalRespawnPlaceR", 4, 10, heading: 90, y: 0);
         scene.Mark("ExternalRespawnPlaceL", -4, 10, heading: -90, y: 0);
-    }
-
-    /// <summary>The open door is the one bright place at the end of the dark cabin.</summary>
-    private static void LetDaylightIn(LevelScene scene)
-    {
-        var daylight = scene.Mark("Daylight", 0.5f, 9.3f, y: aircraft.FloorHeight + 1.1f)
-            .Add(new Light { Color = Color.Hex(0xE4EEFF), Range = 3.5f });
-        scene.During(68, 70, share => (daylight.Enabled, daylight.Intensity) = (share > 0, 0.6f * share));
     }
 
     // One fire stands behind each hatch. The other, on the right, is at the burst tyre and fills the player's window.
