@@ -28,6 +28,7 @@ public sealed partial class SMForERJ145AbortedTakeOff
             case KeepLuggage:
                 RewindTo(78);
                 ReturnToOwnRow();
+                FaceTheFront();
                 PutFollowerAt(PlayerZ - 1);
                 break;
             case BurstOnAisle when burstOnAisleNearLuggager:
@@ -94,6 +95,9 @@ public sealed partial class SMForERJ145AbortedTakeOff
         yield return Wait.For(LeadOutOfHatchRow(Scene.Require("WingsAisleRespawnPlace")));
         PutFollowerAt(PlayerZ - 1.7f);
     }
+
+    // The bag was taken facing its bin: back in the aisle, the player looks down it to the door again.
+    private void FaceTheFront() => userPassenger.SceneObject.Rotation = Quaternion.Identity;
 
     private void PutFollowerAt(float z)
     {
