@@ -68,14 +68,19 @@ internal static class TakeOffRun
         .Drive($"{body}/RimSparks", static (sparks, seconds) =>
             sparks.Require<ParticleEmitter>().SetEmitting(seconds is > Burst and < AtRest - 0.5f));
 
-    /// <summary>The bare rim throws them up behind the wing, past the windows.</summary>
+    /// <summary>
+    /// The bare rim throws them up behind the wing, past the windows. They are small, and their streaks short: big
+    /// long ones, this near the glass, read as glowing rods.
+    /// </summary>
     private static void AddSparks(Airliner plane)
     {
         var shower = ParticleLooks.Sparks.Scaled(2.5f) with
         {
-            Direction = new Vector3(0.15f, 0.8f, -1),
+            Direction = new Vector3(0.3f, 0.7f, -1),
             Speed = (7, 15),
             Spread = 16,
+            Size = (0.03f, 0.055f),
+            Streak = 0.02f,
         };
         var rim = new Vector3(Airframes.Of(plane.Description).Gear.MainX, 0.1f, 0);
         plane.Body.AddChild("RimSparks", rim).Emit(shower, alive: 260, lifetime: 0.7f);
