@@ -84,7 +84,7 @@ public static class ParticleLooks
     public static readonly ParticleLook Jet = new()
     {
         Picture = EffectTextures.Spray,
-        Colors = [foam, foam.WithAlpha(0.8f), foam.WithAlpha(0)],
+        Colors = [foam.WithAlpha(0.6f), foam.WithAlpha(0.45f), foam.WithAlpha(0)],
         IsLit = true,
         Size = (0.06f, 0.12f),
         Growth = 4,
@@ -92,7 +92,7 @@ public static class ParticleLooks
         Speed = (1.6f, 3),
         Spread = 12,
         Acceleration = gravity * 0.7f,
-        Streak = 0.07f,
+        Streak = 0.14f,
     };
 
     /// <summary>Water that wells up.</summary>
