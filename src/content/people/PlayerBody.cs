@@ -7,10 +7,10 @@ namespace Orlwyn.Content.People;
 public static class PlayerBody
 {
     private const float NearClip = 0.03f;
+    private const float MaskDrop = 0.05f;
 
     /// <summary>Where the bubbles under water start, below and ahead of the eyes.</summary>
     private static readonly Vector3 BubblesAhead = new(0, -0.4f, 0.7f);
-    private const float MaskDrop = 0.05f;
 
     public static SceneObject Build(SceneObject? parent = null)
     {
