@@ -60,10 +60,14 @@ internal sealed class DrawGroups
 
     public List<Group> Items { get; } = [];
 
+    /// <summary>Keeps the groups for the next draws, but nothing of what they drew: its scene may go.</summary>
     public void Clear()
     {
         foreach (var group in Items)
+        {
             group.Members.Clear();
+            group.Key = default;
+        }
         spare.AddRange(Items);
         Items.Clear();
         open.Clear();

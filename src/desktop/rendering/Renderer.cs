@@ -32,7 +32,7 @@ public sealed class Renderer
         finishes = new ShaderVariants<Finish>(gl, "finish", "scene", "particles");
         noVertices = gl.GenVertexArray();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        SceneLoader.Loaded += (_, _) => sceneIsNew = true;
+        SceneLoader.Loaded += (_, _) => OnSceneLoaded();
     }
 
     [Flags]
@@ -60,10 +60,12 @@ public sealed class Renderer
         else
             ClearToBlack();
 
-        quads.Clear();
         Interface.Draw(quads);
         overlay.Draw(quads);
         assets.EndFrame();
+        // Nothing of this frame is kept for the next, which is collected afresh.
+        list.Release();
+        quads.Clear();
 
         // A software driver fills in the rest on its other cores while the next step is worked out, before the swap.
         gl.Flush();
@@ -80,6 +82,13 @@ public sealed class Renderer
             upsideDown.GetPixelSpan(0, row)[..picture.RowBytes].CopyTo(
                 picture.GetPixelSpan(0, Screen.Height - 1 - row));
         return picture;
+    }
+
+    /// <summary>The last scene's copies go as soon as it does, and not with the next frame, which may be far off.</summary>
+    private void OnSceneLoaded()
+    {
+        assets.FreeLastScene();
+        sceneIsNew = true;
     }
 
     private bool DrawCameras()

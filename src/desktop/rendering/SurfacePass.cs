@@ -94,7 +94,6 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
 
     private void DrawAll(List<Draw> draws, DrawList list, bool mayGather = false)
     {
-        groups.Clear();
         foreach (var draw in draws)
             Gather(draw, list, mayGather);
         foreach (var group in groups.Items)
@@ -118,6 +117,7 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
             else
                 DrawInstances(shader, group);
         }
+        groups.Clear();
     }
 
     private void Gather(in Draw draw, DrawList list, bool mayGather)

@@ -37,14 +37,19 @@ internal sealed class WorldAssets(GL gl)
         return own.Copy;
     }
 
-    /// <summary>Paints all of a new scene's textures now rather than in play, and frees the last scene's.</summary>
-    public void TakeStock()
+    /// <summary>Frees what the last scene used, but its textures, which the scene after may use again.</summary>
+    public void FreeLastScene()
     {
         textures.Age(keepFor: 2);
         meshes.Age(keepFor: 0);
         coarse.Age(keepFor: 0);
         reshaped.Age(keepFor: 0);
         joined.Age(keepFor: 0);
+    }
+
+    /// <summary>Paints all of a new scene's textures now rather than in play.</summary>
+    public void TakeStock()
+    {
         var missing = Scene.FindAll<MeshRenderer>()
             .SelectMany(renderer => renderer.Materials)
             .SelectMany(material => new[] { material.Texture, material.Overlay, GrainOf(material) }).OfType<Texture>()

@@ -41,6 +41,8 @@ internal static class CrowdThinning
                     group.ShownLevel = Math.Min(level + 1, group.Levels.Length - 1);
             }
         }
+        // A crowd of a scene that goes must not be kept until the next view.
+        ranked.Clear();
     }
 
     private static bool IsSeen(DetailGroup group, in Frustum frustum)

@@ -43,6 +43,18 @@ public sealed class DrawList
         Particles.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
+    /// <summary>Lets go of what was collected, once it is drawn, so that a scene that goes is not kept.</summary>
+    public void Release()
+    {
+        Solid.Clear();
+        Backdrop.Clear();
+        SeeThrough.Clear();
+        Lights.Clear();
+        Particles.Clear();
+        partitions.Clear();
+        skinsAround.Clear();
+    }
+
     private void CollectMeshes(Vector3 eye, in Frustum frustum)
     {
         Solid.Clear();
