@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Orlwyn.Content.Modelling;
 
 namespace Orlwyn.Tests.Platform.Graphics;
@@ -64,6 +65,27 @@ public class DrawListTests : WorldTest
             });
             return model;
         }
+    }
+
+    [Fact]
+    public void AViewOnceDrawnKeepsNothingOfASceneThatGoes()
+    {
+        var held = CollectAPersonWithALamp();
+        list.Release();
+
+        AssertFreedByNextScene(held);
+    }
+
+    /// <summary>Out of line, so that no reference to the person is left on the test's stack.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference CollectAPersonWithALamp()
+    {
+        var person = new SceneObject("Person") { Position = new Vector3(0, 0, 2) };
+        person.Add(new DetailGroup { Levels = [Level(person, "Fine", 5), Level(person, "Far", 100)], IsInCrowd = true });
+        person.AddChild("Lamp").Add(new Light { Intensity = 1, Range = 3 });
+        list.Collect(camera);
+        Assert.NotEmpty(list.Lights);
+        return new WeakReference(person);
     }
 
     [Theory]
