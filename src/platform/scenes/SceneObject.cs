@@ -82,6 +82,15 @@ public sealed partial class SceneObject : SceneElement
         RefreshActivity();
     }
 
+    /// <summary>Makes this its parent's first child: the first of a row or a column, drawn under the rest.</summary>
+    public void MoveToFirst()
+    {
+        if (Parent is not { } parent)
+            return;
+        parent.children.Remove(this);
+        parent.children.Insert(0, this);
+    }
+
     /// <summary>True for the object itself and for every descendant of it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

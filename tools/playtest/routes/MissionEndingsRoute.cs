@@ -50,6 +50,8 @@ public sealed partial class MissionEndingsRoute : Route
         pilot.WaitForGameOverButtons();
         pilot.Shoot($"{cause}-tip");
         pilot.Expect(log.isCompleted == (cause == Cause.Success), "only a success to be logged as completed");
+        var lead = cause == Cause.Success ? "NewEdit" : "Retry";
+        pilot.Expect(Scene.Find("Retry")!.Parent!.Children[0].Name == lead, $"{lead} to lead after {cause}");
         pilot.Expect(!pilot.Controls.interactionEnabled, $"the controls to stay locked after {cause}");
     }
 

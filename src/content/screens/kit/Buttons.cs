@@ -16,11 +16,26 @@ public static class Buttons
         /// <summary>Safety yellow, for the one thing that the player most likely wants.</summary>
         public SceneObject PrimaryButton(
             string name, string chinese, string english, Action? clicked, Sprite? icon = null) =>
-            parent.Surface(name, Palette.SafetyYellow, Radius, Lift).Worded(chinese, english, icon).OnClick(clicked);
+            parent.Surface(name, FillOf(isPrimary: true), Radius, Lift).Worded(chinese, english, icon).OnClick(clicked);
 
         public SceneObject SecondaryButton(
             string name, string chinese, string english, Action? clicked, Sprite? icon = null) =>
-            parent.Surface(name, Palette.Blue, Radius, Lift).Worded(chinese, english, icon).OnClick(clicked);
+            parent.Surface(name, FillOf(isPrimary: false), Radius, Lift).Worded(chinese, english, icon).OnClick(clicked);
+
+        /// <summary>Gives a worded button the look of a primary or a secondary one, for a screen whose lead changes.</summary>
+        public SceneObject Restyled(bool isPrimary)
+        {
+            var fill = FillOf(isPrimary);
+            parent.Require<Image>().Sprite = Shapes.Plate(fill, Radius, Lift);
+            var ink = parent.Require<Ink>();
+            ink.Color = Ink.Against(fill).Color;
+            foreach (var graphic in parent.AllInFamily<Graphic>())
+            {
+                if (graphic.SceneObject != parent)
+                    graphic.Color = ink.Color.WithAlpha(graphic.Color.A);
+            }
+            return parent;
+        }
 
         /// <summary>A round button that shows only an icon.</summary>
         public SceneObject IconButton(
@@ -58,4 +73,6 @@ public static class Buttons
             return parent.Sized(MathF.Max(Width, needed), Height);
         }
     }
+
+    private static Color FillOf(bool isPrimary) => isPrimary ? Palette.SafetyYellow : Palette.Blue;
 }
