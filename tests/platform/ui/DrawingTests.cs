@@ -39,6 +39,22 @@ public sealed class DrawingTests : InterfaceTest
         Assert.Equal(cardHeight / 2 + 60, Vector2.Distance(cardArea.Center, buttonArea.Center) / Canvas.Scale, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 16, 24)]
+    [InlineData(1024, 768, 15, 19.2f)]
+    [InlineData(1920, 1080, 24, 36)]
+    public void TheEnglishUnderAChineseLabelStaysReadableInASmallWindow(
+        int width, int height, float englishPixels, float chinesePixels)
+    {
+        Screen.Resize(width, height);
+        var label = Root.Label("Label", "设置", "Settings");
+        var (chinese, english) = (label.Require<Text>(), label.Require("English").Require<Text>());
+
+        Assert.Equal(chinesePixels, chinese.Style.Size * Canvas.Scale, 0.01f);
+        Assert.Equal(englishPixels, english.Style.Size * Canvas.Scale, 0.01f);
+        Assert.True(english.Measure().X <= label.Require<Element>().Size.X, "The label has room for its English.");
+    }
+
     [Fact]
     public void ScaleAndTurnCarryTheChildrenAndTheirHitAreas()
     {

@@ -8,8 +8,9 @@ public static class Labels
     public const float Small = 18;
 
     private const float EnglishShare = 0.58f;
-    // Read at 4:3, where a unit is 0.8 of a pixel, anything smaller blurs.
     private const float SmallestEnglish = 16;
+    // At 4:3 a unit is less than a pixel, and 16 of them would blur.
+    private const float SmallestEnglishPixels = 15;
     private const float EnglishAlpha = 0.74f;
 
     extension(SceneObject parent)
@@ -27,6 +28,7 @@ public static class Labels
             var below = label
                 .Caption("English", english, MathF.Max(SmallestEnglish, size * EnglishShare), new Vector2(x, 0))
                 .Colored(Ink.On(parent).WithAlpha(EnglishAlpha));
+            below.Require<Text>().SmallestPixels = SmallestEnglishPixels;
 
             var room = width ?? float.PositiveInfinity;
             var upper = label.Require<Text>().Measure(room);

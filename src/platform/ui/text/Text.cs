@@ -34,6 +34,12 @@ public sealed class Text : Graphic
     /// <summary>In units.</summary>
     public float FontSize { get; set; } = 24;
 
+    /// <summary>
+    /// In window pixels, the size below which the type does not go in a small window, unless it must shrink to fit:
+    /// fine print that is sharp in a large window blurs in a small one.
+    /// </summary>
+    public float SmallestPixels { get; set; }
+
     public bool Bold { get; set; }
 
     /// <summary>Where the text sits in its element, from (0, 0) at the lower left to (1, 1).</summary>
@@ -49,7 +55,7 @@ public sealed class Text : Graphic
 
     public TextEdge Edge { get; set; }
 
-    public TextStyle Style => new(FontSize, Bold);
+    public TextStyle Style => new(MathF.Max(FontSize, SmallestPixels / Canvas.Scale), Bold);
 
     /// <summary>The room that the text needs at its full font size, given a width.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity) => Set(Style, width).Size;
