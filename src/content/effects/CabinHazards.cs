@@ -15,6 +15,9 @@ public static class CabinHazards
     /// </summary>
     private const float SmokeFloor = 1.62f;
 
+    /// <summary>The share of the light that a metre of smoke hides at full strength, besides its puffs.</summary>
+    private const float SmokeHaze = 0.4f;
+
     /// <summary>
     /// "CabinFire1" and on, from one z to another. Without a count there are as many as the length needs.
     /// </summary>
@@ -35,8 +38,9 @@ public static class CabinHazards
         {
             var underside = MathF.Min(SmokeFloor, room.Max.Y - 0.25f);
             var area = room.Size.X * room.Size.Z;
-            AddLayer(spot, "Smoke", ParticleLooks.CeilingSmoke, room, underside, room.Max.Y - 0.2f,
+            var layer = AddLayer(spot, "Smoke", ParticleLooks.CeilingSmoke, room, underside, room.Max.Y - 0.2f,
                 2.6f * area + 4 * room.Size.Z);
+            layer.Murk = MurkUnder(layer, room);
             AddLayer(spot, "UnderSmoke", ParticleLooks.SinkingSmoke, room, underside - 0.35f, underside, 0.7f * area);
             spot.Add<DaylitSmoke>();
             return spot.Add<Smoke>();
@@ -64,12 +68,25 @@ public static class CabinHazards
         }).ToList());
     }
 
-    private static void AddLayer(SceneObject spot, string name, ParticleLook look, Bounds room, float bottom, float top,
-        float alive)
+    private static ParticleEmitter AddLayer(
+        SceneObject spot, string name, ParticleLook look, Bounds room, float bottom, float top, float alive)
     {
         var layer = new Vector3(room.Size.X - 0.8f, top - bottom, room.Size.Z);
         var emitter = spot.AddChild(name, Vector3.Up * (bottom + top) / 2).Emit(look, alive, lifetime: 5, layer);
         (emitter.Confines, emitter.StartsFull) = (Bounds.Around(Vector3.Zero, layer + Vector3.Forward), true);
+        return emitter;
+    }
+
+    /// <summary>
+    /// From the ceiling down to where the lowest puffs reach, over the whole width and the place's own length: the
+    /// puffs alone, seen end on, gather into a dark ball in the aisle rather than a layer.
+    /// </summary>
+    private static Murk MurkUnder(ParticleEmitter layer, Bounds room)
+    {
+        var height = layer.SceneObject.LocalPosition.Y;
+        var bottom = layer.Confines!.Value.Min.Y - layer.Look.Size.Min / 2;
+        var box = new Bounds(new Vector3(room.Min.X, bottom, room.Min.Z), room.Max - Vector3.Up * height);
+        return new Murk(box, SmokeHaze);
     }
 
     private static void KeepUnderCeiling(ParticleEmitter emitter, Bounds room) => emitter.Confines =

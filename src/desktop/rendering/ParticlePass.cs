@@ -17,15 +17,17 @@ internal sealed class ParticlePass
     private readonly uint layout;
     private readonly uint buffer;
     private readonly List<Corner> corners = [];
+    private readonly MurkPass murks;
 
     public ParticlePass(GL gl, WorldAssets assets)
     {
         (this.gl, this.assets) = (gl, assets);
+        murks = new MurkPass(gl);
         shader = new ShaderProgram(gl, "particle", null, "picture", "sceneDepth");
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.DescribeFloats(3, 2, 4, 1);
+        gl.DescribeFloats(3, 2, 4, 1, 1);
     }
 
     /// <summary>
@@ -37,15 +39,20 @@ internal sealed class ParticlePass
     public void Draw(Camera camera, DrawList list, GpuTexture sceneDepth)
     {
         var (view, projection) = (camera.View, camera.Projection);
+        var up = Vector3.TransformNormal(Vector3.UnitY, view);
         corners.Clear();
         foreach (var particle in list.Particles)
-            AddCorners(particle, view, ColorOf(particle, list));
+            AddCorners(particle, view, up, ColorOf(particle, list));
+
+        var depthScale = new Vector3(projection.M33, projection.M43, Coarseness);
+        gl.Enable(EnableCap.Blend);
+        sceneDepth.Bind(0);
+        murks.Draw(camera, list, depthScale);
 
         shader.Use();
         shader.Set("projection", projection);
-        shader.Set("depthScale", new Vector3(projection.M33, projection.M43, Coarseness));
+        shader.Set("depthScale", depthScale);
         sceneDepth.Bind(1);
-        gl.Enable(EnableCap.Blend);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(
@@ -64,7 +71,7 @@ internal sealed class ParticlePass
         return new Vector4(Vector3.Lerp(air.FogColor.Rgb * covers, color, clearness), covers) * particle.Color.A;
     }
 
-    private static Vector3 LightAt(Vector3 point, DrawList list)
+    internal static Vector3 LightAt(Vector3 point, DrawList list)
     {
         var air = Atmosphere.Current;
         var daylight = air.Outdoors.Above.Rgb + air.SunColor.Rgb * 0.6f;
@@ -78,7 +85,8 @@ internal sealed class ParticlePass
         return light;
     }
 
-    private void AddCorners(in Billboard particle, in Matrix4x4 view, Vector4 color)
+    /// <param name="worldUp">The world's up in the camera's space, by which a corner's height is known.</param>
+    private void AddCorners(in Billboard particle, in Matrix4x4 view, Vector3 worldUp, Vector4 color)
     {
         var center = Vector3.Transform(particle.Position, view);
         var streak = Vector3.TransformNormal(particle.Streak, view) with { Z = 0 };
@@ -91,7 +99,9 @@ internal sealed class ParticlePass
         foreach (var (x, y) in square)
         {
             var uv = area.Center + area.Size * new Vector2(x, -y) / 2;
-            corners.Add(new Corner(center + right * x + up * y, uv, color, particle.Size * 0.3f));
+            var offset = right * x + up * y;
+            var aboveFloor = particle.Position.Y + Vector3.Dot(offset, worldUp) - particle.Floor;
+            corners.Add(new Corner(center + offset, uv, color, particle.Size * 0.3f, aboveFloor));
         }
     }
 
@@ -108,5 +118,6 @@ internal sealed class ParticlePass
         }
     }
 
-    private readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Color, float Softness);
+    private readonly record struct Corner(
+        Vector3 Position, Vector2 Uv, Vector4 Color, float Softness, float AboveFloor);
 }

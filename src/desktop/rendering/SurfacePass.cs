@@ -15,6 +15,12 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     // polygon offset makes up for. So each layer of land is drawn nearer than the last by this share of its distance.
     private const float LandLayerLead = 0.006f;
 
+    /// <summary>
+    /// The share of the daylight on the ground that it throws back up, onto what faces down: without it the
+    /// underside of a wing is a dark cut-out against the sky.
+    /// </summary>
+    private const float GroundBounce = 0.15f;
+
     // Indoors the highlights come from the ceiling's light strips.
     private static readonly Vector3 ceilingLight = new Vector3(0.2f, 0.95f, 0.1f).Normalized;
 
@@ -232,8 +238,11 @@ internal sealed class SurfacePass(GL gl, WorldAssets assets)
     {
         var air = Atmosphere.Current;
         var soft = air.Outdoors.Blend(air.Indoors, shelter);
-        shader.Set("ambient", soft.Above.Rgb, soft.Around.Rgb, soft.Below.Rgb);
-        shader.Set("sunColor", air.SunColor.Rgb * (1 - shelter));
+        var sun = air.SunColor.Rgb * (1 - shelter);
+        var onGround = sun * MathF.Max(air.SunDirection.Y, 0) + air.Outdoors.Above.Rgb * (1 - shelter);
+        var bounce = onGround * GroundBounce;
+        shader.Set("ambient", soft.Above.Rgb, soft.Around.Rgb, soft.Below.Rgb + bounce, air.FogColor.Rgb * (1 - shelter));
+        shader.Set("sunColor", sun);
         shader.Set("sunDirection", air.SunDirection.Blend(ceilingLight, shelter).Normalized);
     }
 

@@ -6,7 +6,7 @@ in vec4 paint;
 uniform sampler2D picture;
 uniform sampler2D overlay;
 uniform sampler2D grain;
-uniform vec3 ambient[3]; // above, around, below
+uniform vec3 ambient[4]; // above, around, below, and the horizon that a glossy underside mirrors outdoors
 uniform vec3 sunColor;
 uniform vec3 sunDirection;
 uniform vec3 glow;
@@ -55,6 +55,9 @@ vec3 lit(vec3 albedo, vec3 normal, vec3 toEye)
     float grazing = 1.0 - squareness;
     float shine = glint(normal, toEye, sunDirection, 90.0);
     vec3 sheen = (sunColor + ambient[0] * 0.2) * shine * shine + ambient[0] * (grazing * grazing * grazing * 0.16);
+
+    // Seen from below at a slant, the underside of a wing mirrors the haze low in the sky and not the dark ground.
+    sheen += ambient[3] * (max(-normal.y, 0.0) * grazing * grazing * 0.5);
     return albedo * (light + glow) + sheen * finish.x;
 #endif
 }

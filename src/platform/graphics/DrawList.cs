@@ -28,6 +28,9 @@ public sealed class DrawList
     /// <summary>Farthest first.</summary>
     public List<Billboard> Particles { get; } = [];
 
+    /// <summary>Drawn before the particles, in no order: each only dims what lies behind it.</summary>
+    public List<MurkBox> Murks { get; } = [];
+
     public int TriangleCount { get; private set; }
 
     public void Collect(Camera camera)
@@ -38,8 +41,9 @@ public sealed class DrawList
         CollectLights(eye, frustum);
 
         Particles.Clear();
+        Murks.Clear();
         foreach (var emitter in ParticleEmitter.Live)
-            emitter.Collect(Particles, eye, frustum);
+            emitter.Collect(Particles, Murks, eye, frustum);
         Particles.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 

@@ -20,18 +20,27 @@ public sealed class ExteriorsExhibit : Exhibit
 
     private static void ShowAlone(Studio studio, AircraftDescription aircraft)
     {
-        studio.Stage(() =>
-        {
-            Place.Runway(Mood.ClearDay);
-            Outside.BuildAlone(aircraft, "Parked");
-        });
+        Park(studio, aircraft, Mood.ClearDay);
         var (size, floor, nose) = (aircraft.Fuselage.Length, aircraft.FloorHeight, aircraft.Fuselage.Front);
         studio.ShootViews($"{aircraft.Name}-parked", 32,
             (new Vector3(-1.25f, 0.1f, 0) * size, new(0, floor + 1, -1.5f)),
             (new Vector3(-0.6f, 0.06f, 0.85f) * size, new(0, floor + 1, 2)),
             (new Vector3(0.75f, 0.55f, -0.8f) * size, new(0, floor, -2)),
             (new(-size / 4, floor + 1, nose + size / 5), new(0, floor, nose * 0.75f)));
+
+        // Where an evacuee stands: under the wing, looking up and out along it.
+        var wingTip = new Vector3(aircraft.WingSpan / 2, floor, -0.1f * size);
+        var (underWing, besideHull) = (new Vector3(0.15f * size, 1.7f, 0.05f * size), new Vector3(-0.3f * size, 1.7f, 0));
+        studio.ShootViews($"{aircraft.Name}-below", 62, (underWing, wingTip), (besideHull, wingTip with { X = -wingTip.X }));
+        Park(studio, aircraft, Mood.Dusk);
+        studio.ShootViews($"{aircraft.Name}-below-dusk", 62, (underWing, wingTip), (besideHull, wingTip with { X = -wingTip.X }));
     }
+
+    private static void Park(Studio studio, AircraftDescription aircraft, Mood mood) => studio.Stage(() =>
+    {
+        Place.Runway(mood);
+        Outside.BuildAlone(aircraft, "Parked");
+    });
 
     private static void ShowEvacuation(Studio studio, AircraftDescription aircraft)
     {

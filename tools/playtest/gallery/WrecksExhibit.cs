@@ -25,6 +25,7 @@ public sealed class WrecksExhibit : Exhibit
         studio.Shoot("wreck-head-cabin", new(0, Eye, 2), new(0, 4.6f, 10));
         studio.Shoot("wreck-wing-outside", new(-12, 5.5f, -9), new(-3, 3.6f, 2));
         studio.Shoot("wreck-wing-hatch", new(0, Eye, 2.8f), new(-2, 4.7f, 2.85f), 45);
+        studio.Shoot("wreck-wing-debris", new(-7, 5.6f, 7), new(-2.6f, 4.3f, 2.2f), 45);
 
         Play(studio, new(WildField) { Broken = [Tail, RightWing], Burning = [Tail, RightEngine], HasCrew = true });
         studio.Shoot("wreck-tail-outside", new(22, 3.9f, -26), new(0, 4, -14));

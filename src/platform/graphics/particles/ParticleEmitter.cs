@@ -51,6 +51,12 @@ public sealed class ParticleEmitter : Component
     /// <summary>A local box that the particles' centres cannot leave, so that smoke rolls along a ceiling.</summary>
     public Bounds? Confines { get; set; }
 
+    /// <summary>
+    /// Haze between the particles. They are cut off level at its bottom, so that a layer of smoke under a ceiling
+    /// shows a flat underside and not the round puffs that it is made of.
+    /// </summary>
+    public Murk? Murk { get; set; }
+
     public bool PlaysWhenShown { get; set; } = true;
 
     /// <summary>Begins as if it had been playing for a lifetime already.</summary>
@@ -89,11 +95,19 @@ public sealed class ParticleEmitter : Component
         simulatedUntil = Time.Now;
     }
 
-    internal void Collect(List<Billboard> billboards, Vector3 eye, in Frustum frustum)
+    internal void Collect(List<Billboard> billboards, List<MurkBox> murks, Vector3 eye, in Frustum frustum)
     {
         if ((particles.Count == 0 && stoppedAt + StartLifetime < Time.Now) || !frustum.Meets(LikelyBounds()))
             return;
         CatchUp();
+        var floor = Billboard.NoFloor;
+        if (Murk is { Box: var box, Density: var density })
+        {
+            floor = SceneObject.ToWorldPoint(box.Center with { Y = box.Min.Y }).Y;
+            var color = ShownTint * Look.ColorAt(0.5f);
+            if (color.A > 0.004f && frustum.Meets(box.Transformed(SceneObject.WorldMatrix)))
+                murks.Add(new MurkBox(box, SceneObject.WorldMatrix, color.WithAlpha(1), density * color.A));
+        }
         foreach (var particle in particles)
         {
             var life = particle.Age / particle.Lifetime;
@@ -105,7 +119,7 @@ public sealed class ParticleEmitter : Component
             {
                 var turn = particle.Spin * (particle.Age + particle.Lifetime * 100);
                 billboards.Add(
-                    new(Look, particle.Position, size, turn, particle.Velocity * Look.Streak, color, distance));
+                    new(Look, particle.Position, size, turn, particle.Velocity * Look.Streak, color, distance, floor));
             }
         }
     }
