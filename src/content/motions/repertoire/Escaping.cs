@@ -104,14 +104,29 @@ internal static class Escaping
     public static (float, Clip)[] Slides =>
         [(0, Motion.Breathing(Sliding(0), 0.8f).Looped()), (45, Motion.Breathing(Sliding(45), 0.8f).Looped())];
 
-    /// <summary>The speed of the ride carries the body clear of the slide's foot, and of the next rider.</summary>
-    public static Motion RiseFromSlide => new()
+    /// <summary>
+    /// The speed of the ride carries the body up and two running steps on, clear of the slide's foot before the next
+    /// rider reaches it: the next one, who may be the player, gets up behind a back that is already some way off.
+    /// </summary>
+    public static Motion RiseFromSlide
     {
-        { 0, Sliding(10) },
-        { 0.3f, squatting.Hands(straightAhead.Shifted(0.05f, 0, -0.05f)).Moved(0, 0, 0.9f) },
-        { 0.6f, ducking.Feet(squatting.RightFoot).Moved(0, 0, 1.25f) },
-        { 0.8f, Standing.Moved(0, 0, 1.3f) },
-    };
+        get
+        {
+            var landed = squatting.Moved(0, 0, 0.9f);
+            var (planted, stepping) = (landed.LeftFoot, landed.RightFoot with { Y = 0.12f, Z = 1.5f, Pitch = 15 });
+            return new Motion
+            {
+                { 0, Sliding(10) },
+                { 0.3f, landed.Hands(straightAhead.Shifted(0.05f, 0, -0.05f)) },
+                { 0.5f, ducking.Moved(0, 0, 1.35f).Feet(planted, stepping) },
+                {
+                    0.65f, ducking.Moved(0, 0, 1.75f)
+                        .Feet(planted with { Y = 0.12f, Z = 1.75f, Pitch = 15 }, stepping with { Y = 0, Z = 1.85f })
+                },
+                { 0.8f, Standing.Moved(0, 0, 2.1f) },
+            };
+        }
+    }
 
     /// <summary>Clears the edge by four tenths of the time, when the fall begins, and lands on bent knees.</summary>
     public static Motion JumpDown
