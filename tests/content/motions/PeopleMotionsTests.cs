@@ -146,7 +146,7 @@ public sealed class PeopleMotionsTests : WorldTest
         var inWall = ViewDuring("OverwingExitRight").FindAll(eye => MathF.Abs(eye.X - CabinFit.HatchWallX) < 0.12f);
         Assert.NotEmpty(inWall);
         Assert.All(
-            inWall, eye => Assert.True(eye.Y < CabinFit.HatchTopHeight - 0.1f && MathF.Abs(eye.Z) < 0.2f, $"{eye}"));
+            inWall, eye => Assert.True(eye.Y < CabinFit.HatchTopHeight - 0.1f && MathF.Abs(eye.Z) < 0.1f, $"{eye}"));
     }
 
     [Fact]

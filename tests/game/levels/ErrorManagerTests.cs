@@ -86,6 +86,30 @@ public class ErrorManagerTests : PlayerTest
     }
 
     [Fact]
+    public void ABlastTurnsThePlayerWhoIsWalkingAwayToTheAircraft()
+    {
+        Begin();
+        Stand(-9, -4, heading: -100);
+        Errors.GameOver(HurtInUnsafeArea);
+        RunFrames(2);
+        var toAircraft = (-Body.Position with { Y = 0 }).Normalized;
+        Assert.InRange(Vector3.Dot(Body.Forward, toAircraft), 0.99f, 1);
+    }
+
+    [Fact]
+    public void AVestInflatedInTheSeatFloatsItsWearerUpAndIsFlatWhenTheySitAgain()
+    {
+        Begin();
+        var seated = Body.Position;
+        Errors.GameOver(EarlyInflateLiveVest);
+        RunSeconds(5);
+        Assert.InRange(Body.Position.Y - seated.Y, 0.2f, 0.35f);
+        RunUntil(() => ShowsTip, withinSeconds: 5);
+        AssertNear(seated, Body.Position);
+        Assert.False(User.hasInflatedLiveVest);
+    }
+
+    [Fact]
     public void ATouchCountsOnlyOnceTheTipShowsAndNeverCutsItBelowThreeSeconds()
     {
         Begin();

@@ -87,14 +87,15 @@ internal static class Collapses
     public static Motion BurnSeated => SlumpFrom(Writhing(Seated.Lean(-10, 10)));
 
     /// <summary>
-    /// Flinches from a blast and is thrown backwards off the feet, lands on the back and lies with the arms flung out.
+    /// Flinches from a blast and is thrown backwards off the feet, lands on the back and lies with the arms flung out,
+    /// the head raised to the fire: the player looks out of these eyes.
     /// </summary>
     public static Motion Blast
     {
         get
         {
             var flung = new Hand(0.55f, 1.5f, 0.1f, Twist: -50, Grip: 0, Elbow: 40);
-            var lying = Standing.HipsAt(0.04f, 0.13f, -0.8f).Lean(-88, 4).Twist(-6, -8).Look(-62, 55, 20)
+            var lying = Standing.HipsAt(0.04f, 0.13f, -0.8f).Lean(-88, 4).Twist(-6, -8).Look(-20, 10, 6)
                 .Feet(new(-0.16f, 0, 0.13f, -20, -55), new(0.2f, 0.02f, -0.03f, 30, -25))
                 .Hands(new(0.62f, 1.3f, -0.02f, Twist: -80, Grip: 0.1f), new(0.34f, 0.95f, 0.1f, Twist: -40));
             return new Motion
@@ -109,7 +110,7 @@ internal static class Collapses
                     0.62f, lying.HipsBy(0, 0.1f, 0.12f).Lean(-70, 8).Look(-50, 10).Hands(flung)
                         .Feet(lying.LeftFoot with { Y = 0.32f }, lying.RightFoot with { Y = 0.4f })
                 },
-                { 0.8f, lying.HipsBy(0, 0.03f, 0).Look(-75, 20, 8) },
+                { 0.8f, lying.HipsBy(0, 0.03f, 0).Look(-45, 15, 8) },
                 { 1.6f, lying },
             };
         }

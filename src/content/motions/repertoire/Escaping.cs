@@ -59,7 +59,8 @@ internal static class Escaping
     /// <summary>
     /// Leg first, then head and body, then the other leg. The leading foot goes over the sill forward of the window
     /// seat and turned forward, so that its knee, which would swing back as the body turns, clears the seat's cushion
-    /// and armrest.
+    /// and armrest. The trunk is held aft of the seat's origin while it turns, so that the head, which a stoop carries
+    /// forward, goes out through the middle of the opening, looking out: the player sees through its eyes.
     /// </summary>
     public static Motion ThroughRightHatch
     {
@@ -74,10 +75,11 @@ internal static class Escaping
             return new Motion
             {
                 { 0, InRow },
-                { 0.28f, Climbing(-0.05f, 55, 0.73f, 38).Feet(inner, InRow.RightFoot with { Yaw = 50 }) },
-                { 0.55f, Climbing(0.1f, 75, 0.76f, 54).Feet(inner, leadingOverSill) },
-                { 0.85f, Climbing(HatchWallX + 0.1f, 85, 0.76f, 62).Feet(inner with { Pitch = 35 }, outer) },
-                { 1.15f, Climbing(HatchWallX + 0.42f, 90, 0.82f, 52).Feet(trailingOverSill, outer) },
+                { 0.12f, Climbing(-0.06f, 20, 0.78f, 40, 0.1f).Feet(InRow.LeftFoot, InRow.RightFoot) },
+                { 0.28f, Climbing(-0.05f, 55, 0.73f, 44, 0.12f).Feet(inner, InRow.RightFoot with { Yaw = 50 }) },
+                { 0.55f, Climbing(0.1f, 75, 0.76f, 54, 0.08f).Feet(inner, leadingOverSill) },
+                { 0.85f, Climbing(HatchWallX + 0.1f, 85, 0.76f, 62, 0.04f).Feet(inner with { Pitch = 35 }, outer) },
+                { 1.15f, Climbing(HatchWallX + 0.42f, 90, 0.82f, 52, 0.01f).Feet(trailingOverSill, outer) },
                 { 1.42f, Climbing(HatchClimb - 0.1f, 90, 0.88f, 20).Feet(outside.LeftFoot, outer with { Pitch = 25 }) },
                 { 1.56f, Climbing(HatchClimb - 0.02f, 90, 0.92f, 6).Feet(outside.LeftFoot, closing) },
                 { 1.75f, outside },
@@ -102,14 +104,29 @@ internal static class Escaping
     public static (float, Clip)[] Slides =>
         [(0, Motion.Breathing(Sliding(0), 0.8f).Looped()), (45, Motion.Breathing(Sliding(45), 0.8f).Looped())];
 
-    /// <summary>The speed of the ride carries the body clear of the slide's foot, and of the next rider.</summary>
-    public static Motion RiseFromSlide => new()
+    /// <summary>
+    /// The speed of the ride carries the body up and two running steps on, clear of the slide's foot before the next
+    /// rider reaches it: the next one, who may be the player, gets up behind a back that is already some way off.
+    /// </summary>
+    public static Motion RiseFromSlide
     {
-        { 0, Sliding(10) },
-        { 0.3f, squatting.Hands(straightAhead.Shifted(0.05f, 0, -0.05f)).Moved(0, 0, 0.9f) },
-        { 0.6f, ducking.Feet(squatting.RightFoot).Moved(0, 0, 1.25f) },
-        { 0.8f, Standing.Moved(0, 0, 1.3f) },
-    };
+        get
+        {
+            var landed = squatting.Moved(0, 0, 0.9f);
+            var (planted, stepping) = (landed.LeftFoot, landed.RightFoot with { Y = 0.12f, Z = 1.5f, Pitch = 15 });
+            return new Motion
+            {
+                { 0, Sliding(10) },
+                { 0.3f, landed.Hands(straightAhead.Shifted(0.05f, 0, -0.05f)) },
+                { 0.5f, ducking.Moved(0, 0, 1.35f).Feet(planted, stepping) },
+                {
+                    0.65f, ducking.Moved(0, 0, 1.75f)
+                        .Feet(planted with { Y = 0.12f, Z = 1.75f, Pitch = 15 }, stepping with { Y = 0, Z = 1.85f })
+                },
+                { 0.8f, Standing.Moved(0, 0, 2.1f) },
+            };
+        }
+    }
 
     /// <summary>Clears the edge by four tenths of the time, when the fall begins, and lands on bent knees.</summary>
     public static Motion JumpDown
@@ -173,9 +190,9 @@ internal static class Escaping
         static Foot Lifted(Foot foot, float ahead) => foot with { Y = 0.08f, Z = foot.Z + ahead, Pitch = 15 };
     }
 
-    private static Posture Climbing(float distance, float yaw, float hipHeight, float stoop) => Standing
-        .HipsAt(0, hipHeight, -0.12f).Lean(stoop * 0.6f, stoop * 0.4f).Look(10 + stoop * 0.4f, (90 - yaw) * 0.6f)
-        .Hands(Ready.Shifted(0, stoop * 0.003f, 0.04f)).Moved(distance, 0, 0, yaw);
+    private static Posture Climbing(float distance, float yaw, float hipHeight, float stoop, float aft = 0) => Standing
+        .HipsAt(0, hipHeight, -0.12f).Lean(stoop * 0.6f, stoop * 0.4f).Look(10 + stoop * 0.4f, 90 - yaw)
+        .Hands(Ready.Shifted(0, stoop * 0.003f, 0.04f)).Moved(distance, 0, -aft, yaw);
 
     private static Posture Sliding(float slope) => Standing
         .HipsAt(0, 0.16f, 0).Lean(slope * 0.5f - 24, 16).Look(8 + slope * 0.5f).Hands(straightAhead)

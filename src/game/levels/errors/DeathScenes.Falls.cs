@@ -28,11 +28,11 @@ public abstract partial class DeathScenes
         return edge.Right * (across + MathF.CopySign(BodyLength / 2, across));
     }
 
-    /// <summary>Moves the body softly, in one second.</summary>
-    protected static IEnumerable<Wait> Slither(Vector3 way)
+    /// <summary>Moves the body softly, by default in one second.</summary>
+    protected static IEnumerable<Wait> Slither(Vector3 way, float seconds = 1)
     {
         var (body, start) = (userPassenger.SceneObject, userPassenger.SceneObject.Position);
-        for (var share = 0f; share < 1; share += Time.Delta)
+        for (var share = 0f; share < 1; share += Time.Delta / seconds)
         {
             body.Position = start + way * Scalar.SmoothStep(0, 1, share);
             yield return Wait.NextFrame;

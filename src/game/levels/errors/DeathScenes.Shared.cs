@@ -9,6 +9,9 @@ public abstract partial class DeathScenes
 {
     private const string SeatedFireDeath = "PalvenaSpecific.DeathFireSeated";
 
+    // Metres: the water that comes in, and how far it lifts a seated body in an inflated vest, short of the bins.
+    private const float FloodOverVestMetres = 1.4f, FloatOnVestMetres = 0.3f;
+
     protected IEnumerable<Wait> NoSeatBeltGameOver()
     {
         audioSource.Play(turbulence);
@@ -24,11 +27,20 @@ public abstract partial class DeathScenes
     protected IEnumerable<Wait> LongSmokeGameOver() =>
         Suffocate(Wait.For(StandUp()), "PVOSmoke", seconds: 2).Concat(BendAgain());
 
+    /// <summary>
+    /// The cabin floods, and the inflated vest floats its wearer up off the seat towards the bins, where nobody can dive
+    /// for the way out. Afterwards the water and the body are back as they were.
+    /// </summary>
     protected static IEnumerable<Wait> EarlyInflateLiveVest()
     {
         VoiceLine.InflateOutside.Say();
-        yield return Wait.Seconds(6);
+        DrownEffect.instance?.upValue = FloodOverVestMetres;
+        DrownEffect.instance?.Play();
+        var seated = userPassenger.SceneObject.Position;
+        yield return Wait.For(Slither(Vector3.Up * FloatOnVestMetres, seconds: 6));
         yield return FadeToBlack();
+        DrownEffect.instance?.Reset();
+        userPassenger.SceneObject.Position = seated;
         userPassenger.hasInflatedLiveVest = false;
         userPassenger.SceneObject.Require(BodyParts.WornVest).Require<MeshRenderer>().SetBlendWeight(0, 100);
     }
@@ -158,9 +170,13 @@ public abstract partial class DeathScenes
         yield return Recover();
     }
 
-    /// <summary>Unlike the fire that catches somebody, the blast of an explosion throws them off their feet.</summary>
+    /// <summary>
+    /// Unlike the fire that catches somebody, the blast of an explosion throws them off their feet. They face it first,
+    /// the view easing round after the head, so that the player sees what was too near.
+    /// </summary>
     protected IEnumerable<Wait> HurtInUnsafeArea()
     {
+        FaceBlast();
         Shake(0.08f);
         FearfulSound(explosion);
         yield return FearfulPause(1);
@@ -173,6 +189,15 @@ public abstract partial class DeathScenes
         BloodDown();
         userAnimator.SetBool("Blast", false);
         yield return Recover();
+    }
+
+    /// <summary>Towards the nearest fire that burns, or else the aircraft, which stands at the origin.</summary>
+    private static void FaceBlast()
+    {
+        var body = userPassenger.SceneObject;
+        var fire = ThreatsManager.GetClosestFire(body.Position);
+        var source = fire is not null && fire.GetUsedIntensity() > 0 ? fire.SceneObject.Position : Vector3.Zero;
+        body.Rotation = Quaternion.Euler(0, (source - body.Position).Heading, 0);
     }
 
     private IEnumerable<Wait> ThrownForward(float afterSeconds)

@@ -95,6 +95,9 @@ public sealed class WaterLandingFaultsRoute() : LevelRoute(
         pilot.Suffer(NoTakeLifeVest);
         pilot.Do("TakeAndWearLifeVest");
         pilot.Press("InflateLifeVest");
+        pilot.WaitUntil(() => pilot.IsDying, 30, "to die of the vest");
+        pilot.Wait(3.5f);
+        pilot.Shoot("afloat-in-the-vest");
         pilot.Suffer(EarlyInflateLiveVest);
         pilot.AwaitAdvice(WastedTimeOnSeat);
         pilot.Suffer(DrownOnSeats);
