@@ -55,6 +55,7 @@ public sealed class DrawList
         SeeThrough.Clear();
         Lights.Clear();
         Particles.Clear();
+        Murks.Clear();
         partitions.Clear();
         skinsAround.Clear();
     }
