@@ -107,6 +107,32 @@ public sealed class PeopleTemplatesTests : WorldTest
         }
     }
 
+    [Fact]
+    public void A_hand_that_holds_a_bag_closes_round_its_handle_whether_it_stands_walks_or_stows_it()
+    {
+        foreach (var body in new[] { PlayerBody.Build(), templates.Passengers[0].Copy() })
+        {
+            var (animator, bag) = (body.Require<AnimationController>(), body.Require(BagInHand));
+            var fingers = body.Require(Bone.RightFingers.Path);
+            animator.SetBool("Seated", false);
+            animator.Play("Idle");
+            foreach (var (act, seconds, isHeld) in new (Action, float, bool)[]
+            {
+                (() => bag.Active = true, 0.5f, true), (() => animator.SetFloat("Speed", 1.4f), 1, true),
+                (() => animator.SetFloat("Speed", 0), 0.5f, true), (() => animator.SetTrigger("TakeLuggage"), 1, true),
+                (() => { }, 3, true), (() => bag.Active = false, 0.5f, false),
+            })
+            {
+                act();
+                RunSeconds(seconds);
+                var curl = Quaternion.Identity.AngleTo(fingers.LocalRotation);
+                Assert.True(isHeld ? curl > 90 : curl < 60, $"{body.Name}: the fingers are curled {curl:0} degrees");
+            }
+        }
+    }
+
+    private static string BagInHand => $"{Bone.RightHand.Path}/LuggageHorizontal";
+
     private static MeshRenderer VestOf(SceneObject person) =>
         person.Require($"{Bone.Spine2.Path}/LifeVest").Require<MeshRenderer>();
 }

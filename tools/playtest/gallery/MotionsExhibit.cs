@@ -64,8 +64,8 @@ public sealed class MotionsExhibit : Exhibit
             var progress = frame / (clip.Loops ? FramesOfAStrip : FramesOfAStrip - 1f);
             if (frame == 0)
                 studio.Stage(() => Build(sheet.Setting));
-            Pose(clip, progress);
             MotionProps.ShowInUse(body, state, progress);
+            Pose(clip, progress);
             Aim(studio, sheet.Setting, fromOwnEyes, clip.Loops ? frame : 0);
             return frame == 0 ? state : $"{progress * clip.Length:0.00} s";
         });

@@ -28,6 +28,7 @@ public sealed class PeopleExhibit : Exhibit
         Emote();
         Portraits(studio, "people-injuries", new(0.1f, 0.02f, 0.6f), 30);
         Equip();
+        studio.Run(0.1f);
         Portraits(studio, "people-vests", new(0.6f, 0, 1.5f), 46, below: 0.45f);
 
         LineUp(studio, templates => [.. templates.Passengers[DetailedModels..], .. templates.Crew[1..]]);

@@ -121,6 +121,7 @@ public sealed class TutorialRoute : Route
         pilot.Wait(1.2f);
         pilot.Shoot("belt");
         pilot.WaitUntilFree();
+        pilot.Shoot("buckled");
         pilot.Look(30);
         ShootStep(pilot, End, "belted");
         pilot.Look(78);

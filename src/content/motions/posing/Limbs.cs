@@ -39,9 +39,13 @@ internal static class Limbs
         bones[1] = clavicle.Inverted * upper;
         bones[2] = upper.Inverted * lower * halfTwist;
         bones[3] = halfTwist * Quaternion.About(knuckles, hand.Flex);
-        bones[4] = Quaternion.About(knuckles, hand.Grip * FistDegrees);
-        bones[5] = Quaternion.About(Skeleton.ArmDirection, hand.Grip * 45) * Quaternion.About(knuckles, hand.Grip * 20);
+        (bones[4], bones[5]) = Close(hand.Grip);
     }
+
+    /// <summary>The fingers and the thumb of a right hand, from 0, flat, to 1, a fist.</summary>
+    public static (Quaternion Fingers, Quaternion Thumb) Close(float grip) => (
+        Quaternion.About(knuckles, grip * FistDegrees),
+        Quaternion.About(Skeleton.ArmDirection, grip * 45) * Quaternion.About(knuckles, grip * 20));
 
     /// <summary>Thigh, calf, foot, toes.</summary>
     public static void BendLeg(in Foot foot, in Posture posture, Span<Quaternion> bones)

@@ -1,9 +1,14 @@
+using Orlwyn.Content.Motions;
+
 namespace Orlwyn.Content.People.Props;
 
 /// <summary>What a person may come to wear or hold. All of it is hidden at first.</summary>
 internal static class Belongings
 {
     private const float FlatVest = 100;
+
+    /// <summary>How far the fingers close round a bag's handle, out of a fist.</summary>
+    private const float RoundHandle = 0.85f;
 
     /// <summary>
     /// Turns a thing so that its down runs along the right hand's fingers, with the palm facing its -x.
@@ -32,6 +37,13 @@ internal static class Belongings
         var bag = Held(model, "LuggageHorizontal");
         bag.Show(HandBag.Mesh, HandBag.MaterialsOf(model.Character));
         bag.Add(new BoxCollider { Center = HandBag.Center, Size = HandBag.Size, Enabled = false });
+        model.Root.Add(new ClosedHand
+        {
+            Held = bag,
+            Fingers = model[Bone.RightFingers],
+            Thumb = model[Bone.RightThumb],
+            Grasp = Limbs.Close(RoundHandle),
+        });
 
         model.Attach("MaskPlaceholder", Bone.Head, Skeleton.Mouth + new Vector3(0, 0.014f, 0.012f));
         model.Attach("HandMaskPlaceholder", Bone.RightHand, grasp + Skeleton.PalmDirection * 0.05f, inHand)

@@ -3,8 +3,8 @@ namespace Orlwyn.Game.Core.People.Looks;
 /// <summary>Shows a person's lap belt from the moment that the hands close its buckle until they open it.</summary>
 public sealed class WornSeatBelt : Component
 {
-    /// <summary>The share of either motion at which the buckle clicks.</summary>
-    private const float Click = 0.5f;
+    /// <summary>The shares of the motions at which the hands close the buckle, and open it.</summary>
+    private const float Closed = 0.4f, Opened = 0.5f;
 
     private AnimationController? animator;
     private Person? person;
@@ -19,8 +19,8 @@ public sealed class WornSeatBelt : Component
         person ??= Get<Person>();
         var isWorn = animator?.State.Name switch
         {
-            "FastenSeatBelt" => animator.NormalizedTime > Click,
-            "UnfastenSeatBelt" => animator.NormalizedTime < Click,
+            "FastenSeatBelt" => animator.NormalizedTime > Closed,
+            "UnfastenSeatBelt" => animator.NormalizedTime < Opened,
             _ when person is null || animator is { IsInTransition: true } => Belt.Active,
             _ => person is { hasSeatBeltFastened: true, isSeated: true },
         };
