@@ -16,7 +16,7 @@ public static class CabinHazards
     private const float SmokeFloor = 1.62f;
 
     /// <summary>The share of the light that a metre of smoke hides at full strength, besides its puffs.</summary>
-    private const float SmokeHaze = 0.4f;
+    private const float SmokeHaze = 0.6f;
 
     /// <summary>
     /// "CabinFire1" and on, from one z to another. Without a count there are as many as the length needs.

@@ -5,6 +5,7 @@ public static class ParticleLooks
 {
     private static readonly Vector3 gravity = new(0, -9.8f, 0);
     private static readonly Color soot = Color.Hex(0x2A2624);
+    private static readonly Color smoke = new(0.85f, 0.83f, 0.8f);
 
     // Brighter than white, so that it catches what little light a dark cabin has.
     private static readonly Color foam = Color.Hex(0xC8E8F5) * 1.6f;
@@ -48,10 +49,11 @@ public static class ParticleLooks
         Spin = 50,
     };
 
+    /// <summary>Thin, so that the haze among them gives a layer its look and no place gathers into a dark lump.</summary>
     public static readonly ParticleLook CeilingSmoke = new()
     {
         Picture = EffectTextures.Puff,
-        Colors = Lingering(new Color(0.56f, 0.5f, 0.43f), 0.9f),
+        Colors = Lingering(smoke, 0.4f),
         IsLit = true,
         Size = (1, 1.35f),
         Growth = 1.15f,
@@ -60,6 +62,9 @@ public static class ParticleLooks
         Spin = 14,
         NearFade = 0.45f,
     };
+
+    /// <summary>Smoke seen as the puffs that it is made of: fumes pouring from a vent, or a wall of it.</summary>
+    public static readonly ParticleLook ThickSmoke = CeilingSmoke with { Colors = Lingering(smoke, 0.9f) };
 
     /// <summary>The thin wisps that sink from the layer under the ceiling.</summary>
     public static readonly ParticleLook SinkingSmoke =

@@ -136,23 +136,28 @@ public sealed class CabinLayoutTests : WorldTest
     [Theory]
     [InlineData("AirbusA320", "2R")]
     [InlineData("Boeing777300ER", "4L")]
-    public void SmokeGlowsAndThinsWhereTheDayComesIn(string model, string exit)
+    public void SmokeGlowsAndThinsOnlyInTheShaftOfDayThatComesInThroughAnOpenExit(string model, string exit)
     {
         var airliner = Build(model);
         var banks = CabinHazards.AddSmoke(airliner, fromZ: 15, toZ: -15);
         var door = airliner.Exits[exit];
-        var (near, far) = (Bank(banks.MinBy(Distance)!), Bank(banks.MaxBy(Distance)!));
+        var opening = airliner.Description.Exits.Single(described => described.Name == exit).Opening;
+        var lamp = door.Require("Daylight/Lamp").LocalPosition;
+        var shine = banks[0].SceneObject.Require("Smoke").Require<ParticleEmitter>();
         banks.ForEach(bank => bank.SetActive(true));
         RunSeconds(1);
-        Assert.Equal(far.ShownTint, near.ShownTint);
+        var inFront = door.ToWorldPoint(lamp with { Y = opening.Top - 0.2f });
+        Assert.Equal(Color.White, shine.Shine!(inFront));
 
         door.Require<Door>().opening = true;
         RunSeconds(2);
-        var (lit, unlit) = (near.ShownTint, far.ShownTint);
-        Assert.True(lit.G > 1.5f * unlit.G && lit.A < unlit.A, $"{lit} is not daylit.");
-
-        float Distance(Smoke bank) => Utils.FloorDistance(bank.SceneObject.Position, door.Position);
-        static ParticleEmitter Bank(Smoke bank) => bank.SceneObject.Require("Smoke").Require<ParticleEmitter>();
+        var lit = shine.Shine!(inFront);
+        Assert.True(lit.G > 1.5f && lit.A < 1, $"{lit} is not daylit.");
+        Vector3[] outside =
+        [
+            lamp with { Y = opening.Top + 0.8f }, lamp with { X = opening.Width / 2 + 1.2f }, lamp with { Z = lamp.Z - 4 },
+        ];
+        Assert.All(outside, point => Assert.Equal(Color.White, shine.Shine!(door.ToWorldPoint(point))));
     }
 
     [Theory]

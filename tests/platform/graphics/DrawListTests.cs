@@ -194,4 +194,20 @@ public class DrawListTests : WorldTest
         list.Collect(camera);
         Assert.Empty(list.Particles);
     }
+
+    [Theory]
+    [InlineData(QualityLevel.High)]
+    [InlineData(QualityLevel.Low)]
+    public void ACloudHidesAsMuchLightOnLowWithFewerParticlesAsOnHigh(QualityLevel quality)
+    {
+        Quality.Level = quality;
+        var look = new ParticleLook { Picture = default, LifetimeScatter = 0, Colors = [Color.White.WithAlpha(0.3f)] };
+        new SceneObject("Smoke") { Position = new Vector3(0, 0, 5) }
+            .Add(new ParticleEmitter { Look = look, Rate = 20, StartLifetime = 2 });
+        RunSeconds(30);
+        list.Collect(camera);
+
+        var seenThrough = list.Particles.Aggregate(1.0, (through, particle) => through * (1 - particle.Color.A));
+        Assert.InRange(Math.Log(seenThrough) / Math.Log(0.7), 36, 44);
+    }
 }

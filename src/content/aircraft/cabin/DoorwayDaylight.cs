@@ -13,8 +13,14 @@ internal sealed class DoorwayDaylight : Component
     // A hatch is small, and those who climb through it stand right against its lamp.
     private const float DoorBrightness = 0.8f, HatchBrightness = 0.5f;
 
-    /// <summary>How far inboard of its lamp the day still shows in smoke, in metres.</summary>
+    /// <summary>How far inboard of the opening the day still shows in smoke, in metres.</summary>
     private const float DoorGlowReach = 4, HatchGlowReach = 2.5f;
+
+    /// <summary>How much wider and taller the shaft of day grows for each metre inboard, on each side.</summary>
+    private const float Widening = 0.35f;
+
+    /// <summary>Over how many metres the shaft's edges fade out.</summary>
+    private const float Edge = 0.35f;
 
     // The pool is brightest at the sill and fades out a little over a metre inboard.
     private static readonly Texture pool = Texture.FromPixels(32, 32, repeats: false, colorAt: (u, v) =>
@@ -28,19 +34,36 @@ internal sealed class DoorwayDaylight : Component
     private float brightness;
     private float glowReach;
     private float share = -1;
+    private Matrix4x4 toLocal;
+
+    /// <summary>The hole that the day comes in through, whose middle is at this object's x = 0.</summary>
+    public Opening Doorway { get; init; }
+
+    /// <summary>Where the doorway meets the cabin, along this object's z, which points out.</summary>
+    public float Sill { get; init; }
 
     /// <summary>The hue of the day outside, at full brightness.</summary>
     public Color Hue { get; private set; } = Color.White;
 
     /// <summary>
-    /// How much of the day that comes in through this exit reaches a point, from 0 (none, or shut) to 1 (at the sill).
+    /// How much of the day that comes in through this exit reaches a point, from 0 (none, or shut) to 1 (at the sill):
+    /// a shaft the shape of the doorway, widening and fading inboard, so that smoke above the frame or beside it stays
+    /// dark.
     /// </summary>
     public float GlowAt(Vector3 point)
     {
         if (share <= 0)
             return 0;
-        var near = 1 - Utils.FloorDistance(point, lamp.SceneObject.Position) / glowReach;
-        return near > 0 ? share * near : 0;
+        var local = Vector3.Transform(point, toLocal);
+        var inboard = MathF.Max(0, Sill - local.Z);
+        var near = 1 - inboard / glowReach;
+        if (near <= 0)
+            return 0;
+        var grown = Widening * inboard;
+        var (halfWidth, top, bottom) = (Doorway.Width / 2 + grown, Doorway.Top + grown, Doorway.Bottom - grown);
+        var across = Scalar.SmoothStep(halfWidth + Edge, halfWidth, MathF.Abs(local.X));
+        var upright = Scalar.SmoothStep(top + Edge, top, local.Y) * Scalar.SmoothStep(bottom - Edge, bottom, local.Y);
+        return share * near * across * upright;
     }
 
     public static void Fit(SceneObject holder, ExitDescription exit, float sill)
@@ -51,13 +74,14 @@ internal sealed class DoorwayDaylight : Component
             .Add(new Light { Intensity = 0, Range = exit.IsFloorLevel ? 5 : 3.5f });
         if (exit.IsFloorLevel)
             AddPool(daylight, exit.Opening.Width, sill);
-        daylight.Add<DoorwayDaylight>();
+        daylight.Add(new DoorwayDaylight { Doorway = exit.Opening, Sill = sill });
     }
 
     protected override void OnStart()
     {
         door = SceneObject.Parent!.Require<Door>();
         lamp = SceneObject.Require("Lamp").Require<Light>();
+        Matrix4x4.Invert(SceneObject.WorldMatrix, out toLocal);
         (brightness, glowReach) =
             door.isFloorLevel ? (DoorBrightness, DoorGlowReach) : (HatchBrightness, HatchGlowReach);
         pooled = SceneObject.Find("Pool")?.Require<MeshRenderer>().Materials[0];

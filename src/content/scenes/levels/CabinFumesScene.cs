@@ -77,7 +77,7 @@ internal static class CabinFumesScene
     // hung as a dark ball before the eyes of whoever stood in the aisle there.
     private static void AddFumes(SceneObject vent)
     {
-        var fumes = ParticleLooks.CeilingSmoke.Scaled(0.3f) with
+        var fumes = ParticleLooks.ThickSmoke.Scaled(0.3f) with
         {
             Direction = new Vector3(0, 0.5f, -1),
             Speed = (0.1f, 0.3f),

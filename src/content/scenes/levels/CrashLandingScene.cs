@@ -90,7 +90,7 @@ internal static class CrashLandingScene
         CabinHazards.AddFires(scene.Plane, fromZ: 6.78f, toZ: 5.9f, count: 1);
         CabinHazards.AddSmoke(scene.Plane, fromZ: -11, toZ: 1.4f);
         var wall = scene.Mark("ThickSmoke", 0, -6.6f)
-            .Streams(ParticleLooks.CeilingSmoke, 34, 4, Vector3.Up * 0.8f, new(2.8f, 1.3f, 1.4f));
+            .Streams(ParticleLooks.ThickSmoke, 34, 4, Vector3.Up * 0.8f, new(2.8f, 1.3f, 1.4f));
         scene.During(59, 59.1, share => wall.Active = share > 0);
         OutdoorHazards.AddBlaze(scene.Mark("GapFire", 0.5f, 9, y: Ground), new Vector2(4, 3), height: 4.5f);
         OutdoorHazards.AddBlaze(scene.Mark("WingFire", 3.7f, 2.8f, y: 3.2f), new Vector2(1.8f, 3.4f), height: 3);

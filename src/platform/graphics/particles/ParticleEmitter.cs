@@ -39,11 +39,11 @@ public sealed class ParticleEmitter : Component
     /// <summary>Tints all its particles, those under way too.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>What shines on all its particles from elsewhere, on top of the tint that the emitter's owner sets.</summary>
-    public Color Light { get; set; } = Color.White;
-
-    /// <summary>The colour that all its particles are drawn in, before their own.</summary>
-    public Color ShownTint => Tint * Light;
+    /// <summary>
+    /// What shines on a particle from elsewhere, by where it is, on top of the tint that the emitter's owner sets. Its
+    /// alpha thins the particles there, and the haze with them.
+    /// </summary>
+    public Func<Vector3, Color>? Shine { get; set; }
 
     /// <summary>The size of the local box, about the origin, in which particles are born.</summary>
     public Vector3 BirthBox { get; set; }
@@ -104,17 +104,20 @@ public sealed class ParticleEmitter : Component
         if (Murk is { Box: var box, Density: var density })
         {
             floor = SceneObject.ToWorldPoint(box.Center with { Y = box.Min.Y }).Y;
-            var color = ShownTint * Look.ColorAt(0.5f);
-            if (color.A > 0.004f && frustum.Meets(box.Transformed(SceneObject.WorldMatrix)))
-                murks.Add(new MurkBox(box, SceneObject.WorldMatrix, color.WithAlpha(1), density * color.A));
+            // The haze is lit evenly: only the particles, each where it is, carry light from elsewhere.
+            var color = Tint * Look.ColorAt(0.5f);
+            var thinned = color.A * (Shine?.Invoke(SceneObject.ToWorldPoint(box.Center)).A ?? 1);
+            if (thinned > 0.004f && frustum.Meets(box.Transformed(SceneObject.WorldMatrix)))
+                murks.Add(new MurkBox(box, SceneObject.WorldMatrix, color.WithAlpha(1), density * thinned));
         }
         foreach (var particle in particles)
         {
             var life = particle.Age / particle.Lifetime;
             var size = particle.Size * Scalar.Lerp(1, Look.Growth, life);
             var distance = Vector3.Distance(eye, particle.Position);
-            var color = ShownTint * particle.Tint * Look.ColorAt(life);
-            color = color.WithAlpha(color.A * Scalar.Progress(Look.NearFade / 2, Look.NearFade, distance));
+            var color = Tint * particle.Tint * Look.ColorAt(life) * (Shine?.Invoke(particle.Position) ?? Color.White);
+            color = color.WithAlpha(
+                StandingForTheLeftOut(color.A) * Scalar.Progress(Look.NearFade / 2, Look.NearFade, distance));
             if (color.A > 0.004f && frustum.Meets(Bounds.Around(particle.Position, new Vector3(size * 1.5f))))
             {
                 var turn = particle.Spin * (particle.Age + particle.Lifetime * 100);
@@ -137,6 +140,14 @@ public sealed class ParticleEmitter : Component
         Live.Remove(this);
         Stop();
     }
+
+    /// <summary>The share of the particles that the quality gives off.</summary>
+    private static float KeptShare => Quality.IsHigh ? 1 : LowQualityShare;
+
+    /// <summary>
+    /// A particle stands for those that a lower quality leaves out, so that a cloud hides as much light with fewer.
+    /// </summary>
+    private static float StandingForTheLeftOut(float alpha) => 1 - MathF.Pow(1 - Scalar.Clamp01(alpha), 1 / KeptShare);
 
     private Bounds LikelyBounds()
     {
@@ -181,9 +192,9 @@ public sealed class ParticleEmitter : Component
     private void GiveOff(float from, float until)
     {
         var playing = MathF.Max(0, MathF.Min(until, stoppedAt) - MathF.Max(from, playedAt));
-        owed += Rate * playing * (Quality.IsHigh ? 1 : LowQualityShare);
+        owed += Rate * playing * KeptShare;
         for (; bursts is [var (time, count), ..] && time <= until; bursts.RemoveAt(0))
-            owed += time >= from ? count : 0;
+            owed += time >= from ? count * KeptShare : 0;
         for (; owed >= 1 && StartLifetime > 0; owed--)
             particles.Add(Particle.Born(this, random, headStart: random.NextSingle() * (until - from)));
     }

@@ -45,6 +45,8 @@ public sealed class RunwayOverrunRoute() : LevelRoute(1)
         pilot.Do("BendDown");
         pilot.WalkAlongCabin(-3);
         pilot.Shoot("under-the-smoke");
+        pilot.Look(28, 10);
+        pilot.Shoot("daylit-smoke");
         pilot.WalkAlongCabin(1.7f);
         pilot.Look(80);
         pilot.Shoot("wing-door");
