@@ -10,7 +10,7 @@ public static class Labels
     private const float EnglishShare = 0.58f;
     private const float SmallestEnglish = 16;
     // At 4:3 a unit is less than a pixel, and 16 of them would blur.
-    private const float SmallestEnglishPixels = 15;
+    public const float SmallestEnglishPixels = 15;
     private const float EnglishAlpha = 0.74f;
 
     extension(SceneObject parent)

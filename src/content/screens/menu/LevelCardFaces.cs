@@ -36,7 +36,8 @@ internal static class LevelCardFaces
             .Sized(TextWidth, 24).At(Anchor.Top, 0, -326);
         face.Caption("Label_Description2", story.EnglishStory, 15, Anchor.TopLeft)
             .Colored(Palette.DeepBlue.WithAlpha(0.74f))
-            .Sized(TextWidth, 44).At(Anchor.Top, 0, -354);
+            .Sized(TextWidth, 50).At(Anchor.Top, 0, -354)
+            .Require<Text>().SmallestPixels = Labels.SmallestEnglishPixels;
 
         face.Label("Label_BestScore", "最佳成绩  Best time", "", 15, Anchor.Left).At(Anchor.TopLeft, TextLeft, -330)
             .Hidden();

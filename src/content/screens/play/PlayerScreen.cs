@@ -57,7 +57,8 @@ public static class PlayerScreen
                 .Sized(Size, Size).OnClick(() => controls.BehaviorButtonClicked(slot));
             button.Picture("Image", null).Sized(96, 96).At(Anchor.Top, 0, -8);
             button.Caption("Text", size: 21, bold: true).Sized(Size - 12, 28).At(Anchor.Bottom, 0, 19);
-            button.Caption("English", size: 14).Sized(Size - 12, 19).At(Anchor.Bottom, 0, 4).Colored(Palette.Sky);
+            button.Caption("English", size: 14).Sized(Size - 12, 24).At(Anchor.Bottom, 0, 1).Colored(Palette.Sky)
+                .Require<Text>().SmallestPixels = Labels.SmallestEnglishPixels;
         }
     }
 
