@@ -86,15 +86,20 @@ public sealed class PeopleTemplatesTests : WorldTest
     }
 
     [Fact]
-    public void The_belt_shows_between_fastening_and_unfastening_and_the_eyes_of_the_dead_stay_shut()
+    public void The_belt_shows_between_fastening_and_unfastening_its_ends_on_the_way_and_the_eyes_of_the_dead_stay_shut()
     {
         var body = PlayerBody.Build();
         var (animator, lids) = (body.Require<AnimationController>(), body.GetInFamily<Eyelids>()!);
+        var belt = body.Require<WornSeatBelt>();
         foreach (var (trigger, isWorn) in new[] { ("FastenSeatBelt", true), ("UnfastenSeatBelt", false) })
         {
             animator.SetTrigger(trigger);
-            RunSeconds(4);
-            Assert.Equal(isWorn, body.Require<WornSeatBelt>().Belt.Active);
+            RunSeconds(0.75f);
+            Assert.Equal(isWorn, belt.Ends!.Active);
+            Assert.False(belt.Belt.Active);
+            RunSeconds(3.25f);
+            Assert.Equal(isWorn, belt.Belt.Active);
+            Assert.False(belt.Ends.Active);
         }
 
         RunUntil(() => lids.Require<MeshRenderer>().Mesh == lids.Open, 1);

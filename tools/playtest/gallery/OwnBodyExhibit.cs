@@ -17,7 +17,8 @@ public sealed class OwnBodyExhibit : Exhibit
         (string Caption, Action Act, float Seconds, float? Pitch)[] moments =
         [
             ("seated", () => { }, 0.5f, 55),
-            ("fastening", () => animator.SetTrigger("FastenSeatBelt"), 1.1f, null),
+            ("taking the ends", () => animator.SetTrigger("FastenSeatBelt"), 0.75f, null),
+            ("fastening", () => { }, 0.35f, null),
             ("belted", () => { }, 3, 55),
             ("vest", () => vest.Active = true, 0.1f, 55),
             ("inflating", () => animator.SetTrigger("InflateLifeVest"), 0.9f, null),

@@ -30,7 +30,9 @@ internal static class Belongings
 
         var belt = Hidden(model[Bone.Pelvis].AddChild("SeatBelt"));
         model.ShowAt(belt.Show(SeatBelt.Fastened, webbing), Detail.Near, Detail.Middle);
-        model.Root.Add(new WornSeatBelt { Belt = belt });
+        var ends = Hidden(model.Root.AddChild("SeatBeltEnds"));
+        model.Skin(ends, [Detail.Near, Detail.Middle], _ => SeatBelt.HeldEnds, webbing);
+        model.Root.Add(new WornSeatBelt { Belt = belt, Ends = ends });
 
         Held(model, "LifeVest").Show(LifeVest.Unfolded, coated);
         Held(model, "LifeVest_Pouch").Show(LifeVest.Pouch, coated);
