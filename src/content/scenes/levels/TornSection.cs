@@ -71,17 +71,12 @@ internal sealed class TornSection
     private void Litter(float ground)
     {
         wreckage.AddChild("GroundLitter", new Vector3(-2, ground, BreakZ + 3)).Show(groundLitter.Value, Livery.Matt);
-        AddShreds(new Vector3(0, 0, -0.6f), tilt: 0, new Vector3(0.135f * HalfWidth, 1.4f, 0.2f));
-        // Those from the roof hang from the torn edge of the ceiling, and are not left hovering in the gap.
-        var ceiling = plane.Description.CeilingHeight;
-        AddShreds(new Vector3(0, ceiling - 0.32f, -0.1f), tilt: 70, new Vector3(0.135f * HalfWidth, 0.8f, 0.09f));
-
-        void AddShreds(Vector3 fromBreak, float tilt, Vector3 scale)
-        {
-            var shreds = wreckage.AddChild("Shreds", Break + fromBreak, Vector3.Right * tilt);
-            shreds.LocalScale = scale;
-            shreds.Show(cabinLitter.Value, Livery.Matt);
-        }
+        var shreds = wreckage.AddChild("Shreds", Break + new Vector3(0, 0, -0.6f));
+        shreds.LocalScale = new Vector3(0.135f * HalfWidth, 1.4f, 0.2f);
+        shreds.Show(cabinLitter.Value, Livery.Matt);
+        // The ceiling's edge hangs in strips from where it tore, in the light of the cabin and of the day.
+        var edge = new Vector3(0, plane.Description.CeilingHeight, -0.05f);
+        wreckage.AddChild("TornLining", Break + edge).Show(TornLining.Make(0.8f * HalfWidth, seed: 7), new Material());
     }
 
     private SceneObject Blow()
