@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public GameWindow()
     {
         NativeHeap.KeepFreedMemory();
+        DriverThreads.SpareCores();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoWindowException("Orlwyn found no display. Start it from a desktop session, or set DISPLAY.");
 
