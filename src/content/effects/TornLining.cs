@@ -33,7 +33,7 @@ public static class TornLining
         }
     });
 
-    /// <summary>A strip that narrows to a torn tip and curls outwards, lighter on the side that faced the cabin.</summary>
+    /// <summary>A strip that narrows to a torn tip and curls outwards, darker on its side towards the skin.</summary>
     private static void DrawStrip(MeshBuilder mesh, Random random, Vector3 top, float width, float length, Color face)
     {
         var (curl, lean) = ((0.2f + 0.5f * random.NextSingle()) * length, (random.NextSingle() - 0.5f) * 0.3f * length);

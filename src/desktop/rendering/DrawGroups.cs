@@ -50,8 +50,9 @@ internal readonly record struct GroupKey(GpuMesh Mesh, int Part, Material Materi
 
 /// <summary>
 /// A camera's draws, with those that differ only in where they stand gathered into one, in the order of the first of
-/// each. A software driver spends on one call what would draw hundreds of triangles: rows of seats and bins are one call.
-/// A lamp lights nothing beyond its range, so draws lit by different lamps join while all their lamps fit in one.
+/// each. A software driver spends on one call and its settings what would draw dozens of triangles: rows of seats
+/// and bins are one call. A lamp lights nothing beyond its range, so draws lit by different lamps join while all
+/// their lamps fit in one.
 /// </summary>
 internal sealed class DrawGroups
 {

@@ -10,8 +10,8 @@ internal static unsafe class DriverThreads
     /// <summary>
     /// A software driver fills in frames on as many threads as there are cores, so the thread that hands it the draws,
     /// which bounds the frame, shares its core with one of them, and the display server that shows the frame with
-    /// another. With two of fifteen cores spared, frames took a tenth to a fifth less. Only a driver that reads the setting heeds it,
-    /// and one given by the user stands.
+    /// another. With two of fifteen cores spared, frames took a tenth to a fifth less. Only a driver that reads the
+    /// setting heeds it, and one given by the user stands.
     /// </summary>
     public static void SpareCores()
     {

@@ -6,7 +6,7 @@ namespace Orlwyn.Content.Places;
 /// </summary>
 internal sealed class Scenery(string name, Action<MeshBuilder> draw)
 {
-    // A draw costs as much as hundreds of triangles, so pieces are large: culling one out of view saves less. Yet a
+    // A draw costs as much as dozens of triangles, so pieces are large: culling one out of view saves less. Yet a
     // piece is drawn as finely as its nearest point needs, so the trees and buildings a few hundred metres from an
     // aircraft at the airport are kept out of the piece that it stands in.
     private const float SmallestPiece = 250;
