@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Orlwyn.Desktop.Windowing;
 
 internal static unsafe class DriverThreads
@@ -16,8 +14,7 @@ internal static unsafe class DriverThreads
     public static void SpareCores()
     {
         var threads = Environment.ProcessorCount - Spared;
-        if (threads < 2 || !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "setenv", out var export))
+        if (threads < 2 || !Libc.TryGet("setenv", out var export))
             return;
         var setenv = (delegate* unmanaged<byte*, byte*, int, int>)export;
         var value = System.Text.Encoding.ASCII.GetBytes($"{threads}\0");

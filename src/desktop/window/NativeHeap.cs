@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Orlwyn.Desktop.Windowing;
 
 internal static unsafe class NativeHeap
@@ -15,8 +13,7 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out var export))
+        if (!Libc.TryGet("mallopt", out var export))
             return;
         var mallopt = (delegate* unmanaged<int, int, int>)export;
         mallopt(TrimThreshold, 512 << 20);

@@ -19,9 +19,7 @@ internal static class SeatBelt
 
     public static readonly Mesh Fastened = MeshBuilder.Make(mesh =>
     {
-        mesh.Paint(webbing).OnBothSides(() =>
-            mesh.Loft(
-                [[.. rightHalf.Select(point => point - across)], [.. rightHalf.Select(point => point + across)]]));
+        mesh.Paint(webbing).OnBothSides(() => Strap(mesh, rightHalf));
         using var buckle = mesh.At(rightHalf[0], new Vector3(38, 0, 0));
         mesh.Paint(steel).Box(new Vector3(-0.04f, 0.003f, 0), new Vector3(0.03f, 0.004f, 0.044f));
         mesh.RoundedBox(new Vector3(0.005f, 0.005f, 0), new Vector3(0.072f, 0.012f, 0.058f), 0.004f);
@@ -55,8 +53,7 @@ internal static class SeatBelt
         {
             var along = Enumerable.Range(0, Steps + 1)
                 .Select(step => Vector3.Lerp(anchor, fist, step / (float)Steps)).ToArray();
-            mesh.Paint(webbing).Loft(
-                [[.. along.Select(point => point - across)], [.. along.Select(point => point + across)]]);
+            Strap(mesh.Paint(webbing), along);
             mesh.Paint(steel).Box(fist, new Vector3(0.03f, 0.012f, 0.046f));
         }
 
@@ -70,4 +67,8 @@ internal static class SeatBelt
             return new BoneWeights((int)Bone.Pelvis, (int)hand, share);
         }
     }
+
+    /// <summary>Webbing that runs through some points, lying across them as on a lap.</summary>
+    private static void Strap(MeshBuilder mesh, Vector3[] points) =>
+        mesh.Loft([[.. points.Select(point => point - across)], [.. points.Select(point => point + across)]]);
 }
