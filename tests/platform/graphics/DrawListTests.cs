@@ -210,4 +210,20 @@ public class DrawListTests : WorldTest
         var seenThrough = list.Particles.Aggregate(1.0, (through, particle) => through * (1 - particle.Color.A));
         Assert.InRange(Math.Log(seenThrough) / Math.Log(0.7), 36, 44);
     }
+
+    [Fact]
+    public void ASmokeLayerUnderACeilingKeepsAllItsParticlesOnLow()
+    {
+        Quality.Level = QualityLevel.Low;
+        var look = new ParticleLook { Picture = default, LifetimeScatter = 0, Colors = [Color.White.WithAlpha(0.3f)] };
+        new SceneObject("Smoke") { Position = new Vector3(0, 0, 5) }.Add(new ParticleEmitter
+        {
+            Look = look, Rate = 20, StartLifetime = 2, Confines = Bounds.Around(Vector3.Zero, Vector3.One * 4),
+        });
+        RunSeconds(30);
+        list.Collect(camera);
+
+        Assert.InRange(list.Particles.Count, 38, 42);
+        Assert.All(list.Particles, particle => Assert.Equal(0.3f, particle.Color.A, 0.001f));
+    }
 }

@@ -141,13 +141,16 @@ public sealed class ParticleEmitter : Component
         Stop();
     }
 
-    /// <summary>The share of the particles that the quality gives off.</summary>
-    private static float KeptShare => Quality.IsHigh ? 1 : LowQualityShare;
+    /// <summary>
+    /// The share of the particles that the quality gives off. A layer under a ceiling keeps them all: seen from inside,
+    /// along its length, fewer and thicker puffs gather into a dark column down the aisle.
+    /// </summary>
+    private float KeptShare => Quality.IsHigh || Confines is not null ? 1 : LowQualityShare;
 
     /// <summary>
     /// A particle stands for those that a lower quality leaves out, so that a cloud hides as much light with fewer.
     /// </summary>
-    private static float StandingForTheLeftOut(float alpha) => 1 - MathF.Pow(1 - Scalar.Clamp01(alpha), 1 / KeptShare);
+    private float StandingForTheLeftOut(float alpha) => 1 - MathF.Pow(1 - Scalar.Clamp01(alpha), 1 / KeptShare);
 
     private Bounds LikelyBounds()
     {
