@@ -218,7 +218,10 @@ public class DrawListTests : WorldTest
         var look = new ParticleLook { Picture = default, LifetimeScatter = 0, Colors = [Color.White.WithAlpha(0.3f)] };
         new SceneObject("Smoke") { Position = new Vector3(0, 0, 5) }.Add(new ParticleEmitter
         {
-            Look = look, Rate = 20, StartLifetime = 2, Confines = Bounds.Around(Vector3.Zero, Vector3.One * 4),
+            Look = look,
+            Rate = 20,
+            StartLifetime = 2,
+            Confines = Bounds.Around(Vector3.Zero, Vector3.One * 4),
         });
         RunSeconds(30);
         list.Collect(camera);
