@@ -1,9 +1,10 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Orlwyn.Desktop.Rendering;
 
 /// <summary>A pair of embedded shaders, compiled with some of their features switched on.</summary>
-internal sealed class ShaderProgram
+internal sealed partial class ShaderProgram
 {
     private readonly GL gl;
     private readonly uint handle;
@@ -59,15 +60,24 @@ internal sealed class ShaderProgram
 
     private void Attach(ShaderType type, string header, string file)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + source.ReadToEnd());
+        gl.ShaderSource(shader, header + SourceOf(file));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }
+
+    /// <summary>A shader's text, each line <c>#include "file"</c> in it replaced by that file's.</summary>
+    private static string SourceOf(string file)
+    {
+        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return Included().Replace(source.ReadToEnd(), line => SourceOf(line.Groups[1].Value));
+    }
+
+    [GeneratedRegex("^#include \"(.+)\"$", RegexOptions.Multiline)]
+    private static partial Regex Included();
 }
 
 /// <summary>The variants of one shader, each compiled when it is first needed.</summary>

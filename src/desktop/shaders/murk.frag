@@ -1,8 +1,7 @@
 in vec3 seen; // in the camera's space
 in vec3 reached; // the same point in the box's
 
-uniform sampler2D sceneDepth;
-uniform vec3 depthScale; // the projection's two depth terms, and scene pixels to one of these
+#include "behind.glsl"
 uniform vec3 eye; // in the box's space
 uniform vec4 murk; // the colour, and the halvings of the light in a metre
 
@@ -13,8 +12,7 @@ void main()
 {
     if (gl_FrontFacing)
         discard;
-    float stored = texelFetch(sceneDepth, ivec2(gl_FragCoord.xy * depthScale.z), 0).r * 2.0 - 1.0;
-    float behind = depthScale.y / min(stored - depthScale.x, -1e-7);
+    float behind = distanceBehind();
 
     vec3 way = reached - eye;
     vec3 toLow = (-0.5 - eye) / way;

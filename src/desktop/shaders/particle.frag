@@ -4,8 +4,7 @@ in vec2 depth;
 in float height;
 
 uniform sampler2D picture;
-uniform sampler2D sceneDepth;
-uniform vec3 depthScale; // the projection's two depth terms, and scene pixels to one of these
+#include "behind.glsl"
 
 out vec4 pixel;
 
@@ -15,8 +14,7 @@ const float UndersideFeather = 0.2;
 // A particle fades where it meets a surface, so that no hard line gives the flat picture away.
 void main()
 {
-    float stored = texelFetch(sceneDepth, ivec2(gl_FragCoord.xy * depthScale.z), 0).r * 2.0 - 1.0;
-    float behind = depthScale.y / min(stored - depthScale.x, -1e-7);
+    float behind = distanceBehind();
     float soft = clamp((behind - depth.x) * depth.y, 0.0, 1.0) * clamp(height / UndersideFeather, 0.0, 1.0);
     pixel = texture(picture, texel) * paint * soft;
 }
