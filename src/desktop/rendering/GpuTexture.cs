@@ -2,6 +2,16 @@ using SkiaSharp;
 
 namespace Orlwyn.Desktop.Rendering;
 
+/// <summary>What each texel of a texture to draw into holds.</summary>
+internal enum Texels
+{
+    Color,
+    Depth,
+
+    /// <summary>One number of full precision.</summary>
+    Distance,
+}
+
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
@@ -9,13 +19,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly GL gl;
 
     /// <summary>An empty texture to draw into.</summary>
-    public GpuTexture(GL gl, int width, int height, bool holdsDepth)
+    public GpuTexture(GL gl, int width, int height, Texels texels)
     {
         this.gl = gl;
         Handle = gl.GenTexture();
         Bind(0);
-        if (holdsDepth)
+        if (texels == Texels.Depth)
             Fill(InternalFormat.DepthComponent24, width, height, PixelFormat.DepthComponent, PixelType.UnsignedInt, 0);
+        else if (texels == Texels.Distance)
+            Fill(InternalFormat.R32f, width, height, PixelFormat.Red, PixelType.Float, 0);
         else
             Fill(InternalFormat.Rgba8, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, 0);
         SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);

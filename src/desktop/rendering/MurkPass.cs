@@ -17,21 +17,20 @@ internal sealed class MurkPass
     public MurkPass(GL gl)
     {
         this.gl = gl;
-        shader = new ShaderProgram(gl, "murk", null, "sceneDepth");
+        shader = new ShaderProgram(gl, "murk", null, "distances");
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.DescribeFloats(3, 3);
     }
 
-    /// <summary>Expects the particles' layer to be entered, with blending on.</summary>
-    public void Draw(Camera camera, DrawList list, Vector3 depthScale)
+    /// <summary>Expects the particles' layer to be entered, with blending on and its distances bound.</summary>
+    public void Draw(Camera camera, DrawList list)
     {
         if (list.Murks.Count == 0)
             return;
         shader.Use();
         shader.Set("projection", camera.Projection);
-        shader.Set("depthScale", depthScale);
         gl.Disable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BindVertexArray(layout);

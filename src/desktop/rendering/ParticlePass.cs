@@ -23,7 +23,7 @@ internal sealed class ParticlePass
     {
         (this.gl, this.assets) = (gl, assets);
         murks = new MurkPass(gl);
-        shader = new ShaderProgram(gl, "particle", null, "picture", "sceneDepth");
+        shader = new ShaderProgram(gl, "particle", null, "picture", "distances");
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
@@ -36,7 +36,8 @@ internal sealed class ParticlePass
     /// </summary>
     public const int Coarseness = 3;
 
-    public void Draw(Camera camera, DrawList list, GpuTexture sceneDepth)
+    /// <param name="distances">How far off the world's surface lies behind each pixel of the layer.</param>
+    public void Draw(Camera camera, DrawList list, GpuTexture distances)
     {
         var (view, projection) = (camera.View, camera.Projection);
         var up = Vector3.TransformNormal(Vector3.UnitY, view);
@@ -44,15 +45,13 @@ internal sealed class ParticlePass
         foreach (var particle in list.Particles)
             AddCorners(particle, view, up, ColorOf(particle, list));
 
-        var depthScale = new Vector3(projection.M33, projection.M43, Coarseness);
         gl.Enable(EnableCap.Blend);
-        sceneDepth.Bind(0);
-        murks.Draw(camera, list, depthScale);
+        distances.Bind(0);
+        murks.Draw(camera, list);
 
         shader.Use();
         shader.Set("projection", projection);
-        shader.Set("depthScale", depthScale);
-        sceneDepth.Bind(1);
+        distances.Bind(1);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(

@@ -1,7 +1,7 @@
 namespace Orlwyn.Desktop.Rendering;
 
 /// <summary>A picture off the screen, which follows the size that it is asked for.</summary>
-internal sealed class RenderTarget(GL gl, bool hasDepth)
+internal sealed class RenderTarget(GL gl, bool hasDepth, Texels texels = Texels.Color)
 {
     private readonly uint framebuffer = gl.GenFramebuffer();
     private (int Width, int Height) size;
@@ -54,7 +54,8 @@ internal sealed class RenderTarget(GL gl, bool hasDepth)
 
     private GpuTexture Attach(FramebufferAttachment role)
     {
-        var texture = new GpuTexture(gl, size.Width, size.Height, role == FramebufferAttachment.DepthAttachment);
+        var texture = new GpuTexture(
+            gl, size.Width, size.Height, role == FramebufferAttachment.DepthAttachment ? Texels.Depth : texels);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, TextureTarget.Texture2D, texture.Handle, 0);
         return texture;
     }

@@ -14,6 +14,7 @@ public sealed class Renderer
     private readonly OverlayPass overlay;
     private readonly RenderTarget sceneLayer;
     private readonly RenderTarget particleLayer;
+    private readonly DistanceLayer distances;
     private readonly ShaderVariants<Finish> finishes;
     private readonly uint noVertices;
     private readonly DrawList list = new();
@@ -29,6 +30,7 @@ public sealed class Renderer
         overlay = new OverlayPass(gl);
         sceneLayer = new RenderTarget(gl, hasDepth: true);
         particleLayer = new RenderTarget(gl, hasDepth: false);
+        distances = new DistanceLayer(gl);
         finishes = new ShaderVariants<Finish>(gl, "finish", "scene", "particles");
         noVertices = gl.GenVertexArray();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -97,6 +99,7 @@ public sealed class Renderer
         var (width, height) = (Scaled(Screen.Width), Scaled(Screen.Height));
         sceneLayer.Resize(width, height);
         particleLayer.Resize(Shrunk(width), Shrunk(height));
+        distances.Resize(Shrunk(width), Shrunk(height));
         foreach (var camera in Camera.Live)
         {
             list.Collect(camera);
@@ -104,9 +107,10 @@ public sealed class Renderer
             surfaces.Draw(camera, list);
             if (list.Particles.Count == 0)
                 continue;
+            distances.Fill(camera, sceneLayer.Depth!);
             particleLayer.Clear(hasParticles ? camera.Viewport : Rect.Unit, Color.Clear);
             particleLayer.Enter(camera.Viewport);
-            particles.Draw(camera, list, sceneLayer.Depth!);
+            particles.Draw(camera, list, distances.Distances);
             hasParticles = true;
         }
         return hasParticles;

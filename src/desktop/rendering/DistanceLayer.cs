@@ -1,0 +1,29 @@
+namespace Orlwyn.Desktop.Rendering;
+
+/// <summary>
+/// How far off the world's surface lies behind each pixel of the particles' layer, worked out once, so that the
+/// dozens of particles and murky boxes over a pixel of thick smoke each read one number rather than five depths.
+/// </summary>
+internal sealed class DistanceLayer(GL gl)
+{
+    private readonly RenderTarget target = new(gl, hasDepth: false, Texels.Distance);
+    private readonly ShaderProgram shader = new(gl, "distance", null, "sceneDepth");
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    public GpuTexture Distances => target.Color;
+
+    public void Resize(int width, int height) => target.Resize(width, height);
+
+    /// <summary>Expects the depth test off, as the surfaces leave it.</summary>
+    public void Fill(Camera camera, GpuTexture sceneDepth)
+    {
+        target.Enter(camera.Viewport);
+        shader.Use();
+        var projection = camera.Projection;
+        shader.Set("depthScale", new Vector3(projection.M33, projection.M43, ParticlePass.Coarseness));
+        sceneDepth.Bind(0);
+        gl.Disable(EnableCap.Blend);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}
