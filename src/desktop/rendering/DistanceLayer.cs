@@ -4,11 +4,11 @@ namespace Orlwyn.Desktop.Rendering;
 /// How far off the world's surface lies behind each pixel of the particles' layer, worked out once, so that the
 /// dozens of particles and murky boxes over a pixel of thick smoke each read one number rather than five depths.
 /// </summary>
-internal sealed class DistanceLayer(GL gl)
+/// <param name="noVertices">An empty vertex layout: the one triangle that covers the layer needs no corners.</param>
+internal sealed class DistanceLayer(GL gl, uint noVertices)
 {
     private readonly RenderTarget target = new(gl, hasDepth: false, Texels.Distance);
     private readonly ShaderProgram shader = new(gl, "distance", null, "sceneDepth");
-    private readonly uint noVertices = gl.GenVertexArray();
 
     public GpuTexture Distances => target.Color;
 

@@ -30,9 +30,9 @@ public sealed class Renderer
         overlay = new OverlayPass(gl);
         sceneLayer = new RenderTarget(gl, hasDepth: true);
         particleLayer = new RenderTarget(gl, hasDepth: false);
-        distances = new DistanceLayer(gl);
         finishes = new ShaderVariants<Finish>(gl, "finish", "scene", "particles");
         noVertices = gl.GenVertexArray();
+        distances = new DistanceLayer(gl, noVertices);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         SceneLoader.Loaded += (_, _) => OnSceneLoaded();
     }

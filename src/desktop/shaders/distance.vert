@@ -1,5 +1,2 @@
-// One triangle that covers the layer.
-void main()
-{
-    gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0.0, 1.0);
-}
+// The finishing pass's one triangle, which covers the layer just as it covers the window.
+#include "finish.vert"
