@@ -4,6 +4,7 @@ namespace Orlwyn.Platform.Audio;
 /// What all sound but speech goes through before the speech joins it. While words are heard it gives way as far as
 /// they need to stand clear of it, most of all in the band that carries them, and between lines it comes back. It is
 /// held down on its own, so that a crash under a shout does not make the master's limiter push the shout down too.
+/// The words are held back a moment, so that the rest has given way when their first sound is heard.
 /// </summary>
 internal sealed class BedChain
 {
@@ -50,6 +51,9 @@ internal sealed class BedChain
     private const float LongestPauseInLine = 0.75f;
     private const float ComingBackSeconds = 0.3f;
 
+    /// <summary>As long as the rest takes to give way by 29 dB; later than lips by less than can be told.</summary>
+    private const int LookAheadSamples = (int)(0.08f * Mixer.SampleRate);
+
     private static readonly Vector2 Bias = new(1e-12f);
 
     /// <summary>In decibels evenly: the rest gives way by 36 dB in a tenth of a second, and comes back by 50 dB a second.</summary>
@@ -63,16 +67,21 @@ internal sealed class BedChain
     private static readonly float Scale = 1 / (1 + Tuning * Feedback);
 
     private readonly Limiter limiter = new();
+    private readonly Vector2[] heldWords = new Vector2[LookAheadSamples];
+    private int heldAt;
     private Vector2 bandState, lowState;
     private float wordsPower, linePower, bedPower, pauseSeconds;
     private float gain = 1;
 
-    public void Process(Span<Vector2> beds, ReadOnlySpan<Vector2> speech)
+    /// <summary>Brings down the rest under the words, and holds the words back by the look-ahead.</summary>
+    public void Process(Span<Vector2> beds, Span<Vector2> speech)
     {
         for (var i = 0; i < beds.Length; i++)
         {
             var input = beds[i] + Bias;
             var spoken = PowerOf(speech[i]);
+            (heldWords[heldAt], speech[i]) = (speech[i], heldWords[heldAt]);
+            heldAt = (heldAt + 1) % LookAheadSamples;
             wordsPower += (spoken - wordsPower) * (spoken > wordsPower ? SpeechRisePerSample : WordsFallPerSample);
             linePower += (spoken - linePower) * (spoken > linePower ? SpeechRisePerSample : LineFallPerSample);
             bedPower += (PowerOf(input) - bedPower) * BedEasePerSample;

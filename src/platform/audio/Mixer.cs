@@ -16,10 +16,19 @@ public static class Mixer
     private const float CloseSpeech = 0.5f;
     private const float LoudspeakerShareWhenSpokenTo = 0.25f;
 
+    /// <summary>
+    /// Of voices about as loud as each other, the one heard first is followed, and the rest are heard 9 dB behind it,
+    /// or two crew members calling together from either side would blur each other's words. It gives up the lead to
+    /// one that comes 3 dB louder than it.
+    /// </summary>
+    private const float FollowersShare = 0.35f;
+    private const float LeadKeptDownTo = 0.7f;
+
     private static readonly List<Voice> voices = [];
     private static MasterChain master = new();
     private static BedChain bedChain = new();
     private static Vector2[] beds = [];
+    private static Voice? lead;
 
     /// <summary>
     /// A recording has time to wait for a clip's samples to be made. A loudspeaker cannot wait: it plays on without them.
@@ -57,13 +66,15 @@ public static class Mixer
         }
         var isSpokenTo = loudestPlaced >= CloseSpeech;
         var loudestSpeech = isSpokenTo ? loudestPlaced : MathF.Max(loudestPlaced, loudestUnplaced);
+        FollowLead(isSpokenTo, loudestSpeech);
         for (var rank = 0; rank < voices.Count; rank++)
         {
             var voice = voices[rank];
             var share = rank >= MostVoicesHeard ? 0
                 : !voice.IsSpeech ? 1
                 : isSpokenTo && !voice.IsPlaced ? LoudspeakerShareWhenSpokenTo
-                : SpeechShare(voice.Loudness, loudestSpeech);
+                : voice == lead ? 1
+                : MathF.Min(FollowersShare, SpeechShare(voice.Loudness, loudestSpeech));
             voice.AddTo(voice.IsSpeech ? output : bedsNow, share);
         }
         voices.RemoveAll(static voice => voice.IsOver);
@@ -78,6 +89,7 @@ public static class Mixer
         voices.Clear();
         master = new MasterChain();
         bedChain = new BedChain();
+        lead = null;
         IsInUse = false;
         SoundListener.Reset();
     }
@@ -88,6 +100,25 @@ public static class Mixer
     /// </summary>
     private static float SpeechShare(float loudness, float loudest) =>
         loudness < loudest ? loudness * loudness / (loudest * loudest) : 1;
+
+    /// <summary>Voices are in order of their claims, so the first speaker as loud as the loudest is the one heard first.</summary>
+    private static void FollowLead(bool isSpokenTo, float loudestSpeech)
+    {
+        if (lead is not null && voices.Contains(lead) && MayLead(lead, isSpokenTo, loudestSpeech * LeadKeptDownTo))
+            return;
+        lead = null;
+        foreach (var voice in voices)
+        {
+            if (MayLead(voice, isSpokenTo, loudestSpeech))
+            {
+                lead = voice;
+                return;
+            }
+        }
+    }
+
+    private static bool MayLead(Voice voice, bool isSpokenTo, float leastLoudness) =>
+        voice.IsSpeech && voice.Loudness > 0 && voice.Loudness >= leastLoudness && (voice.IsPlaced || !isSpokenTo);
 
     private static void VoiceNewPlaybacks()
     {

@@ -143,6 +143,19 @@ public sealed class SoundTests : WorldTest
     }
 
     [Fact]
+    public void TheWordsAreHeldBackUntilTheRestHasGivenWay()
+    {
+        Playing(Tone(100));
+        var plain = Amplitude(Hear(0.5f), 100);
+        Playing(Tone(3000, SoundKind.Speech));
+        var firstTenth = Amplitude(Hear(0.1f), 3000);
+        var next = Hear(0.1f);
+
+        Assert.True(firstTenth < Amplitude(next, 3000) / 3);
+        Assert.True(Amplitude(next, 100) < plain / 20);
+    }
+
+    [Fact]
     public void UnderSpeechTheRestGivesWayMostInTheBandOfTheWords()
     {
         var rumble = Playing(Tone(100));
@@ -166,6 +179,24 @@ public sealed class SoundTests : WorldTest
         far.Volume = 0.5f;
         var heard = Hear(0.5f);
         Assert.Equal(Amplitude(heard, 1000) / 8, Amplitude(heard, 2000), 0.01f);
+    }
+
+    [Fact]
+    public void OfTwoVoicesAsLoudTheFirstIsFollowedUntilTheOtherIsClearlyLouder()
+    {
+        var first = Playing(Tone(1000, SoundKind.Speech));
+        var alone = Amplitude(Hear(0.5f), 1000);
+        Playing(Tone(2000, SoundKind.Speech));
+        var heard = Hear(0.5f);
+        Assert.Equal(alone, Amplitude(heard, 1000), 0.01f);
+        Assert.Equal(alone * 0.35f, Amplitude(heard, 2000), 0.01f);
+
+        first.Volume = 0.8f;
+        Assert.Equal(alone * 0.35f, Amplitude(Hear(0.5f), 2000), 0.01f);
+        first.Volume = 0.6f;
+        heard = Hear(0.5f);
+        Assert.Equal(alone, Amplitude(heard, 2000), 0.01f);
+        Assert.Equal(alone * 0.6f * 0.35f, Amplitude(heard, 1000), 0.01f);
     }
 
     [Fact]
