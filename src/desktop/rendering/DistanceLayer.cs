@@ -1,13 +1,14 @@
 namespace Orlwyn.Desktop.Rendering;
 
 /// <summary>
-/// How far off the world's surface lies behind each pixel of the particles' layer, worked out once, so that the
-/// dozens of particles and murky boxes over a pixel of thick smoke each read one number rather than five depths.
+/// How far off the world's surface lies behind each pixel of the particles' layer, at most and at least, worked out
+/// once, so that the dozens of particles and murky boxes over a pixel of thick smoke each read two numbers rather than
+/// five depths.
 /// </summary>
 /// <param name="noVertices">An empty vertex layout: the one triangle that covers the layer needs no corners.</param>
 internal sealed class DistanceLayer(GL gl, uint noVertices)
 {
-    private readonly RenderTarget target = new(gl, hasDepth: false, Texels.Distance);
+    private readonly RenderTarget target = new(gl, hasDepth: false, Texels.Distances);
     private readonly ShaderProgram shader = new(gl, "distance", null, "sceneDepth");
 
     public GpuTexture Distances => target.Color;

@@ -8,8 +8,8 @@ internal enum Texels
     Color,
     Depth,
 
-    /// <summary>One number of full precision.</summary>
-    Distance,
+    /// <summary>Two numbers of full precision.</summary>
+    Distances,
 }
 
 internal sealed unsafe class GpuTexture : IDisposable
@@ -26,8 +26,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind(0);
         if (texels == Texels.Depth)
             Fill(InternalFormat.DepthComponent24, width, height, PixelFormat.DepthComponent, PixelType.UnsignedInt, 0);
-        else if (texels == Texels.Distance)
-            Fill(InternalFormat.R32f, width, height, PixelFormat.Red, PixelType.Float, 0);
+        else if (texels == Texels.Distances)
+            Fill(InternalFormat.RG32f, width, height, PixelFormat.RG, PixelType.Float, 0);
         else
             Fill(InternalFormat.Rgba8, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, 0);
         SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);

@@ -1,7 +1,8 @@
-// How far off the world's surface lies behind this pixel of the coarse layers, worked out once for all that cover it.
+// How far off the world's surface lies behind this pixel of the coarse layers, worked out once for all that cover it:
+// the farthest of the surfaces under the pixel, and the nearest.
 uniform sampler2D distances;
 
-float distanceBehind()
+vec2 distancesBehind()
 {
-    return texelFetch(distances, ivec2(gl_FragCoord.xy), 0).r;
+    return texelFetch(distances, ivec2(gl_FragCoord.xy), 0).rg;
 }

@@ -1,18 +1,24 @@
-// How far off the world's surface lies behind a pixel of the coarse layers, along the line of sight.
-// Of the pixels of the world's picture under it, the farthest counts: where a near edge crosses the pixel, the haze
-// behind the edge then reaches up to it, and no bright rim of clear air is left along the edge.
+// How far off the world's surface lies behind a pixel of the coarse layers, along the line of sight: the farthest of
+// the pixels of the world's picture under it, and the nearest. Haze behind a near edge that crosses the pixel then
+// reaches up to the edge, and no bright rim of clear air is left along it; but it is seen over only a part of it.
 uniform sampler2D sceneDepth;
 uniform vec3 depthScale; // the projection's two depth terms, and scene pixels to one of these
 
-out float distance;
+out vec2 distances;
+
+float distanceAt(float depth)
+{
+    return depthScale.y / min(depth * 2.0 - 1.0 - depthScale.x, -1e-7);
+}
 
 void main()
 {
     ivec2 first = ivec2(gl_FragCoord.xy) * int(depthScale.z);
     int last = int(depthScale.z) - 1;
-    float farthest = max(
-        max(texelFetch(sceneDepth, first, 0).r, texelFetch(sceneDepth, first + ivec2(last, 0), 0).r),
-        max(texelFetch(sceneDepth, first + ivec2(0, last), 0).r, texelFetch(sceneDepth, first + ivec2(last), 0).r));
-    farthest = max(farthest, texelFetch(sceneDepth, first + ivec2(last / 2), 0).r);
-    distance = depthScale.y / min(farthest * 2.0 - 1.0 - depthScale.x, -1e-7);
+    vec4 corners = vec4(texelFetch(sceneDepth, first, 0).r, texelFetch(sceneDepth, first + ivec2(last, 0), 0).r,
+        texelFetch(sceneDepth, first + ivec2(0, last), 0).r, texelFetch(sceneDepth, first + ivec2(last), 0).r);
+    float middle = texelFetch(sceneDepth, first + ivec2(last / 2), 0).r;
+    float farthest = max(max(max(corners.x, corners.y), max(corners.z, corners.w)), middle);
+    float nearest = min(min(min(corners.x, corners.y), min(corners.z, corners.w)), middle);
+    distances = vec2(distanceAt(farthest), distanceAt(nearest));
 }

@@ -12,7 +12,7 @@ void main()
 {
     if (gl_FrontFacing)
         discard;
-    float behind = distanceBehind();
+    float behind = distancesBehind().x;
 
     vec3 way = reached - eye;
     vec3 toLow = (-0.5 - eye) / way;
