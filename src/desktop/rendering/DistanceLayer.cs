@@ -1,9 +1,9 @@
 namespace Orlwyn.Desktop.Rendering;
 
 /// <summary>
-/// How far off the world's surface lies behind each pixel of the particles' layer, at most and at least, worked out
-/// once, so that the dozens of particles and murky boxes over a pixel of thick smoke each read two numbers rather than
-/// five depths.
+/// How far off the world's surface lies behind each pixel of the particles' layer, at most and at least, and how much
+/// of the pixel lies far, worked out once, so that the dozens of particles and murky boxes over a pixel of thick smoke
+/// each read three numbers rather than five depths.
 /// </summary>
 /// <param name="noVertices">An empty vertex layout: the one triangle that covers the layer needs no corners.</param>
 internal sealed class DistanceLayer(GL gl, uint noVertices)

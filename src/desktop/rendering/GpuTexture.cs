@@ -8,7 +8,7 @@ internal enum Texels
     Color,
     Depth,
 
-    /// <summary>Two numbers of full precision.</summary>
+    /// <summary>Three numbers of full precision.</summary>
     Distances,
 }
 
@@ -27,7 +27,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (texels == Texels.Depth)
             Fill(InternalFormat.DepthComponent24, width, height, PixelFormat.DepthComponent, PixelType.UnsignedInt, 0);
         else if (texels == Texels.Distances)
-            Fill(InternalFormat.RG32f, width, height, PixelFormat.RG, PixelType.Float, 0);
+            Fill(InternalFormat.Rgb32f, width, height, PixelFormat.Rgb, PixelType.Float, 0);
         else
             Fill(InternalFormat.Rgba8, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, 0);
         SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);

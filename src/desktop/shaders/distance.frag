@@ -1,10 +1,11 @@
 // How far off the world's surface lies behind a pixel of the coarse layers, along the line of sight: the farthest of
-// the pixels of the world's picture under it, and the nearest. Haze behind a near edge that crosses the pixel then
-// reaches up to the edge, and no bright rim of clear air is left along it; but it is seen over only a part of it.
+// the pixels of the world's picture under it, the nearest, and the share of them nearer the farthest. Haze behind a
+// near edge that crosses the pixel then reaches up to the edge, and no bright rim of clear air is left along it; but
+// it is seen over only the share of the pixel that lies beyond the edge.
 uniform sampler2D sceneDepth;
 uniform vec3 depthScale; // the projection's two depth terms, and scene pixels to one of these
 
-out vec2 distances;
+out vec3 distances;
 
 float distanceAt(float depth)
 {
@@ -20,5 +21,7 @@ void main()
     float middle = texelFetch(sceneDepth, first + ivec2(last / 2), 0).r;
     float farthest = max(max(max(corners.x, corners.y), max(corners.z, corners.w)), middle);
     float nearest = min(min(min(corners.x, corners.y), min(corners.z, corners.w)), middle);
-    distances = vec2(distanceAt(farthest), distanceAt(nearest));
+    float halfway = (farthest + nearest) * 0.5;
+    float beyond = dot(step(vec4(halfway), corners), vec4(0.2)) + step(halfway, middle) * 0.2;
+    distances = vec3(distanceAt(farthest), distanceAt(nearest), beyond);
 }

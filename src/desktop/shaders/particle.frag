@@ -14,9 +14,9 @@ const float UndersideFeather = 0.2;
 // A particle fades where it meets a surface, so that no hard line gives the flat picture away.
 void main()
 {
-    vec2 behind = distancesBehind();
+    vec3 behind = distancesBehind();
     float soft = clamp((behind.x - depth.x) * depth.y, 0.0, 1.0) * clamp(height / UndersideFeather, 0.0, 1.0);
-    // Beyond a near edge that crosses the pixel, the particle is seen over only a part of it.
-    float share = 0.5 + 0.5 * clamp((behind.y - depth.x) * depth.y, 0.0, 1.0);
+    // Beyond a near edge that crosses the pixel, the particle is seen over only the part of it beyond the edge.
+    float share = mix(behind.z, 1.0, clamp((behind.y - depth.x) * depth.y, 0.0, 1.0));
     pixel = texture(picture, texel) * paint * soft * share;
 }
