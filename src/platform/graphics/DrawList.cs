@@ -84,7 +84,7 @@ public sealed class DrawList
             if (renderer is not { IsOutOfDetail: false, Mesh: { } mesh, Materials: [var first, ..] }
                 || skinsAround.Contains(renderer.SceneObject))
                 continue;
-            var bounds = renderer.Bounds;
+            var bounds = renderer.DrawnBounds;
             if (first.Shading != Shading.Backdrop && (!frustum.Meets(bounds) || IsWalledOff(bounds)))
                 continue;
             TriangleCount += mesh.TriangleCount;

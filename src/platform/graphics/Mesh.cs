@@ -18,6 +18,8 @@ public sealed class Mesh(Vertex[] vertices, params int[][] parts)
 {
     public const int MaxBones = 48;
 
+    private float[]? boneReaches;
+
     public Vertex[] Vertices => vertices;
     public int[][] Parts => parts;
 
@@ -28,6 +30,9 @@ public sealed class Mesh(Vertex[] vertices, params int[][] parts)
     public Matrix4x4[] BindPoses { get; init; } = [];
 
     public BlendShape[] BlendShapes { get; init; } = [];
+
+    /// <summary>For a skinned mesh, how far its vertices reach from each bone: see <see cref="BoneReach"/>.</summary>
+    internal float[] BoneReaches => boneReaches ??= BoneReach.Of(this);
 
     public Bounds Bounds { get; } = vertices.Length == 0
         ? default

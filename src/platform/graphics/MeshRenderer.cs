@@ -3,6 +3,8 @@ namespace Orlwyn.Platform.Graphics;
 /// <summary>Draws a mesh at its object, or, with <see cref="Bones"/>, wherever those are.</summary>
 public sealed class MeshRenderer : Component
 {
+    private const float SlopMetres = 0.02f;
+
     private Material?[] ownMaterials = [];
 
     public Mesh? Mesh { get; set; }
@@ -21,6 +23,12 @@ public sealed class MeshRenderer : Component
 
     public Bounds Bounds => (LocalBounds ?? Mesh?.Bounds ?? default).Transformed(SceneObject.WorldMatrix);
 
+    /// <summary>
+    /// What is drawn now lies within this. For a skinned mesh it is the box around its bones where they are, grown by
+    /// how far each one's vertices reach: tighter than <see cref="Bounds"/>, which holds every pose.
+    /// </summary>
+    public Bounds DrawnBounds => Mesh is { Weights: not null } mesh && Bones.Length > 0 ? AroundBones(mesh) : Bounds;
+
     public bool IsVisible => IsLive && Camera.AnySees(Bounds);
 
     internal static Roster<MeshRenderer> Live { get; } = new();
@@ -35,6 +43,21 @@ public sealed class MeshRenderer : Component
         if (shape >= BlendWeights.Length)
             BlendWeights = [.. BlendWeights, .. new float[shape + 1 - BlendWeights.Length]];
         BlendWeights[shape] = weight;
+    }
+
+    private Bounds AroundBones(Mesh mesh)
+    {
+        var reaches = mesh.BoneReaches;
+        var around = Bounds.Empty;
+        for (var bone = 0; bone < Math.Min(reaches.Length, Bones.Length); bone++)
+        {
+            if (reaches[bone] < 0)
+                continue;
+            ref readonly var placement = ref Bones[bone].WorldMatrix;
+            var reach = reaches[bone] * BoneReach.LargestScale(placement) + SlopMetres;
+            around = around.Including(Bounds.Around(placement.Translation, new Vector3(2 * reach)));
+        }
+        return around;
     }
 
     /// <summary>The material of a part, after making it this renderer's own.</summary>

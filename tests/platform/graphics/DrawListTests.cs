@@ -143,6 +143,69 @@ public class DrawListTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(2, 3, true)]
+    public void ASkinnedMeshIsDrawnOnlyWhereItsBonesHaveTakenIt(float reachX, float reachZ, bool isDrawn)
+    {
+        var (renderer, forearm) = Arm(new Vector3(-4, 0, 0));
+        forearm.LocalPosition = new Vector3(0.5f + reachX, 0, reachZ);
+        list.Collect(camera);
+
+        Assert.Equal(isDrawn, list.Solid.Any(draw => draw.Renderer == renderer));
+    }
+
+    [Fact]
+    public void EveryCornerOfASkinnedMeshLiesInTheBoxAroundItsBonesInAnyPose()
+    {
+        var (renderer, forearm) = Arm(new Vector3(1, 2, 3));
+        renderer.Bones[0].Rotate(10, 70, -30);
+        (forearm.LocalPosition, forearm.LocalScale) = (new Vector3(0.5f, 0.2f, 0), new Vector3(1.5f));
+        forearm.Rotate(0, -120, 45);
+        renderer.SetBlendWeight(0, 100);
+
+        var mesh = renderer.Mesh!;
+        var corners = mesh.Vertices.Select((vertex, i) =>
+        {
+            var position = vertex.Position + mesh.BlendShapes[0].Offsets[i];
+            var weights = mesh.Weights![i];
+            Vector3 By(int bone) =>
+                Vector3.Transform(position, mesh.BindPoses[bone] * renderer.Bones[bone].WorldMatrix);
+            return Vector3.Lerp(By(weights.First), By(weights.Second), weights.SecondWeight);
+        });
+        var drawn = renderer.DrawnBounds;
+
+        Assert.All(corners, corner => Assert.True(drawn.Contains(corner), $"{corner} lies outside {drawn}"));
+        Assert.True(drawn.Size.X < renderer.Bounds.Size.X);
+    }
+
+    /// <summary>
+    /// A box whose far half follows a forearm at the elbow, with bounds that hold any pose, like a person's, and a
+    /// blend shape that pulls one corner out.
+    /// </summary>
+    private static (MeshRenderer Renderer, SceneObject Forearm) Arm(Vector3 shoulder)
+    {
+        var upper = new SceneObject("Upper arm") { Position = shoulder };
+        var forearm = upper.AddChild("Forearm", new Vector3(0.5f, 0, 0));
+        var offsets = new Vector3[cube.Vertices.Length];
+        offsets[0] = new Vector3(0, 0.3f, 0);
+        var mesh = new Mesh(cube.Vertices, cube.Parts)
+        {
+            Weights = [.. cube.Vertices.Select(vertex => vertex.Position.X > 0 ? new BoneWeights(0, 1, 1) : new(0))],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-0.5f, 0, 0)],
+            BlendShapes = [new BlendShape(offsets)],
+        };
+        var renderer = new SceneObject("Arm").Add(new MeshRenderer
+        {
+            Mesh = mesh,
+            Materials = [new Material()],
+            Bones = [upper, forearm],
+            LocalBounds = new Bounds(new Vector3(-4, -1, -1), new Vector3(4, 1, 8)),
+        });
+        renderer.SceneObject.Position = shoulder;
+        return (renderer, forearm);
+    }
+
     [Fact]
     public void ACoarsenedMeshLosesItsSmallThingsAndKeepsItsOutline()
     {
