@@ -19,6 +19,7 @@ public class CrashLandingTests : PlayerTest
     public void ARewindToBeforeTheCrashBringsBackWhatItToreAway()
     {
         var parts = ((SMForA320Survivor)Level).objectToHideAtImpact;
+        Assert.Contains(parts, part => part.Name.Contains("_Seats_"));
         Level.currentTime = Level.initialTime.AddSeconds(57);
         RunFrames();
         Assert.Equal(FatalErrorCause.NoBrace, errorManagerInstance.PresentFault);
