@@ -51,7 +51,7 @@ public sealed class CrowdPhases : Rule
                 Draw(true, static each => each.chosenExit is "1L" or "1R");
                 break;
             case AtDoors1 when User.HasChosenExit:
-                LeaveCabinBehind(isOnLeft: User.chosenExit == "1L");
+                LeaveCabinBehind(User.chosenExit);
                 break;
             default:
                 return;
@@ -63,12 +63,15 @@ public sealed class CrowdPhases : Rule
         (passenger.chosenExit.Contains("LeftOverwing") && nearLeftOverwing.Reaches(passenger))
         || (passenger.chosenExit.Contains("RightOverwing") && nearRightOverwing.Reaches(passenger));
 
-    // The rows at the hatches can be seen into from outside.
-    private void LeaveCabinBehind(bool isOnLeft)
+    // The rows at the hatches can be seen into from outside, and from a front door's slide one wing.
+    private void LeaveCabinBehind(string exit)
     {
         Draw(false, static each => each.currentSeat is { row: not (0 or 10 or 11) });
-        Draw(isOnLeft, static each => each.chosenExit.Contains("LeftOverwing"));
-        Draw(!isOnLeft, static each => each.chosenExit.Contains("RightOverwing"));
+        if (exit is "1L" or "1R")
+        {
+            Draw(exit == "1L", static each => each.chosenExit.Contains("LeftOverwing"));
+            Draw(exit == "1R", static each => each.chosenExit.Contains("RightOverwing"));
+        }
         foreach (var block in (string[])["Left", "Right"])
             Thinning.HideSeats(block, keeps: static name => name[^2..] is "10" or "11" or "12");
         Scene.Require("2DSoundEvent").Require<SoundSource>().Volume = 1;
