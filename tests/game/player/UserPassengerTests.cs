@@ -106,6 +106,22 @@ public class UserPassengerTests : PlayerTest
     }
 
     [Fact]
+    public void AnExitTakenInPlaceOfAnotherIsTheOneThatIsJudged()
+    {
+        Board("12C", onWater: true);
+        Stand(0, 0, 0);
+        Controls.Enabled = false;
+        User.chosenExit = "LeftOverwing1";
+        User.Require<RigidBody>().Teleport((Plane.Exits["LeftOverwing1"].Position - Vector3.Right) with { Y = 0 });
+        RunFrames(3);
+
+        User.chosenExit = "1L";
+        User.Require<RigidBody>().Teleport((Plane.Exits["1L"].Position - Vector3.Right * 6) with { Y = 0 });
+        RunFrames(3);
+        Assert.False(User.scenarioCompleted);
+    }
+
+    [Fact]
     public void TheTrackOnlySaysWhatIsRightUnlessThePassengerIsPassive()
     {
         Board("12B");

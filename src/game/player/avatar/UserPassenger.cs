@@ -23,6 +23,7 @@ public sealed partial class UserPassenger : Passenger
     private Door[] doors = [];
     private Door? chosenDoor;
     private Slide? chosenSlide;
+    private string lookedUpExit = "";
 
     /// <summary>Free to begin an action.</summary>
     public bool IsIdle => !mainBehavior.Exists() || mainBehavior.behaviorName == "Idle";
@@ -109,8 +110,12 @@ public sealed partial class UserPassenger : Passenger
     {
         if (chosenExit == "")
             return false;
-        chosenDoor ??= Scene.Find(chosenExit)?.Get<Door>();
-        chosenSlide ??= Scene.Find(chosenExit)?.Get<Slide>();
+        // An exit given up for another is looked up again.
+        if (chosenExit != lookedUpExit || chosenDoor is null && chosenSlide is null)
+        {
+            var exit = Scene.Find(lookedUpExit = chosenExit);
+            (chosenDoor, chosenSlide) = (exit?.Get<Door>(), exit?.Get<Slide>());
+        }
         if (!Level.evacuationIsOnWater)
             return Array.Exists(Level.safeAreaColliders ?? [], static area => area.userIsIn);
         return chosenDoor is { isOnWings: true } ? FloorDistanceTo(chosenDoor) > SafeOnWingDistance : isSeated;
