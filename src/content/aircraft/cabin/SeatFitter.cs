@@ -39,6 +39,10 @@ internal static class SeatFitter
         return places.Children.ToDictionary(place => place.Name);
     }
 
+    /// <summary>The rows under "Seats": an A320's are gathered by the side of the aisle.</summary>
+    public static IEnumerable<SceneObject> Rows(SceneObject seats) =>
+        seats.Children.SelectMany(child => child.Name is "Left" or "Right" ? child.Children : [child]);
+
     private static void FitBlock(AirlinerCabin cabin, SceneObject seats, SeatBlock block)
     {
         seats.ShowByDistance(cabin.Meshes.Seats[block].Select(seats.ShowInCabin).Zip(reaches));

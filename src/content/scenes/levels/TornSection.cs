@@ -46,11 +46,7 @@ internal sealed class TornSection
 
     /// <summary>The seats of the row on the break, which go with the floor under them.</summary>
     public SceneObject[] LostSeats =>
-        [.. Rows(plane.Body.Require("Seats")).Where(seats => MathF.Abs(seats.Position.Z - BreakZ) < 0.4f)];
-
-    // An A320's rows are gathered by the side of the aisle.
-    private static IEnumerable<SceneObject> Rows(SceneObject seats) =>
-        seats.Children.SelectMany(child => child.Name is "Left" or "Right" ? child.Children : [child]);
+        [.. SeatFitter.Rows(plane.Body.Require("Seats")).Where(seats => MathF.Abs(seats.Position.Z - BreakZ) < 0.4f)];
 
     private float BreakZ => plane.Description.HeadBreakZ!.Value;
 

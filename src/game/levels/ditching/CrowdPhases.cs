@@ -63,7 +63,7 @@ public sealed class CrowdPhases : Rule
         (passenger.chosenExit.Contains("LeftOverwing") && nearLeftOverwing.Reaches(passenger))
         || (passenger.chosenExit.Contains("RightOverwing") && nearRightOverwing.Reaches(passenger));
 
-    // The rows at the hatches can be seen into from outside, and from a front door's slide one wing.
+    // The rows at the hatches can be seen into from outside; from a front door's slide, the wing on its side.
     private void LeaveCabinBehind(string exit)
     {
         Draw(false, static each => each.currentSeat is { row: not (0 or 10 or 11) });

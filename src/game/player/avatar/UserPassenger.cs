@@ -111,7 +111,7 @@ public sealed partial class UserPassenger : Passenger
         if (chosenExit == "")
             return false;
         // An exit given up for another is looked up again.
-        if (chosenExit != lookedUpExit || chosenDoor is null && chosenSlide is null)
+        if (chosenExit != lookedUpExit)
         {
             var exit = Scene.Find(lookedUpExit = chosenExit);
             (chosenDoor, chosenSlide) = (exit?.Get<Door>(), exit?.Get<Slide>());
