@@ -54,17 +54,20 @@ public static class Fires
         var blast = exhaust.AddChild("Explosion", Vector3.Forward).Emit(ball, 0, 1.5f, Vector3.One);
         (blast.Burst, blast.Duration) = (45, 0.1f);
 
-        var torch = ParticleLooks.Flame.Scaled(1.7f) with
+        // Seen from above, through the windows behind the wing: a bright tongue, narrow at the nozzle, shedding soot
+        // from its first metres. Without the soot the flames lay over the ground below like a sheet of paint.
+        var torch = ParticleLooks.Flame.Scaled(1.2f) with
         {
-            Glow = 0.15f,
+            Glow = 0.4f,
             Direction = aft + Vector3.Up * 0.06f,
             Speed = (17, 28),
-            Spread = 4,
-            Streak = 0.07f
+            Spread = 3,
+            Growth = 1.7f,
+            Streak = 0.05f
         };
-        var trail = ParticleLooks.Plume with { Direction = aft, Speed = (22, 30), Spread = 3 };
-        exhaust.AddChild("Fire", Vector3.Forward).Emit(torch, 55, 0.62f, new Vector3(0.8f, 1, 2));
-        exhaust.AddChild("Smoke", aft * 3 + Vector3.Up * 0.5f + Vector3.Right).Emit(trail, 50, 1.8f, Vector3.One);
+        var trail = ParticleLooks.SootTrail.Scaled(1.6f) with { Direction = aft, Speed = (16, 22), Spread = 4 };
+        exhaust.AddChild("Fire", Vector3.Forward).Emit(torch, 80, 0.62f, new Vector3(0.5f, 0.5f, 1.2f));
+        exhaust.AddChild("Smoke", aft * 2 + Vector3.Up * 0.3f).Emit(trail, 90, 2, Vector3.One);
         exhaust.AddChild("FireLight", Vector3.Up * 1.5f).Add(new Light { Color = firelight * 0.45f, Range = 9 });
         var shake = new Curve((0, 0.5f), (0.4f, 0.35f), (1.4f, 0.1f), (2.8f, 0.02f));
         return exhaust.Add(new ExplosionManager { shakeCameraCurve = shake });

@@ -85,6 +85,12 @@ public static class ParticleLooks
         Spin = 18,
     };
 
+    /// <summary>The soot that a fire in a fast wind sheds: dark from the first, since it is torn off at once.</summary>
+    public static readonly ParticleLook SootTrail = Plume with
+    {
+        Colors = [soot.WithAlpha(0.5f), .. Plume.Colors[1..]],
+    };
+
     /// <summary>Water shot along the emitter's +z.</summary>
     public static readonly ParticleLook Jet = new()
     {
