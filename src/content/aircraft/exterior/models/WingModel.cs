@@ -7,7 +7,9 @@ internal static class WingModel
 {
     private const float HullShadeWidth = 1.5f;
 
-    private static readonly float[] flapTrackShares = [0.02f, 0.32f, 0.6f];
+    // The first stands outboard of the wing slides, which leave the trailing edge inboard of it and run out beneath:
+    // over the upper part of a chute, a canoe passed through whoever rode down.
+    private static readonly float[] flapTrackShares = [0.14f, 0.37f, 0.6f];
 
     public static void DrawWing(MeshBuilder mesh, Airframe frame, Side side)
     {
