@@ -18,6 +18,9 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
     /// <summary>Whatever comes later happens only once the player has been turned back at the rear doors.</summary>
     private const double TurnedBack = 113.1;
 
+    /// <summary>The crew's call at the barred doors has been read, and the cabin's own calls may follow it.</summary>
+    private const double AfterBarredDoors = TurnedBack + 4.5;
+
     // f: leaves by the front.  w: makes for the wing doors at once.  t: turns that way just ahead of the player.
     // l: is late, and follows.  r: tries the rear doors first.  k: is knocked out.  *: has a part of their own.
     private const string Chart = """
@@ -85,12 +88,12 @@ public sealed class RunwayOverrun() : Screenplay(Fleet.B777, PlaceType.AirportOv
         Sound("PublicAddress")
             .Say(6, LandingShortly).Say(13, FindExits).Say(21, BeltsForLanding).Say(36, BeltsNow)
             .Say(46, PrepareForEmergencyLanding).Say(52, HowToBrace).Hush(70).Say(79, BraceForImpact)
-            .Say(AtRest + 0.5, Evacuate).Say(107.3, GoToNearestExit).Say(TurnedBack + 0.4, StayLow).Hush(118);
+            .Say(AtRest + 0.5, Evacuate).Say(107.3, GoToNearestExit).Say(AfterBarredDoors, StayLow).Hush(AfterBarredDoors + 4.5);
         Sound("Chime").Play(4, "Plane/Chime").Play(19.5, "Plane/Chime").Play(34.5, "Plane/ChimeHighLow").Hush(38)
             .Loop(AtRest + 1, "Plane/EvacuationAlarm", 0.35);
 
         // Speech ducks all else, so the shouts end where the crash begins.
-        Sound("Shouts").Say(82.5, HeadsDown, loop: true).Hush(OffRunway).Say(119, BendDown).Hush(123);
+        Sound("Shouts").Say(82.5, HeadsDown, loop: true).Hush(OffRunway).Say(AfterBarredDoors + 5, BendDown).Hush(AfterBarredDoors + 9);
         Sound("Engines").Loop(0, "Plane/Plane_Cruise", 0.6).Play(Touchdown + 1, "Plane/ReverseThrust").Hush(95)
             .Loop(AtRest - 1, "Plane/Wreck");
         Sound("Airframe").Play(29.5, "Plane/Impact", 0.5).Hush(33.5).Play(44.5, "PalvenaSounds/Shared/Turbulence")
