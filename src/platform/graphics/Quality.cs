@@ -26,7 +26,7 @@ public static class Quality
     public static float WorldScale => IsHigh ? 1 : 0.5f;
 
     /// <summary>How many of a crowd in view may be shown in the finest form, and how many in the next or finer.</summary>
-    public static ReadOnlySpan<int> CrowdBudgets => IsHigh ? [4, 20] : [2, 10];
+    public static ReadOnlySpan<int> CrowdBudgets => IsHigh ? [4, 40] : [2, 10];
 
     // The bias works gently: at 10, a whole cabin in its finest form would cost four times the frame.
     internal static float ReachFactor => (0.74f + 0.14f * MathF.Sqrt(DetailBias)) * (IsHigh ? 1 : 0.45f);
