@@ -54,6 +54,24 @@ public class WaterLandingTests : PlayerTest
     }
 
     [Fact]
+    public void AVestInflatedInTheSeatHoldsItsWearersEyesAboveTheWaterThatComesIn()
+    {
+        // As in a mission on the river, the flood is already under way.
+        var (water, eyes) = (Scene.Require("Water"), Level.userCamera.SceneObject);
+        water.Position += Vector3.Up * 0.4f;
+        var (start, lowest, highest) = (water.Position.Y, float.MaxValue, float.MinValue);
+        errorManagerInstance.GameOver(EarlyInflateLiveVest);
+        for (var frame = 0; frame * FrameSeconds < 7; frame++)
+        {
+            RunFrames();
+            lowest = MathF.Min(lowest, eyes.Position.Y - water.Position.Y);
+            highest = MathF.Max(highest, water.Position.Y);
+        }
+        Assert.InRange(lowest, 0.2f, 1);
+        Assert.InRange(highest - start, 0.5f, 1.4f);
+    }
+
+    [Fact]
     public void APlayerWhoGotOutWithNoVestHasOneToInflateAfterDrowning()
     {
         RunUntil(() => Scene.Require("1L").Require<Slide>().deployed, withinSeconds: 15);

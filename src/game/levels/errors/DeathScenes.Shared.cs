@@ -9,8 +9,9 @@ public abstract partial class DeathScenes
 {
     private const string SeatedFireDeath = "PalvenaSpecific.DeathFireSeated";
 
-    // Metres: the water that comes in, and how far it lifts a seated body in an inflated vest, short of the bins.
-    private const float FloodOverVestMetres = 1.4f, FloatOnVestMetres = 0.3f;
+    // Metres: the most water that comes in; how far it lifts a seated body in an inflated vest, short of the bins;
+    // how far below the eyes it stays, for the vest holds the head up, and from below it would hang over a dry cabin.
+    private const float FloodOverVestMetres = 1.4f, FloatOnVestMetres = 0.3f, ChinBelowEyesMetres = 0.25f;
 
     protected IEnumerable<Wait> NoSeatBeltGameOver()
     {
@@ -34,11 +35,18 @@ public abstract partial class DeathScenes
     protected static IEnumerable<Wait> EarlyInflateLiveVest()
     {
         VoiceLine.InflateOutside.Say();
-        DrownEffect.instance?.upValue = FloodOverVestMetres;
-        DrownEffect.instance?.Play();
+        var chin = Level.userCamera.SceneObject.Position.Y + FloatOnVestMetres - ChinBelowEyesMetres;
+        DrownEffect.instance?.PlayUpTo(chin, FloodOverVestMetres);
         var seated = userPassenger.SceneObject.Position;
-        yield return Wait.For(Slither(Vector3.Up * FloatOnVestMetres, seconds: 6));
-        yield return FadeToBlack();
+        var afloat = seated + Vector3.Up * FloatOnVestMetres;
+        yield return Wait.For(Slither(afloat - seated, seconds: 6));
+        FadeInOut.instance.FadeOut(1);
+        // The seat pulls the body down in any frame that nothing holds it afloat, and the screen is not yet black.
+        for (var dark = 0f; dark < 1; dark += Time.Delta)
+        {
+            userPassenger.SceneObject.Position = afloat;
+            yield return Wait.NextFrame;
+        }
         DrownEffect.instance?.Reset();
         userPassenger.SceneObject.Position = seated;
         userPassenger.hasInflatedLiveVest = false;

@@ -13,8 +13,7 @@ internal sealed partial class DesktopEditorScreen
     private const float SourceWidth = 584;
 
     private static SceneObject TimeField(SceneObject parent, string name, string hint) =>
-        CheckedField(
-            parent, name, 130, hint, "请输入 0 到 86400 之间的秒数", "Seconds are needed, from 0 to 86400.", Anchor.BottomRight);
+        CheckedField(parent, name, 130, hint, "请输入 0 到 86400 之间的秒数", "Seconds are needed, from 0 to 86400.");
 
     private void AddDanger()
     {

@@ -2,6 +2,7 @@ using Orlwyn.Content.Pictures;
 using Orlwyn.Content.Pictures.Editor;
 using Orlwyn.Content.Screens.Kit;
 using Orlwyn.Game.Missions.Editor;
+using Orlwyn.Game.Shell.Menu;
 using static Orlwyn.Content.Screens.Editor.EditorParts;
 using static Orlwyn.Game.Missions.Generator.Schemas.TollhexAircraftComponentType;
 
@@ -15,14 +16,19 @@ internal sealed partial class DesktopEditorScreen
 
     private static readonly Sprite[] stepIcons = [Icons.Pencil, Icons.Plane, Icons.Flame, Icons.Person, Icons.Save];
 
-    /// <summary>A text field whose "Refusal" rings it in red and says why, until its text is changed.</summary>
+    /// <summary>
+    /// A text field whose "Refusal" rings it in red until its text is changed. The reason takes the place of the page's
+    /// hint, where it hides none of the controls around the field.
+    /// </summary>
     private static SceneObject CheckedField(
-        SceneObject parent, string name, float width, string hint, string chinese, string english, Vector2 side)
+        SceneObject parent, string name, float width, string hint, string chinese, string english)
     {
         var field = parent.Field(name, width, hint);
         var refusal = field.Picture("Refusal", Shapes.Plate(Color.Clear, 12, border: Palette.WarningRed)).Hidden();
-        var reason = Refusal(refusal, "Reason", chinese, english).At(side, 0, side.Y == 0 ? 56 : -56);
-        reason.With(new Canvas { Order = Overlays.ListOrder }).Active = true;
+        var foot = parent.GetInAncestors<MobileMenu>()!.SceneObject.Require("Hint").Require<Element>();
+        var reason = Refusal(foot.SceneObject, $"{name}Reason", chinese, english).At(Anchor.Left);
+        reason.Sized(MathF.Max(reason.Require<Element>().Size.X, foot.Size.X), foot.Size.Y);
+        field.Following(() => refusal.Active, shown => reason.Active = shown);
         field.Require<TextField>().Changed += _ => refusal.Active = false;
         return field;
     }
@@ -54,7 +60,7 @@ internal sealed partial class DesktopEditorScreen
         AddHeading("名称", "Name", -28);
         CheckedField(card, "NameInputField", Width, "场景名称  Scenario name",
                 "请输入简短的名称：不以句点开头，不含 / \\ : * ? \" < > |",
-                "A short name is needed, with no leading dot and none of these signs.", Anchor.TopLeft)
+                "A short name is needed, with no leading dot and none of these signs.")
             .At(Anchor.TopLeft, Left, -68);
         AddHeading("地点", "Place", -148);
         var dropdown = card.Dropdown("PlaceDropdown", Width, []).At(Anchor.TopLeft, Left, -188).Require<Dropdown>();

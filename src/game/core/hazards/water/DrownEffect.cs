@@ -28,6 +28,14 @@ public sealed class DrownEffect : Component
         activated = true;
     }
 
+    /// <summary>Lets the surface rise by at most <paramref name="metres"/>, and to no more than a height.</summary>
+    public void PlayUpTo(float height, float metres)
+    {
+        waterLink ??= Scene.Find("Water");
+        upValue = Math.Clamp(height - (waterLink?.Position.Y ?? height), 0, metres);
+        Play();
+    }
+
     /// <summary>Puts the surface back and shuts the leaks.</summary>
     public void Reset()
     {
