@@ -1,0 +1,31 @@
+using Orlwyn.Content.Screens.Play;
+using Orlwyn.Tests.Platform.Ui;
+
+namespace Orlwyn.Tests.Content.Screens;
+
+/// <summary>
+/// In a 4:3 window a unit is less than a pixel, and the English keeps to a least size in pixels: it then takes more
+/// units than the plates that were drawn for it at 16:9.
+/// </summary>
+public sealed class WordsFitTests : InterfaceTest
+{
+    public WordsFitTests() => Screen.Resize(1024, 768);
+
+    [Theory]
+    [InlineData("Move")]
+    [InlineData("Step")]
+    [InlineData("Swipe")]
+    [InlineData("Touch")]
+    public void ALessonHintHoldsItsWords(string hint)
+    {
+        TutorialScreen.AddTo(Root);
+
+        AssertHolds(Root.Require($"Lesson/{hint}"), "Text/English");
+    }
+
+    private static void AssertHolds(SceneObject plate, string words)
+    {
+        var width = plate.Require(words).Require<Text>().Measure().X;
+        Assert.True(width < plate.Require<Element>().Size.X, $"{plate.Name} is narrower than its {width} units of words.");
+    }
+}
