@@ -1,4 +1,6 @@
+using Orlwyn.Content;
 using Orlwyn.Content.Screens.Play;
+using Orlwyn.Game.Shell;
 using Orlwyn.Tests.Platform.Ui;
 
 namespace Orlwyn.Tests.Content.Screens;
@@ -23,9 +25,22 @@ public sealed class WordsFitTests : InterfaceTest
         AssertHolds(Root.Require($"Lesson/{hint}"), "Text/English");
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void ALockedCardHoldsWhatOpensIt(int card)
+    {
+        GameContent.Register();
+        SceneLoader.Load(SceneNames.Menu);
+        RunFrames(2);
+
+        var strip = Scene.Require("GUI").Require("Levels/LevelPanel");
+        AssertHolds(strip.Require($"Level_0{card}"), "Base/Locked/Condition/English");
+    }
+
     private static void AssertHolds(SceneObject plate, string words)
     {
         var width = plate.Require(words).Require<Text>().Measure().X;
-        Assert.True(width < plate.Require<Element>().Size.X, $"{plate.Name} is narrower than its {width} units of words.");
+        Assert.True(width < plate.Require<Element>().Size.X, $"{plate.Name} is narrower than its words: {width} units");
     }
 }
