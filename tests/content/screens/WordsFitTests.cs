@@ -30,12 +30,26 @@ public sealed class WordsFitTests : InterfaceTest
     [InlineData(8)]
     public void ALockedCardHoldsWhatOpensIt(int card)
     {
+        var strip = OpenMenu().Require("Levels/LevelPanel");
+
+        AssertHolds(strip.Require($"Level_0{card}"), "Base/Locked/Condition/English");
+    }
+
+    [Fact]
+    public void TheQuitButtonHoldsBothItsLines()
+    {
+        var quit = OpenMenu().Require("Main/Quit");
+
+        Assert.True(quit.Require("Text").Require<Element>().Size.Y < quit.Require<Element>().Size.Y);
+    }
+
+    /// <summary>Gives the menu's canvas, below which the panels that are not shown can still be found.</summary>
+    private SceneObject OpenMenu()
+    {
         GameContent.Register();
         SceneLoader.Load(SceneNames.Menu);
         RunFrames(2);
-
-        var strip = Scene.Require("GUI").Require("Levels/LevelPanel");
-        AssertHolds(strip.Require($"Level_0{card}"), "Base/Locked/Condition/English");
+        return Scene.Require("GUI");
     }
 
     private static void AssertHolds(SceneObject plate, string words)
