@@ -1,6 +1,7 @@
 using Orlwyn.Content.Screens.KnowledgeTest;
 using Orlwyn.Game.Shell;
 using Orlwyn.Game.Shell.KnowledgeTest;
+using Orlwyn.Game.Shell.Menu;
 using Orlwyn.Game.Shell.Telemetry;
 
 namespace Orlwyn.Tests.Game.Shell;
@@ -44,6 +45,20 @@ public sealed class KnowledgeTestTests : ScreenTest
         string[] fields = ["PrePost", "LastCompletedQuestion", "Q3D", "CorrectQuestions", "TestScore"];
         Assert.Equal([1, 2, 1, 1, 8], fields.Select(name => (int)record[name]!));
         Assert.Equal((false, true), (Settings.FirstTestCompleted, Settings.SecondTestProposed));
+    }
+
+    [Fact]
+    public void InATallerWindowAnOptionAnswersToTheWholeOfItsGrownRow()
+    {
+        Screen.Resize(1024, 768);
+        Open(SceneNames.KnowledgeTest);
+        Click("Begin");
+        var row = Interface.AreaOf(Scene.Require("Option2").Parent!);
+        InputFeed.MovePointer(new Vector2(row.Max.X - 4, row.Max.Y - 4));
+        Tap(Key.Pointer);
+
+        Assert.Equal(ChoiceSprites.Toggle(true), Scene.Require("Option2").Require<Image>().Sprite);
+        Assert.True(row.Height > Interface.AreaOf(Scene.Require("Option2/Text")).Height + 20);
     }
 
     private void Answer(string answers)

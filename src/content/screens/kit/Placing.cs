@@ -76,15 +76,18 @@ public static class Placing
 
         /// <summary>
         /// Puts the element's middle at a fraction of the parent's height, from its top, so that a column of them
-        /// spreads out as the parent grows. The horizontal place stays.
+        /// spreads out as the parent grows. The horizontal place stays. Given a <paramref name="share"/>, the element
+        /// also grows as <c>Tall</c> makes it, by that share of every unit that the parent has more than
+        /// <paramref name="parentHeight"/>.
         /// </summary>
-        public SceneObject Down(float fraction)
+        public SceneObject Down(float fraction, float share = 0, float parentHeight = Screen.UsualHeight)
         {
             var element = self.Require<Element>();
-            element.AnchorMin = element.AnchorMin with { Y = 1 - fraction };
-            element.AnchorMax = element.AnchorMax with { Y = 1 - fraction };
+            element.AnchorMin = element.AnchorMin with { Y = 1 - fraction - share / 2 };
+            element.AnchorMax = element.AnchorMax with { Y = 1 - fraction + share / 2 };
             element.Pivot = element.Pivot with { Y = 0.5f };
             element.Position = element.Position with { Y = 0 };
+            element.Size = element.Size with { Y = element.Size.Y - share * parentHeight };
             return self;
         }
 

@@ -13,7 +13,7 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
     private const float SideWidth = 220;
     private const float TextLeft = SideWidth + 44;
     private const float TextWidth = CardWidth - TextLeft - Panels.Margin;
-    private const float OptionPitch = 64;
+    private const float RowHeight = 58;
     private const int MostOptions = 6;
 
     /// <summary>The question card's share of the height that a window taller than 16:9 adds.</summary>
@@ -79,10 +79,15 @@ internal sealed class KnowledgeTestScreen(SceneObject gui, PVKnowledgeTestManage
         var options = card.Area("Options").Inset(TextLeft, OptionsTop, Panels.Margin, OptionsBottom);
         foreach (var (option, (chinese, english)) in question.Options.Index())
         {
-            var row = options.Panel("Row", TextWidth, OptionPitch - 6).Down((option + 0.5f) / MostOptions);
+            // Each row takes its share of what a taller window adds, and so do its box, whose mark keeps its shape
+            // and so its size, and the box's reach, so that all of the row still answers to the pointer.
+            var row = options.Panel("Row", TextWidth, RowHeight)
+                .Down((option + 0.5f) / MostOptions, 1f / MostOptions, CardHeight - OptionsTop - OptionsBottom);
             var box = row.MarkButton(
                 $"Option{option}", Marks.CheckOff, chinese, english, () => test.ChangeAnswer(index * 10 + option));
-            box.At(Anchor.Left, 12).Reaching(TextWidth - 12, OptionPitch - 6);
+            var markHeight = box.Require<Element>().Size.Y;
+            box.At(Anchor.Left, 12).Reaching(TextWidth - 12, RowHeight).Tall(markHeight, 1, RowHeight);
+            box.Require("Reach").Tall(RowHeight, 1, markHeight);
             // Here the English line must be read as closely as the Chinese one.
             box.Require("Text").Sized(TextWidth - 80, 53).Require("English").Require<Text>().FontSize = 17;
         }

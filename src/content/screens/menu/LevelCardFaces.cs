@@ -58,11 +58,13 @@ internal static class LevelCardFaces
         var face = faces.Surface("Locked", Palette.DeepBlue, Panels.CardRadius, lift: 14, border: Palette.Blue)
             .Hidden();
         AddHeading(face, level).Colored(new Color(0.52f, 0.58f, 0.72f));
-        face.Panel("Lock", 60, 60, Palette.Night, Shapes.Pill).At(Anchor.Bottom, 0, 90)
+        face.Panel("Lock", 60, 60, Palette.Night, Shapes.Pill).At(Anchor.Bottom, 0, 104)
             .Icon(Icons.Lock, 30).Colored(Palette.SafetyYellow);
         var before = LevelStory.All[level - 1];
-        face.Label("Condition", $"完成“{before.Title}”后解锁", $"Complete \"{before.EnglishTitle}\" to unlock", 18)
-            .At(Anchor.Bottom, 0, 32);
+        // On one line the English is wider than the card in a 4:3 window, where it keeps to its least pixel size.
+        var english = $"Complete \"{before.EnglishTitle}\"\nto unlock";
+        face.Label("Condition", $"完成“{before.Title}”后解锁", english, 18, width: TextWidth)
+            .At(Anchor.Bottom, 0, 22);
     }
 
     /// <summary>Adds the picture, the level's number and its title, and returns the picture.</summary>

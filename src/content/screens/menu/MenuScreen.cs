@@ -17,6 +17,9 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
     private const float ColumnWidth = 380;
     private const float QuitWidth = 160;
 
+    /// <summary>The height of the buttons in the top corner, which the quit button's two lines need.</summary>
+    private const float CornerHeight = 60;
+
     // Laid over the sky behind a panel. A neutral veil would turn the clouds a dirty grey.
     private static readonly Color Dusk = Color.Hex(0x123F86).WithAlpha(0.58f);
 
@@ -62,7 +65,7 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
         AddGameServiceButton(main).At(Anchor.Left, ColumnLeft + 16, -206);
 
         // Named, because a bare cross in the corner reads as "close this", and it quits the game at once.
-        main.SecondaryButton("Quit", "退出", "Quit", menu.GoBack, Icons.Leave).Sized(QuitWidth, 52)
+        main.SecondaryButton("Quit", "退出", "Quit", menu.GoBack, Icons.Leave).Sized(QuitWidth, CornerHeight)
             .At(Anchor.TopRight, -Panels.Margin, -26);
         AddNewsButton(main).At(Anchor.TopRight, -Panels.Margin - QuitWidth - 20, -26);
         var version = main.Caption("Version", $"v{RecordFields.Version}", 15, Anchor.Left).Colored(Palette.Sky)
@@ -88,7 +91,7 @@ internal sealed partial class MenuScreen(SceneObject gui, MobileMenuManager menu
 
     private SceneObject AddNewsButton(SceneObject panel)
     {
-        var button = panel.Panel("NewsButton", 270, 52, Palette.ExitGreen, Shapes.Pill)
+        var button = panel.Panel("NewsButton", 270, CornerHeight, Palette.ExitGreen, Shapes.Pill)
             .OnClick(Open("AdsPanel")).Hidden();
         button.Icon(Icons.Star, 24).At(Anchor.Left, 20);
         button.Caption("Text", size: 22, bold: true).Inset(left: 48, right: 16);

@@ -9,7 +9,7 @@ namespace Orlwyn.Content.Screens.Play;
 public static class TutorialScreen
 {
     private const float TitleWidth = 560, TitleHeight = 86;
-    private const float HintWidth = 230, HintHeight = 206;
+    private const float HintWidth = 230, HintHeight = 206, HintPadding = 20;
     private const float SlideSeconds = 0.35f;
 
     /// <summary>The title's y on show, and out of sight above the window.</summary>
@@ -54,7 +54,9 @@ public static class TutorialScreen
         var hint = layer.Panel(name, HintWidth, HintHeight, Palette.Night.WithAlpha(0.72f), radius: 18);
         hint.Picture("Picture", picture).Sized(140, 140).At(Anchor.Top, 0, -6)
             .With(new ImageGuiAnim { directionAngle = swayAngle, distance = 9, period = 1.2f });
-        hint.Label("Text", chinese, english, 21, bold: true).At(Anchor.Bottom, 0, 10);
-        return hint;
+        var words = hint.Label("Text", chinese, english, 21, bold: true).At(Anchor.Bottom, 0, 10);
+        // In a small window the English keeps to a least size in pixels, and so takes more units than at 16:9.
+        var needed = words.Require<Element>().Size.X + 2 * HintPadding;
+        return hint.Sized(MathF.Max(HintWidth, needed), HintHeight);
     }
 }
