@@ -98,7 +98,7 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         card.Caption("TimeScore", size: 84, bold: true).Sized(480, 106).At(Anchor.Center, WordsX, -30);
         var key = card.Area("Key").Sized(552, 90).At(Anchor.Center, WordsX, -160).AsRow(6);
         AddKey(key, MedalPictures.Gold, "没有失误", "No fault");
-        AddKey(key, MedalPictures.Silver, "一种小失误", "One minor fault");
+        AddKey(key, MedalPictures.Silver, "一种小失误", "A minor fault");
         AddKey(key, MedalPictures.Bronze, "多种小失误", "Several");
 
         card.AddChild("Fanfare")
@@ -109,7 +109,7 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
 
     private static void AddKey(SceneObject row, Sprite medal, string chinese, string english)
     {
-        // Room on both sides, so that neither the ribbon nor "One minor fault" runs into the rounded ends.
+        // Room on both sides, so that neither the ribbon nor "A minor fault" runs into the rounded ends.
         var entry = row.Panel("Entry", 180, 72);
         entry.Picture("Medal", medal).Sized(40, 40).At(Anchor.Left, 7);
         entry.Label("Text", chinese, english, Labels.Small, Anchor.Left).At(Anchor.Left, 52);
