@@ -15,6 +15,16 @@ public static partial class Pictograms
         pen.Arrow("M132 24 Q178 34 180 88");
     });
 
+    /// <summary>Out of a doorway that has no slide, down to the ground, knees bent to land.</summary>
+    public static readonly Sprite JumpDown = Signs.Tile(pen =>
+    {
+        pen.Floor();
+        pen.Fill("M0 0 H44 Q60 70 40 140 Q26 160 0 164 Z", Inks.Furniture);
+        pen.Box(6, 22, 34, 86, 8, Palette.DeepBlue);
+        new Figure(10, new(80, 90), new(96, 100), new(34, -22), new(46, -12)).Draw(pen, 90, 100, 0.95f);
+        pen.Arrow("M140 24 Q184 36 182 110");
+    });
+
     public static readonly Sprite SlideOffWing = Signs.Tile(pen =>
     {
         pen.Box(0, 124, 200, 76, 0, Inks.Floor);

@@ -62,7 +62,8 @@ public sealed class CabinScene
     public SceneObject AddPlayer(OnScreenControls? controls = null)
     {
         var body = PlayerBody.Build(Plane.Characters);
-        PlayerScreen.AddTo(Gui, body, controls ?? new PalvenaUserControlsNew());
+        var hasSlides = Plane.Description.Exits.Any(exit => exit.HasSlide);
+        PlayerScreen.AddTo(Gui, body, controls ?? new PalvenaUserControlsNew(), hasSlides);
         PalvenaLogger.AddToScene();
         return body;
     }

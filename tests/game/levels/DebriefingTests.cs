@@ -29,6 +29,7 @@ public class DebriefingTests : ScreenTest
         Assert.Equal("Did not brace\nTook luggage\n", TextOf("ErrorEnglishText"));
         Assert.Equal(("x2\nx1\n", "+30s\n+5\n"), (TextOf("ErrorMultiplierText"), TextOf("ErrorPenaltyText")));
         Assert.Equal(("1m 05s", "0m 35s"), (TextOf("EvacuationTime"), TextOf("PenaltyTime")));
+        Assert.Single(Scene.Require("Content").Children, row => row.Name == "Band" && row.Active);
         Assert.Null(Scene.Find("ScoreDebriefing"));
 
         Click("Forward");

@@ -5,7 +5,8 @@ namespace Orlwyn.Content.Aircraft.Layout;
 /// </summary>
 public readonly record struct Opening(float Z, float Width, float Bottom, float Top, float CornerRadius)
 {
-    private const int CornerSteps = 4;
+    /// <summary>A window seat sees its reveal from a hand's breadth away, where fewer steps show as flats.</summary>
+    private const int CornerSteps = 8;
     private const float LongestStraight = 0.24f;
 
     public float Middle => (Bottom + Top) / 2;

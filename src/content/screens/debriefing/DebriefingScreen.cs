@@ -2,6 +2,7 @@ using Orlwyn.Content.Pictures;
 using Orlwyn.Content.Screens.Kit;
 using Orlwyn.Content.Screens.Menu;
 using Orlwyn.Game.Levels.Debriefing;
+using Orlwyn.Game.Levels.Errors;
 using Orlwyn.Game.Shell.Progress;
 
 namespace Orlwyn.Content.Screens.Debriefing;
@@ -14,6 +15,11 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
     private const float ListLeft = SideWidth + 44, ListWidth = CardWidth - ListLeft - 24;
     private const float RowTextSize = 24, DescriptionSize = 19, EnglishSize = 15;
     private const float RatingLinksRoom = 108;
+
+    /// <summary>A row for each kind of fault, fatal or minor.</summary>
+    private static readonly int MostRows =
+        Enum.GetValues<PalvenaErrorManager.FatalErrorCause>().Length
+        + Enum.GetValues<PalvenaErrorManager.NonFatalErrorCause>().Length;
 
     /// <summary>The cards take all of the height that a window taller than 16:9 adds; the errors' list takes it.</summary>
     private const float Growth = 1;
@@ -58,6 +64,10 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         const float ListHeight = 9 * PalvenaDebriefingMobile.RowHeight;
         var list = card.ScrollList("Scroll", ListWidth, ListHeight)
             .At(Anchor.TopLeft, ListLeft, -100).Tall(ListHeight, 1, CardHeight).Require("Viewport/Content");
+        // Every other row on a band, so that each English line is read with the Chinese one above it.
+        const float Pitch = PalvenaDebriefingMobile.RowHeight;
+        for (var row = 1; row < MostRows; row += 2)
+            list.Panel("Band", 0, Pitch, Palette.Mist, radius: 8).At(Anchor.Top, 0, -row * Pitch).Across();
         AddColumn(list, "ErrorDescriptionText", Anchor.TopLeft, Palette.DeepBlue, DescriptionSize).Inset(top: -8);
         AddColumn(list, "ErrorEnglishText", Anchor.TopLeft, Palette.Slate, EnglishSize).Inset(top: 10);
         AddColumn(list, "ErrorMultiplierText", Anchor.TopRight, Palette.Slate).Inset(right: 96);
@@ -98,7 +108,7 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
         card.Caption("TimeScore", size: 84, bold: true).Sized(480, 106).At(Anchor.Center, WordsX, -30);
         var key = card.Area("Key").Sized(552, 90).At(Anchor.Center, WordsX, -160).AsRow(6);
         AddKey(key, MedalPictures.Gold, "没有失误", "No fault");
-        AddKey(key, MedalPictures.Silver, "一种小失误", "One minor fault");
+        AddKey(key, MedalPictures.Silver, "一种小失误", "A minor fault");
         AddKey(key, MedalPictures.Bronze, "多种小失误", "Several");
 
         card.AddChild("Fanfare")
@@ -109,7 +119,7 @@ internal sealed class DebriefingScreen(SceneObject gui, PalvenaDebriefingMobile 
 
     private static void AddKey(SceneObject row, Sprite medal, string chinese, string english)
     {
-        // Room on both sides, so that neither the ribbon nor "One minor fault" runs into the rounded ends.
+        // Room on both sides, so that neither the ribbon nor "A minor fault" runs into the rounded ends.
         var entry = row.Panel("Entry", 180, 72);
         entry.Picture("Medal", medal).Sized(40, 40).At(Anchor.Left, 7);
         entry.Label("Text", chinese, english, Labels.Small, Anchor.Left).At(Anchor.Left, 52);

@@ -21,7 +21,8 @@ public static class PlayerScreen
     /// Adds the look area, the move stick, the action buttons, the pause panel and the voice "2DSoundEvent", and puts
     /// the controls on the player's body.
     /// </summary>
-    public static void AddTo(SceneObject canvas, SceneObject body, OnScreenControls controls)
+    /// <param name="hasSlides">Whether the aircraft has slides, which the jump's button then shows.</param>
+    public static void AddTo(SceneObject canvas, SceneObject body, OnScreenControls controls, bool hasSlides)
     {
         var layer = canvas.Area("OnScreenControls").With(new Canvas { Order = PausePanel.OrderUnderFade });
         layer.Area("LookArea").With(new Image { Color = Color.Clear }).With(new LookArea());
@@ -29,7 +30,7 @@ public static class PlayerScreen
         AddActionButtons(layer, controls);
         PauseScreen.AddTo(canvas);
         new SceneObject("2DSoundEvent").Add<SoundSource>();
-        GivePictures(controls);
+        GivePictures(controls, hasSlides);
         body.Add(controls);
     }
 
@@ -62,7 +63,7 @@ public static class PlayerScreen
         }
     }
 
-    private static void GivePictures(UserControls controls)
+    private static void GivePictures(UserControls controls, bool hasSlides)
     {
         controls.fastenSeatBeltsTexture = Pictograms.FastenSeatBelt;
         controls.unfastenSeatBeltsTexture = Pictograms.UnfastenSeatBelt;
@@ -76,7 +77,7 @@ public static class PlayerScreen
         controls.luggageTexture = Pictograms.Luggage;
         controls.noLuggageTexture = Pictograms.NoLuggage;
         controls.exitTexture = Pictograms.OpenExit;
-        controls.jumpTexture = Pictograms.Jump;
+        controls.jumpTexture = hasSlides ? Pictograms.Jump : Pictograms.JumpDown;
         controls.seatOnRaftTexture = Pictograms.SitOnRaft;
     }
 }

@@ -102,6 +102,11 @@ public sealed class PalvenaDebriefingMobile : Component
         Write(list, "ErrorEnglishText", string.Concat(rows.Select(row => row.English + '\n')));
         Write(list, "ErrorMultiplierText", string.Concat(rows.Select(row => row.Multiplier + '\n')));
         Write(list, "ErrorPenaltyText", string.Concat(rows.Select(row => row.Penalty + '\n')));
+
+        // The bands behind every other row end with the rows, short of the list's least height.
+        var bands = list.Children.Where(child => child.Name == "Band").ToList();
+        for (var band = 0; band < bands.Count; band++)
+            bands[band].Active = 2 * band + 1 < rows.Count;
         return rows.Count;
     }
 
