@@ -51,6 +51,21 @@ public class PlayersBodyTests : AboardTest
     }
 
     [Fact]
+    public void ThePlayerClimbsOutOnceWhoeverClimbedOutAheadHasSteppedOffTheLanding()
+    {
+        Board("10E 10F");
+        var ahead = From("10F");
+        Do(ahead, "StandUp, ExitOverwingDoor RightOverwing1");
+        Ask(Player, "ReachAndExitDoorOnWings RightOverwing1");
+        RunUntil(() => Player.currentLeafBehavior.Name == "ExitOverwingDoor", withinSeconds: 10);
+        RunSeconds(1.5f);
+        Assert.False(Player.personAnimator.IsIn("OverwingExitRight"));
+
+        ahead.Require<RigidBody>().Teleport(ahead.SceneObject.Position + Vector3.Right * 3);
+        Assert.InRange(RunUntil(() => Player.personAnimator.IsIn("OverwingExitRight"), withinSeconds: 1), 0, 0.5f);
+    }
+
+    [Fact]
     public void TheHandReachesTheBagInTheBinAndTheBagPassesIntoItWithoutAJump()
     {
         Board("9D", withBag: true);
