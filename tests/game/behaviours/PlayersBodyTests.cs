@@ -66,6 +66,23 @@ public class PlayersBodyTests : AboardTest
     }
 
     [Fact]
+    public void ThePlayerJumpsOntoTheSlideOnceTheRiderAheadIsOnTheirWay()
+    {
+        Board("3D 3C");
+        var ahead = From("3C");
+        Do(Player, AtOpenDoor);
+        Do(ahead, IntoAisle);
+        var way = (-SlideAt("1R").slideGameObject!.Up).Flat.Normalized;
+        ahead.Require<RigidBody>().Teleport(Player.SceneObject.Position + way * 1.5f);
+        Ask(Player, "JumpAndSlide 1R");
+        RunSeconds(1.8f);
+        Assert.False(Player.personAnimator.IsIn("Jump"));
+
+        ahead.Require<RigidBody>().Teleport(Player.SceneObject.Position + way * 4);
+        Assert.InRange(RunUntil(() => Player.personAnimator.IsIn("Jump"), withinSeconds: 1), 0, 0.5f);
+    }
+
+    [Fact]
     public void TheHandReachesTheBagInTheBinAndTheBagPassesIntoItWithoutAJump()
     {
         Board("9D", withBag: true);
