@@ -24,6 +24,8 @@ public sealed partial class SMFor777Incursion
                 break;
             case KeepLuggage:
                 RewindTo(75);
+                // Turned from the bin towards doors 4, the way out.
+                userPassenger.SceneObject.Rotation = Quaternion.Looking(-Vector3.Forward);
                 break;
             case BurstOnAisle:
                 RewindFromFire();

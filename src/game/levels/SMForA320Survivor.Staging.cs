@@ -22,12 +22,9 @@ public sealed partial class SMForA320Survivor
                 RewindTo(FinalApproach);
                 BreakApart(false);
                 break;
-            case KeepLuggage:
+            case KeepLuggage or LongInsideSmoke:
                 RewindTo(65);
-                break;
-            case LongInsideSmoke:
-                RewindTo(65);
-                // Turned away from the smoke, towards the hatches.
+                // Turned away from the bin or the smoke, towards the hatches.
                 userPassenger.Respawn(Scene.Require("AisleRespawnPlace"));
                 break;
             case BurstOnSeats or BurstOnAisle or FireDoor:

@@ -51,6 +51,38 @@ public class PlayersBodyTests : AboardTest
     }
 
     [Fact]
+    public void ThePlayerClimbsOutOnceWhoeverClimbedOutAheadHasSteppedOffTheLanding()
+    {
+        Board("10E 10F");
+        var ahead = From("10F");
+        Do(ahead, "StandUp, ExitOverwingDoor RightOverwing1");
+        Ask(Player, "ReachAndExitDoorOnWings RightOverwing1");
+        RunUntil(() => Player.currentLeafBehavior.Name == "ExitOverwingDoor", withinSeconds: 10);
+        RunSeconds(1.5f);
+        Assert.False(Player.personAnimator.IsIn("OverwingExitRight"));
+
+        ahead.Require<RigidBody>().Teleport(ahead.SceneObject.Position + Vector3.Right * 3);
+        Assert.InRange(RunUntil(() => Player.personAnimator.IsIn("OverwingExitRight"), withinSeconds: 1), 0, 0.5f);
+    }
+
+    [Fact]
+    public void ThePlayerJumpsOntoTheSlideOnceTheRiderAheadIsOnTheirWay()
+    {
+        Board("3D 3C");
+        var ahead = From("3C");
+        Do(Player, AtOpenDoor);
+        Do(ahead, IntoAisle);
+        var way = (-SlideAt("1R").slideGameObject!.Up).Flat.Normalized;
+        ahead.Require<RigidBody>().Teleport(Player.SceneObject.Position + way * 1.5f);
+        Ask(Player, "JumpAndSlide 1R");
+        RunSeconds(1.8f);
+        Assert.False(Player.personAnimator.IsIn("Jump"));
+
+        ahead.Require<RigidBody>().Teleport(Player.SceneObject.Position + way * 4);
+        Assert.InRange(RunUntil(() => Player.personAnimator.IsIn("Jump"), withinSeconds: 1), 0, 0.5f);
+    }
+
+    [Fact]
     public void TheHandReachesTheBagInTheBinAndTheBagPassesIntoItWithoutAJump()
     {
         Board("9D", withBag: true);

@@ -30,6 +30,15 @@ public class CrashLandingTests : PlayerTest
     }
 
     [Fact]
+    public void WhoeverKeptTheBagTriesAgainFacingTheHatches()
+    {
+        Stand(0, -3, heading: -90);
+        errorManagerInstance.GameOver(FatalErrorCause.KeepLuggage);
+        RunUntil(() => Controls.interactionEnabled, withinSeconds: 12);
+        Assert.Equal(0, Body.Forward.Heading, 1);
+    }
+
+    [Fact]
     public void WhoeverHasGivenUpIsJudgedNoFurtherAndStaysInTheDark()
     {
         RunSeconds(0.5f);

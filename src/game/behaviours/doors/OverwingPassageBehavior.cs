@@ -8,14 +8,18 @@ public abstract class OverwingPassageBehavior : DoorPassageBehavior
     /// <summary>From nearer than this, in metres, the person is simply put on the seat.</summary>
     private const float SnapMetres = 0.05f;
 
+    // The player's view rides on the head, which the climb would carry into whoever has just climbed out ahead. The
+    // player gives them a moment to step off the spot where the climb ends.
+    private const float ClearMetres = 1.6f, MostWaitSeconds = 3;
+
     private Stance? glideStart;
-    private float alignmentTime;
+    private float alignmentTime, waitedTime;
 
     protected override Suspension ControlsSuspension => Suspension.Always;
 
     protected override string ChooseAnimation() => Target.Contains('L') ? "OverwingExitLeft" : "OverwingExitRight";
 
-    protected override bool GetReady() => TakeDoor() && AlignOnSeat();
+    protected override bool GetReady() => TakeDoor() && IsLandingClear() && AlignOnSeat();
 
     protected override void Request()
     {
@@ -24,6 +28,15 @@ public abstract class OverwingPassageBehavior : DoorPassageBehavior
 
         // The climb ends standing, not stooped as in a seat row.
         Animator.SetBool("OnSeatBlock", false);
+    }
+
+    private bool IsLandingClear()
+    {
+        if (!IsPlayer || (waitedTime += Time.Delta) > MostWaitSeconds)
+            return true;
+        var landing = TargetObject.Require("OutsideRespawnPlace").Position;
+        return !Level.passengers.Any(each => each != Person && each.chosenExit == Target
+            && Utils.FloorDistance(each.SceneObject.Position, landing) < ClearMetres);
     }
 
     private bool AlignOnSeat()

@@ -47,7 +47,7 @@ public sealed class TakeAndWearOxygenMaskBehavior : SeatedBehavior
     protected override void LateStep()
     {
         if (attachOnHand && maskTransform is not null && handMaskPlaceholder is not null)
-            Person.HoldMask(maskTransform, handMaskPlaceholder, isBentOver: false);
+            Person.HoldMask(maskTransform, handMaskPlaceholder);
     }
 
     protected override void End() => Person.oxygenMask = maskTransform;

@@ -8,11 +8,17 @@ public sealed class JumpAndSlideBehavior() : JumpingBehavior("Jump", turnSeconds
     private const float OnSlide = 0.8f;
     private const float GettingUp = 0.85f;
 
+    // The player's view rides on the head, which a jump straight after the rider ahead would carry down the slide on
+    // their back. The player gives them a moment to get on their way.
+    private const float ClearMetres = 2.5f, MostWaitSeconds = 2;
+
     private Slide slide = null!;
     private SlidePath? path;
-    private float slidingTime;
+    private float slidingTime, waitedTime;
 
     protected override Vector3 Direction => -slide.slideGameObject!.Up;
+
+    protected override bool MayJump => base.MayJump && (!IsPlayer || IsWayDownClear());
 
     protected override bool IsPlaceFree
     {
@@ -71,5 +77,14 @@ public sealed class JumpAndSlideBehavior() : JumpingBehavior("Jump", turnSeconds
         Animator.Play("Locomotion.Idle");
         Animator.ResetTrigger("RaiseAfterSliding");
         Voice?.Loop = false;
+    }
+
+    private bool IsWayDownClear()
+    {
+        if ((waitedTime += Time.Delta) > MostWaitSeconds)
+            return true;
+        var (here, way) = (Body.Position, Direction.Flat.Normalized);
+        return !Level.passengers.Any(each =>
+            each != Person && Vector3.Dot(each.SceneObject.Position - here, way) is > 0 and < ClearMetres);
     }
 }
