@@ -156,6 +156,21 @@ public sealed class DrawingTests : InterfaceTest
         Assert.InRange(Assert.Single(Quads()).Area.Width, 60, 115);
     }
 
+    [Theory]
+    [InlineData("put it on at once.", "put it on at", "put it on", "at once.")]
+    [InlineData("up at once", "up at o", "up at", "once")] // "up" would be under half the width.
+    [InlineData("a longish line at extraordinarily", "a longish line at", "a longish line at", "extraordinarily")]
+    public void AParagraphDoesNotEndOnALoneWordThatTheLineAboveCanJoin(
+        string words, string widthOf, string first, string last)
+    {
+        var text = Root.Caption("Text", words, size: 20).Require<Text>();
+        var width = text.Style.Measure(widthOf) + 1;
+
+        var size = text.Measure(width);
+
+        Assert.Equal(new Vector2(MathF.Max(text.Style.Measure(first), text.Style.Measure(last)), 2 * 25), size);
+    }
+
     [Fact]
     public void AMissingGlyphIsAProblemEvenUndrawn()
     {

@@ -16,8 +16,8 @@ internal static class LineBreaker
             do
             {
                 var length = FirstLineLength(rest, style, width);
-                if (IsLoneCharacter(rest[length..].TrimStart(' ')))
-                    length = WithoutLastCharacter(rest, length, style, width / 2);
+                if (IsLone(rest[length..].TrimStart(' ')))
+                    length = HandingOneDown(rest, length, style, width);
                 lines.Add(rest[..length].TrimEnd(' ').ToString());
                 rest = rest[length..].TrimStart(' ');
             }
@@ -41,17 +41,33 @@ internal static class LineBreaker
         return text.Length;
     }
 
-    // A paragraph should not end on one Chinese character and its mark, as "式。" would under a full line.
-    private static bool IsLoneCharacter(ReadOnlySpan<char> rest) =>
-        rest.Length > 0 && rest[0] >= FirstIdeographic && rest[1..].IndexOfAnyExcept(NeverFirst) < 0;
-
-    /// <summary>The line one break shorter, so that it hands a character down; unchanged if that leaves it short.</summary>
-    private static int WithoutLastCharacter(ReadOnlySpan<char> text, int length, TextStyle style, float shortest)
+    // A paragraph should not end on a lone word, nor on one Chinese character and its mark as "式。" would under a full
+    // line: on a rest that holds no place to break.
+    private static bool IsLone(ReadOnlySpan<char> rest)
     {
-        for (var end = length - 1; end > 0; end--)
+        if (rest.IsEmpty)
+            return false;
+        for (var end = 1; end < rest.Length; end++)
         {
-            if (MayBreakBetween(text[end - 1], text[end]))
-                return style.Measure(text[..end]) >= shortest ? end : length;
+            if (MayBreakBetween(rest[end - 1], rest[end]))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The line one break shorter, so that it hands a word or a character down to the last; unchanged if that leaves it
+    /// short, or the last line too long.
+    /// </summary>
+    private static int HandingOneDown(ReadOnlySpan<char> text, int length, TextStyle style, float width)
+    {
+        for (var end = text[..length].TrimEnd(' ').Length - 1; end > 0; end--)
+        {
+            if (!MayBreakBetween(text[end - 1], text[end]))
+                continue;
+            var isBalanced = style.Measure(text[..end].TrimEnd(' ')) >= width / 2
+                && style.Measure(text[end..].Trim(' ')) <= width;
+            return isBalanced ? end : length;
         }
         return length;
     }
