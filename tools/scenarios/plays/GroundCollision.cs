@@ -61,7 +61,7 @@ public sealed class GroundCollision() : Screenplay(Fleet.B777, PlaceType.Airport
     private static readonly Announcement comingAtUs = new("Passengers/ComingAtUs", "它朝我们冲过来了！", "Ci viene addosso!");
 
     private static readonly Announcement getOutOfTheRow = new(
-        "Passengers/GetOutOfTheRow", "着火了！站起来！快离开窗边！", "Al fuoco! Alzati! Via dal finestrino!");
+        "Passengers/GetOutOfTheRow", "着火了！快走！离火远点！", "Al fuoco! Muoviti! Allontanati!");
 
     private static readonly Announcement tellThem = new(
         "Passengers/TellThem", "他们在拿行李！叫他们放下！", "Stanno prendendo i bagagli! Digli di lasciarli!");
