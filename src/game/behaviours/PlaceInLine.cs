@@ -1,3 +1,5 @@
+using Orlwyn.Game.Player.Avatar;
+
 namespace Orlwyn.Game.Behaviours;
 
 /// <summary>
@@ -6,8 +8,9 @@ namespace Orlwyn.Game.Behaviours;
 /// </summary>
 internal sealed class PlaceInLine
 {
-    // Metres, and metres a second.
-    private const float Spacing = 0.5f;
+    // Metres, and metres a second. The player's view rides on the head, which closer up would fill it with the
+    // head of the one ahead.
+    private const float Spacing = 0.5f, PlayersSpacing = 1.2f;
     private const float NearEnough = 0.03f;
     private const float Speed = 1.4f;
 
@@ -15,6 +18,7 @@ internal sealed class PlaceInLine
     private readonly SceneObject body;
     private readonly KorbantLocomotion locomotion;
     private readonly Vector3 goal;
+    private readonly float spacing;
     private Vector3 position;
     private bool isWalking;
 
@@ -26,6 +30,7 @@ internal sealed class PlaceInLine
     public PlaceInLine(Person person, SceneObject threshold, Vector3 spot, Vector3 direction)
     {
         (body, position, locomotion) = (person.SceneObject, person.SceneObject.Position, new(person.personAnimator));
+        spacing = person is UserPassenger ? PlayersSpacing : Spacing;
         var onwards = direction.Flat.Normalized;
         goal = spot + onwards * MathF.Max(Vector3.Dot(position - spot, onwards), 0);
         line = (threshold.Get<Line>() ?? threshold.Add<Line>()).Places;
@@ -62,7 +67,7 @@ internal sealed class PlaceInLine
     {
         foreach (var other in line)
         {
-            if (other.Remaining < Remaining && Vector3.Distance(other.body.Position, position) < Spacing)
+            if (other.Remaining < Remaining && Vector3.Distance(other.body.Position, position) < spacing)
                 return true;
         }
         return false;
