@@ -83,6 +83,20 @@ public class PlayersBodyTests : AboardTest
     }
 
     [Fact]
+    public void ThePlayerWaitsForTheSlideFartherBackThanOthersDo()
+    {
+        Board("3D 3C");
+        var ahead = From("3C");
+        Do(ahead, AtOpenDoor);
+        Do(Player, IntoAisle);
+        SlideAt("1R").free = false;
+        Ask(ahead, "JumpAndSlide 1R");
+        Ask(Player, "JumpAndSlide 1R");
+        RunSeconds(3);
+        Assert.InRange(Vector3.Distance(Player.SceneObject.Position, ahead.SceneObject.Position), 1, 1.5f);
+    }
+
+    [Fact]
     public void TheHandReachesTheBagInTheBinAndTheBagPassesIntoItWithoutAJump()
     {
         Board("9D", withBag: true);
