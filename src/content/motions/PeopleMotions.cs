@@ -13,7 +13,7 @@ public static class PeopleMotions
             .Floats("Speed", "AngularSpeed", "Direction", "BraceDistance")
             .Ints("IdleVariant", "IdleKO")
             .TrueBools("Seated", "OnSeatBlock")
-            .Bools("Backwards", "Brace", "BentDown")
+            .Bools("Backwards", "Brace", "BentDown", "Stowing")
             .Triggers("SideStepLeft", "SideStepRight", "PushLeft", "PushRight", "InflateLifeVest");
 
         // Earlier transitions win: what the rules ask for comes before a change of rest, and fidgeting comes last.

@@ -160,6 +160,21 @@ public sealed class PeopleMotionsTests : WorldTest
         Assert.All(overSeat, ankle => Assert.True(ankle.Z > CabinFit.CushionFrontZ + HalfFootWidth, $"{ankle}"));
     }
 
+    [Fact]
+    public void OnceTheBagIsInTheBinTheEyesStayOffTheSeats()
+    {
+        var steepestDown = MathF.Sin(10 * MathF.PI / 180);
+        Begin(Foot);
+        animator.SetBool("Stowing", true);
+        animator.SetTrigger("TakeLuggage");
+        RunUntil(() => animator.IsIn("TakeLuggage") && animator.NormalizedTime > 0.5f, 3);
+        while (animator.IsIn("TakeLuggage"))
+        {
+            Assert.True(eyes.Forward.Y > -steepestDown, $"{animator.NormalizedTime}: {eyes.Forward}");
+            RunFrames();
+        }
+    }
+
     private List<Vector3> ViewDuring(string state) => PathDuring(state, eyes);
 
     private List<Vector3> PathDuring(string state, SceneObject part)

@@ -15,9 +15,15 @@ internal static class FootStates
         DeclareSteps(machine, "Left", motion => motion.Mirrored);
         DeclareSteps(machine, "Right", motion => motion);
         var inflate = When.On("InflateLifeVest");
+        var luggage = new AnimationState(
+            "TakeLuggage", "Stowing", (0, Equipment.TakeLuggage.Once()), (1, Equipment.StowLuggage.Once()))
+        {
+            KeepsFirstBlend = true,
+        };
         machine
             .Triggers("PushForward", "OnSeatBlockNoStep")
-            .Triggered([.. OnFoot, .. InRow], "TakeLuggage", Equipment.TakeLuggage, FootRest)
+            .Triggers("TakeLuggage")
+            .Action([.. OnFoot, .. InRow], luggage, FootRest, When.On("TakeLuggage"))
             .Action(InRow, "InflateLifeVestOnSeatBlock", Equipment.InflateVest(Stances.InRow), RowRest, inflate)
             .Action(OnFoot, "InflateLifeVestStanding", Equipment.InflateVest(Stances.Standing), FootRest, inflate)
             .Shove(InRow, "PushOnSeatBlock", Sitting.Shove(Stances.InRow, Stances.InRow), RowRest)

@@ -106,32 +106,53 @@ internal static class Equipment
         },
     ];
 
+    private static readonly Hand binLatch = new(0.1f, BinLatch.Y, BinLatch.Z, Twist: 60, Grip: 0.5f);
+    private static readonly Hand onBinLid = binLatch.Shifted(0.12f, 0.2f, -0.08f);
+
+    /// <summary>Where the right hand holds a bag that lies in the bin.</summary>
+    private static readonly Hand onShelfBag =
+        binLatch.Shifted(0.04f, 0.1f, -0.06f) with { Grip = 1, Twist = 0, Flex = 0 };
+
+    private static readonly Hand bagBeforeChest = new(0.46f, 1.42f, 0.42f, Grip: 1);
+    private static readonly Hand bagBySide = new(0.42f, 0.95f, 0.2f, Grip: 1);
+    private static readonly Posture reachingUp = Standing.HipsBy(0, 0, 0.02f).Lean(0, -5).Look(-18);
+    private static readonly Posture onToes =
+        reachingUp.HipsBy(0, 0.04f, 0.03f).Feet(Standing.RightFoot with { Pitch = 24 }).Look(-26);
+
+    /// <summary>Reaches up to the bin, opens it (from 0.4 to 0.6 of the time), and lowers the bag.</summary>
+    public static Motion TakeLuggage => new()
+    {
+        { 0, Standing },
+        { 0.5f, reachingUp.Hands(Ready.Shifted(0, 0.25f, 0)) },
+        { 1, 1.2f, reachingUp.Touch(binLatch) },
+        { 1.55f, onToes.TouchLeft(onBinLid).TouchRight(binLatch.Shifted(0, 0.1f, 0.06f)) },
+        { 1.85f, onToes.TouchLeft(onBinLid).TouchRight(onShelfBag) },
+        { 2.15f, reachingUp.Look(-4, 18).Hands(Ready.Shifted(0, 0.3f, 0), bagBeforeChest) },
+        { 2.45f, Standing.Lean(-2, -3).Look(26, 22).Hands(Ready, bagBySide) },
+        { 2.75f, Standing.Twist(0, 5).Look(14).RightHand(Hanging with { Grip = 1 }) },
+        { 3, Standing },
+    };
+
     /// <summary>
-    /// Reaches up to the bin, opens it (from 0.4 to 0.6 of the time), and lowers the bag; it serves for stowing too.
+    /// Lifts the bag before the eyes and pushes it into an open bin with both hands, where it lies by half the time.
     /// </summary>
-    public static Motion TakeLuggage
+    public static Motion StowLuggage
     {
         get
         {
-            var latch = new Hand(0.1f, BinLatch.Y, BinLatch.Z, Twist: 60, Grip: 0.5f);
-            var reaching = Standing.HipsBy(0, 0, 0.02f).Lean(0, -5).Look(-18);
-            var onToes = reaching.HipsBy(0, 0.04f, 0.03f).Feet(Standing.RightFoot with { Pitch = 24 }).Look(-26);
+            var pushing = binLatch.Shifted(0, 0.1f, 0.06f) with { Grip = 1 };
             return new Motion
             {
-                { 0, Standing },
-                { 0.5f, reaching.Hands(Ready.Shifted(0, 0.25f, 0)) },
-                { 1, 1.2f, reaching.Touch(latch) },
+                { 0, Standing.RightHand(Hanging with { Grip = 1 }) },
+                { 0.45f, Standing.Look(4, 12).Hands(Ready, bagBySide with { Twist = 60 }) },
                 {
-                    1.55f, onToes.TouchLeft(latch.Shifted(0.12f, 0.2f, -0.08f))
-                        .TouchRight(latch.Shifted(0, 0.1f, 0.06f))
+                    1, reachingUp.Look(-6, 8)
+                        .Hands(Ready.Shifted(0, 0.4f, 0.1f), bagBeforeChest with { X = 0.32f, Y = 1.5f, Twist = 60 })
                 },
-                {
-                    1.85f, onToes.TouchLeft(latch.Shifted(0.12f, 0.2f, -0.08f))
-                        .TouchRight(latch.Shifted(0.04f, 0.1f, -0.06f) with { Grip = 1, Twist = 0, Flex = 0 })
-                },
-                { 2.15f, reaching.Look(-4, 18).Hands(Ready.Shifted(0, 0.3f, 0), new(0.46f, 1.42f, 0.42f, Grip: 1)) },
-                { 2.45f, Standing.Lean(-2, -3).Look(26, 22).Hands(Ready, new(0.42f, 0.95f, 0.2f, Grip: 1)) },
-                { 2.75f, Standing.Twist(0, 5).Look(14).RightHand(Hanging with { Grip = 1 }) },
+                { 1.35f, onToes.Touch(pushing) },
+                { 1.5f, onToes.Touch(pushing.Shifted(0, 0, 0.04f)) },
+                { 1.8f, onToes.Touch(pushing.Shifted(0, 0, 0.04f) with { Grip = 0.3f }) },
+                { 2.3f, reachingUp.Look(-10).Hands(Ready.Shifted(0, 0.3f, 0)) },
                 { 3, Standing },
             };
         }

@@ -20,7 +20,16 @@ public static class TutorialScene
     private const float SeatShowerSetback = 2.5f;
 
     /// <summary>Metres beyond the aisle, so that her room stops the player just in line with it.</summary>
-    private const float GreeterSetback = 0.8f;
+    private const float GreeterSetback = 0.75f;
+
+    /// <summary>
+    /// Metres towards the nose: a player stopped by her sees her to one side, not her face filling the view, and
+    /// the arm she points down the aisle with crosses the middle of it.
+    /// </summary>
+    private const float GreeterAside = 0.35f;
+
+    /// <summary>Turned to the player she stands aside of.</summary>
+    private const float GreeterHeading = 250;
 
     /// <summary>Metres kept free round the flight assistant at the door: near enough for her to greet.</summary>
     private const float GreeterRoom = 0.6f;
@@ -52,8 +61,8 @@ public static class TutorialScene
         var row = seatPlace with { X = 0 };
         plane.Body.AddChild("SeatPlaceholderOnAisle", row);
         plane.Body.AddChild("LuggagePlaceholderOnAisle", row with { Z = bin.Bag.Position.Z }, new Vector3(0, 90, 0));
-        var greeter = door + Vector3.Right * GreeterSetback;
-        AddPost(plane, "WelcomePlace", greeter, heading: 270, GreeterRoom);
+        var greeter = door + Vector3.Right * GreeterSetback + Vector3.Forward * GreeterAside;
+        AddPost(plane, "WelcomePlace", greeter, GreeterHeading, GreeterRoom);
         AddPost(plane, "ShowSeatPlace", row - Vector3.Forward * SeatShowerSetback, heading: -10, SeatShowerRoom);
 
         var lesson = new BoardingTutorialUserControlsA320();

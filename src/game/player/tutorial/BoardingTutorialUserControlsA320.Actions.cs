@@ -43,6 +43,7 @@ public sealed partial class BoardingTutorialUserControlsA320
         yield return Glide(new Stance(underBin, luggagePlaceholderOnAisle.Rotation), 1.5f);
 
         myAnimator.SetFloat("Direction", 0);
+        myAnimator.SetBool("Stowing", true);
         myAnimator.SetTrigger("TakeLuggage");
         yield return Wait.Seconds(0.5f);
         yield return While(() => myAnimator.IsInTransition);
