@@ -29,7 +29,7 @@ public static class Debris
     [
         .. Enumerable.Range(0, FallingPieces).Select(piece =>
             new Lazy<Mesh>(() => MeshBuilder.Make(mesh =>
-                DrawPanel(mesh, new Random(piece), paints[piece + 1], new Vector2(0.85f, 0.55f))))),
+                DrawPanel(mesh, new Random(piece), paints[piece + 1], new Vector2(0.6f, 0.4f))))),
     ];
 
     /// <summary>When its bool "Scrap" is set, pieces of it tumble in through the exit at z = 0.</summary>
@@ -43,7 +43,8 @@ public static class Debris
             var (name, delay, z) = ($"Scrap{piece}", 0.15f * piece, 0.12f * (piece % 3 - 1));
             var (high, tilted) = (new Vector3(0.2f, 1.55f - 0.15f * piece, z), new Vector3(25 * piece, 0, 75));
             debris.AddChild(name, high, tilted).Show(pieceMeshes[piece].Value, Livery.Matt);
-            var (inside, down) = (new Vector3(1.05f, 1.15f, z), new Vector3(1.15f + 0.1f * piece, 0.6f, 2 * z));
+            // Low through the exit and down by the wall: whoever sits at a hatch has their eyes half a metre in.
+            var (inside, down) = (new Vector3(1, 0.95f, z), new Vector3(1.1f + 0.08f * piece, 0.45f, 2 * z));
             collapse.Move(name, (delay, high), (delay + 0.5f, inside), (delay + 0.85f, down))
                 .Turn(name, (delay, tilted), (delay + 0.85f, new Vector3(10, 70 * piece, -20)));
         }

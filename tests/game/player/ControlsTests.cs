@@ -143,6 +143,20 @@ public class ControlsTests : PlayerTest
         Assert.NotNull(Scene.Find("PauseButton"));
     }
 
+    [Fact]
+    public void AHurriedViewGoesOnFromWhereItIsAndIsSoonOnTheHead()
+    {
+        Board("12B");
+        Hold(Key.Right, 2);
+        Controls.DisableInteraction(false);
+        RunSeconds(0.2f);
+        Controls.HurryViewToHead(0.25f);
+        RunSeconds(0.1f);
+        Assert.InRange(Heading, 30, 50);
+        RunSeconds(0.2f);
+        Assert.Equal(0, Heading, 1f);
+    }
+
     [Theory]
     [InlineData(300, 60, 60, 36)]
     [InlineData(300, 3, 4, 36)]

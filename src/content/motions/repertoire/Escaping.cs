@@ -38,7 +38,8 @@ internal static class Escaping
     {
         get
         {
-            var facing = Seated.HipsBy(0, 0, 0.06f).Lean(-4, 8).Twist(44, -8).Look(14, 58);
+            // Sitting back and inboard: the top of the hatch, tipped in, comes down past where the eyes would be.
+            var facing = Seated.HipsBy(-0.17f, 0, -0.02f).Lean(-10, 0).Twist(28, -20).Look(14, 40);
             var (top, bottom) = (
                 new Hand(HatchWallX - 0.06f, 1.18f, 0.06f, Twist: 60, Grip: 0.9f),
                 new Hand(-0.24f, 0.78f, 0, Twist: -40, Grip: 0.9f));

@@ -1,3 +1,5 @@
+using Orlwyn.Game.Player.Controls;
+
 namespace Orlwyn.Game.Behaviours.Doors;
 
 /// <summary>Waits until the hatch is free, squares up on the window seat and climbs out onto the wing.</summary>
@@ -12,6 +14,10 @@ public abstract class OverwingPassageBehavior : DoorPassageBehavior
     // player gives them a moment to step off the spot where the climb ends.
     private const float ClearMetres = 1.6f, MostWaitSeconds = 3;
 
+    // The climb turns the head out to the opening at once. A view slower to follow would look along the cabin from
+    // the opening's side, into the layers of the wall.
+    private const float ViewCatchUpSeconds = 0.15f;
+
     private Stance? glideStart;
     private float alignmentTime, waitedTime;
 
@@ -25,6 +31,8 @@ public abstract class OverwingPassageBehavior : DoorPassageBehavior
     {
         base.Request();
         Person.AssignSeat(null);
+        if (IsPlayer)
+            Get<UserControls>()?.HurryViewToHead(ViewCatchUpSeconds);
 
         // The climb ends standing, not stooped as in a seat row.
         Animator.SetBool("OnSeatBlock", false);

@@ -24,7 +24,7 @@ public partial class UserControls
     /// <summary>Where the animation has the eyes.</summary>
     protected SceneObject cameraPlaceHolder = null!;
 
-    private float disabledTime;
+    private float disabledTime, viewEaseSeconds = EaseSeconds;
     private Quaternion lastEnabledCameraRotation = Quaternion.Identity;
 
     public void ForceHeadRotationToValue(float value) => rotationX = value;
@@ -33,11 +33,15 @@ public partial class UserControls
     protected override void LateStep()
     {
         if (!interactionEnabled)
-            TurnViewWithHead(EaseSeconds);
+            TurnViewWithHead(viewEaseSeconds);
         if (!myAnimator.IsIn("WalkRun"))
             cameraParentTransform.Position = cameraPlaceHolder.Position;
         KeepCapsuleRoundEyes();
     }
+
+    /// <summary>From where it is now, the view comes to rest on the animated head within so many seconds.</summary>
+    public void HurryViewToHead(float seconds) =>
+        (disabledTime, lastEnabledCameraRotation, viewEaseSeconds) = (0, cameraParentTransform.Rotation, seconds);
 
     protected void TurnViewWithHead(float easeSeconds)
     {

@@ -50,7 +50,7 @@ public partial class UserControls : Component
     public virtual void DisableInteraction(bool forceHeadRotation)
     {
         (interactionEnabled, myPauseButton.Active, this.forceHeadRotation) = (false, false, forceHeadRotation);
-        (disabledTime, lastEnabledCameraRotation) = (0, cameraParentTransform.Rotation);
+        (disabledTime, lastEnabledCameraRotation, viewEaseSeconds) = (0, cameraParentTransform.Rotation, EaseSeconds);
         StopWalking();
     }
 
